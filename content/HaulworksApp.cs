@@ -1,0 +1,7 @@
+namespace Haulworks.Content;
+
+/// <summary>The whole app as the engine sees it. Every host starts from here.</summary>
+public static class HaulworksApp
+{
+    public static AppDefinition Define() => new() { FirstScene = "empty", Scenes = { ["empty"] = _ => { } } };
+}

@@ -1,0 +1,20 @@
+namespace Haulworks.Engine;
+
+/// <summary>Runs a callback so that, if it throws, it is logged and ends only itself.</summary>
+public static class Guard
+{
+    public static void Run(Action? callback) => Run(callback, static callback => callback?.Invoke());
+
+    /// <summary>The form for hot paths: with a static lambda it allocates nothing.</summary>
+    public static void Run<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

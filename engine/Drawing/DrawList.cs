@@ -1,0 +1,79 @@
+namespace Haulworks.Engine;
+
+/// <summary>One mesh to draw.</summary>
+public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 World)
+{
+    /// <summary>Multiplies the material's colour, so that fading a thing rebuilds nothing.</summary>
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>The screen pixels outside which nothing of it shows; null for no limit.</summary>
+    public Rect? Clip { get; init; }
+}
+
+/// <summary>What one camera or canvas shows. The host clears depth, then draws the items in their order.</summary>
+public sealed class DrawPass
+{
+    public Matrix4x4 View { get; set; }
+
+    /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection { get; set; }
+
+    /// <summary>The colour to start from; null to draw over the passes before.</summary>
+    public Color? Background { get; set; }
+
+    public List<DrawItem> Items { get; } = [];
+}
+
+/// <summary>A camera or a canvas: something that contributes a pass to the picture.</summary>
+public abstract class View : Component
+{
+    private static readonly List<View> Enrolled = [];
+
+    private readonly DrawPass pass = new();
+
+    /// <summary>Views are drawn from the lowest depth up; of equal ones, the one enabled later lies on top.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The running views, in drawing order.</summary>
+    internal static IReadOnlyList<View> InOrder
+    {
+        get
+        {
+            // An insertion sort: stable, and free when nothing has changed.
+            for (int i = 1; i < Enrolled.Count; i++)
+            for (int j = i; j > 0 && Enrolled[j - 1].Depth > Enrolled[j].Depth; j--)
+                (Enrolled[j - 1], Enrolled[j]) = (Enrolled[j], Enrolled[j - 1]);
+            return Enrolled;
+        }
+    }
+
+    internal DrawPass Compose()
+    {
+        pass.Items.Clear();
+        Fill(pass);
+        return pass;
+    }
+
+    /// <summary>Sets up the pass, whose items have been cleared, for the present moment.</summary>
+    private protected abstract void Fill(DrawPass pass);
+
+    protected override void OnEnable() => Enrolled.Add(this);
+
+    protected override void OnDisable() => Enrolled.Remove(this);
+}
+
+/// <summary>The picture of the present moment, as the host draws it after each step.</summary>
+public static class DrawList
+{
+    private static readonly List<DrawPass> Passes = [];
+
+    /// <summary>The passes in drawing order. They hold until the next call.</summary>
+    public static IReadOnlyList<DrawPass> Compose()
+    {
+        Passes.Clear();
+        IReadOnlyList<View> views = View.InOrder;
+        for (int i = 0; i < views.Count; i++)
+            Passes.Add(views[i].Compose());
+        return Passes;
+    }
+}

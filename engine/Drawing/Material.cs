@@ -1,0 +1,74 @@
+namespace Haulworks.Engine;
+
+public enum Blend
+{
+    /// <summary>Hides what is behind it and writes depth.</summary>
+    Opaque,
+
+    /// <summary>Lies over what is behind it by its alpha.</summary>
+    Alpha,
+
+    /// <summary>Brightens what is behind it.</summary>
+    Additive,
+}
+
+/// <summary>The names of the material values that the renderer reads.</summary>
+public static class MaterialValue
+{
+    /// <summary>A colour that multiplies everything, alpha included; white when unset.</summary>
+    public const string Color = "_Color";
+
+    /// <summary>The paint on a mesh's paintable surfaces; black, or unset, means unpainted.</summary>
+    public const string Tint = "_Tint";
+
+    /// <summary>The dirt on a mesh's soilable surfaces, from 0 to 1.</summary>
+    public const string Dirt = "_Alpha";
+
+    /// <summary>How far the texture has slid, in x and y.</summary>
+    public const string TextureOffset = "_Offset";
+}
+
+/// <summary>How a mesh is drawn, with values by name that clips, tweens and behaviour code may change.</summary>
+public sealed class Material
+{
+    private Dictionary<string, Vector4>? values;
+
+    /// <summary>Lit by the sun and the sky, and shadowed; otherwise its colours show as they are.</summary>
+    public bool Lit { get; init; } = true;
+
+    public Blend Blend { get; init; }
+    public bool DoubleSided { get; init; }
+
+    /// <summary>False to draw over whatever came before, however near that is.</summary>
+    public bool DepthTest { get; init; } = true;
+
+    public Texture? Texture { get; set; }
+
+    public Color Color
+    {
+        get => GetColor(MaterialValue.Color, Color.White);
+        set => SetColor(MaterialValue.Color, value);
+    }
+
+    public bool Has(string name) => values?.ContainsKey(name) == true;
+
+    public Vector4 GetVector(string name, Vector4 unset = default) => values?.GetValueOrDefault(name, unset) ?? unset;
+
+    public void SetVector(string name, Vector4 value) => (values ??= [])[name] = value;
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public void SetFloat(string name, float value) => SetVector(name, new(value, 0, 0, 0));
+
+    public Color GetColor(string name, Color? unset = null) => new(GetVector(name, (unset ?? Color.Black).Vector));
+
+    public void SetColor(string name, Color value) => SetVector(name, value.Vector);
+
+    /// <summary>A material like this one whose values are its own.</summary>
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = values is null ? null : new(values);
+        return copy;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Engine;
+
+/// <summary>A mesh's corner. It carries its own colour and finish, so that a whole model is one draw call.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(
+    Vector3 Position,
+    Vector3 Normal,
+    ByteColor Color,
+    Vector2 Uv = default,
+    VertexFinish Finish = default
+);
+
+/// <summary>How a lit surface answers the light and its material's values, each from 0 to 255.</summary>
+/// <param name="Gloss">The strength of the sun's highlight.</param>
+/// <param name="Glow">How far it shines by itself, whatever the light.</param>
+/// <param name="Paintable">How far "_Tint" replaces its colour.</param>
+/// <param name="Soilable">How far "_Alpha" covers it with dirt.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct VertexFinish(byte Gloss, byte Glow, byte Paintable, byte Soilable);
+
+/// <summary>
+/// Triangles. A triangle a, b, c faces the way of <c>Cross(b - a, c - a)</c>, which is clockwise seen from its front.
+/// The host keeps a copy on the graphics card and renews it when <see cref="Version"/> changes.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public Bounds Bounds { get; private set; }
+    public int Version { get; private set; }
+
+    /// <summary>Empties the mesh and keeps its memory, for one that is rebuilt every frame.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        Bounds = default;
+        Version++;
+    }
+
+    /// <summary>Adds a corner and returns its index.</summary>
+    public int AddVertex(in Vertex vertex)
+    {
+        Bounds = vertices.Count == 0 ? new(vertex.Position, vertex.Position) : Bounds.Including(vertex.Position);
+        vertices.Add(vertex);
+        Version++;
+        return vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.AddRange(a, b, c);
+        Version++;
+    }
+
+    /// <summary>Adds four corners, given clockwise, as two triangles.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        int first = AddVertex(a);
+        AddTriangle(first, AddVertex(b), AddVertex(c));
+        AddTriangle(first, first + 2, AddVertex(d));
+    }
+}

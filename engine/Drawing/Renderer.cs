@@ -1,0 +1,30 @@
+namespace Haulworks.Engine;
+
+/// <summary>A component that shows something, to every camera whose mask has its object's layer.</summary>
+public abstract class Renderer : Component
+{
+    internal static Roster<Renderer> Running { get; } = new();
+
+    public Material Material { get; set; } = new();
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The world box around what it shows.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Adds what it shows to a pass whose view and projection are already set.</summary>
+    internal abstract void Emit(DrawPass pass);
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    internal override void Emit(DrawPass pass) => pass.Items.Add(new(Mesh, Material, Transform.LocalToWorld));
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Haulworks.Engine;
+
+/// <summary>
+/// A picture as rows of premultiplied RGBA pixels, top row first. Texture coordinates run from (0, 0) at its top left
+/// to (1, 1) at its bottom right.
+/// </summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to them.</summary>
+    public ByteColor[] Pixels { get; } = new ByteColor[width * height];
+
+    /// <summary>Whether it tiles beyond its edges, as a belt does, or keeps its edge pixels.</summary>
+    public bool Repeats { get; set; }
+
+    public int Version { get; private set; }
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A picture painted on a clear canvas.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new Texture(width, height);
+        using var bitmap = new SKBitmap(texture.Format);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        MemoryMarshal.Cast<byte, ByteColor>(bitmap.GetPixelSpan()).CopyTo(texture.Pixels);
+        return texture;
+    }
+
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using SKImage? image = file.IsEmpty ? null : SKImage.FromEncodedData(file);
+        return image is null
+            ? null
+            : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+    }
+
+    public void MarkChanged() => Version++;
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        using SKData file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return file.ToArray();
+    }
+}

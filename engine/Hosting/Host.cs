@@ -1,0 +1,43 @@
+namespace Haulworks.Engine;
+
+/// <summary>Whose branches the behaviour code takes. The desktop stands in for an Android device.</summary>
+public enum Platform
+{
+    Android,
+    IOS,
+    Editor,
+}
+
+/// <summary>Everything that the surroundings supply to a run: the desktop fills one, and so does a test.</summary>
+public sealed class Host
+{
+    private readonly Dictionary<Type, object> services = [];
+
+    public static Host Current
+    {
+        get => field ?? throw new InvalidOperationException("The engine has not been started.");
+        internal set;
+    }
+
+    /// <summary>The folder for everything that outlives the run. It exists and can be written.</summary>
+    public required string DataFolder { get; init; }
+
+    public required int Seed { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public Platform Platform { get; init; } = Platform.Android;
+
+    /// <summary>The user's language as a tag such as "de" or "zh-Hant-TW".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Offers the host's answer to an interface that the engine or a layer above it declares.</summary>
+    public Host Provide<T>(T service)
+        where T : class
+    {
+        services[typeof(T)] = service;
+        return this;
+    }
+
+    /// <summary>The host's answer to an interface, or null where this host has none.</summary>
+    public T? Find<T>()
+        where T : class => services.GetValueOrDefault(typeof(T)) as T;
+}

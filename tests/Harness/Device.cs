@@ -1,0 +1,41 @@
+namespace Haulworks.Tests;
+
+/// <summary>
+/// A pretend device with a data folder of its own. Each <c>Run</c> starts the app afresh in an <see cref="Isolation"/>,
+/// plays the script and closes the app, so two in a row are a restart.
+/// </summary>
+/// <remarks>
+/// A script works on copies of the variables that it captures: it hands a result out by returning it, and only
+/// standard-library values (numbers, strings, vectors, lists of them) can cross.
+/// </remarks>
+public sealed class Device : IDisposable
+{
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("haulworks-").FullName;
+    public int Seed { get; init; } = 1;
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+    public Platform Platform { get; init; } = Platform.Android;
+    public string Language { get; init; } = "en";
+
+    /// <summary>Runs inside each run before it starts: the place to provide host services or add scenes.</summary>
+    public Action<Host, AppDefinition>? Prepare { get; init; }
+
+    /// <param name="scene">The scene to start in; null for the app's own first scene.</param>
+    public void Run(string? scene, Action<App> script) =>
+        Run<object?>(
+            scene,
+            app =>
+            {
+                script(app);
+                return null;
+            }
+        );
+
+    /// <inheritdoc cref="Run(string?, Action{App})"/>
+    public T Run<T>(string? scene, Func<App, T> script)
+    {
+        using var isolation = new Isolation();
+        return (T)isolation.Run(() => App.Play(this, scene, script))!;
+    }
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+}
