@@ -43,6 +43,8 @@ public static class Runtime
         Scheduler.StartNewcomers();
         MainThread.RunPosted();
         Input.BeginFrame();
+        Guard.Run(PointerRouter.Route);
+        Guard.Run(BackKey.Route);
 
         while (Time.NextPhysicsStep())
         {
@@ -54,6 +56,7 @@ public static class Runtime
         Routine.Resume(RoutinePhase.Frame);
         Scheduler.LateUpdate();
         Destroyable.DestroyDoomed();
+        Canvas.ArrangeAll();
         Routine.Resume(RoutinePhase.EndOfFrame);
 
         if (quitRequested)
