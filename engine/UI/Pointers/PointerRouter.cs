@@ -5,8 +5,8 @@ internal static class PointerRouter
 {
     private static readonly Dictionary<int, Pointer> Presses = [];
 
-    /// <summary>Raised for every press before its listeners hear of it, with what it hit, if anything.</summary>
-    public static event Action<Graphic?>? Pressing;
+    /// <summary>Raised for every press anywhere, before its listeners hear of it.</summary>
+    public static event Action? Pressing;
 
     public static void Route()
     {
@@ -32,9 +32,8 @@ internal static class PointerRouter
     {
         if (phase == TouchPhase.Began)
         {
-            Graphic? hit = Canvas.HitTest(position);
-            Pressing?.Invoke(hit);
-            if (hit is not null)
+            Pressing?.Invoke();
+            if (Canvas.HitTest(position) is { } hit)
                 (Presses[id] = new(id, position)).Press(hit);
         }
         else if (Presses.TryGetValue(id, out Pointer? press))
