@@ -51,6 +51,7 @@ public static class Runtime
         }
 
         Scheduler.Update();
+        NavAgent.MoveAll();
         Routine.Resume(RoutinePhase.Frame);
         Scheduler.LateUpdate();
         Destroyable.DestroyDoomed();
@@ -71,6 +72,7 @@ public static class Runtime
         if (paused)
             InputFeed.LiftEverything();
         Scheduler.Notify<IPauseListener>(listener => listener.OnPause(paused));
+        Preferences.Save();
     }
 
     public static void SetFocus(bool focused)
@@ -92,5 +94,6 @@ public static class Runtime
         HasQuit = true;
         Scheduler.Notify<IQuitListener>(listener => listener.OnQuit());
         Scenes.DestroyEverything();
+        Preferences.Save();
     }
 }
