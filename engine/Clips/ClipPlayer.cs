@@ -197,7 +197,11 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (name == "")
             return Transform;
-        for (List<Transform> level = [.. Transform.Children]; level.Count > 0; level = [.. level.SelectMany(t => t.Children)])
+        for (
+            List<Transform> level = [.. Transform.Children];
+            level.Count > 0;
+            level = [.. level.SelectMany(t => t.Children)]
+        )
             if (level.Find(part => part.Object.Name == name) is { } found)
                 return found;
         return null;

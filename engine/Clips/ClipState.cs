@@ -37,7 +37,11 @@ public sealed class ClipState
     public float Time
     {
         get;
-        set => field = Clip.Loops && (value < 0 || value > Length) ? Maths.Repeat(value, Length) : Math.Clamp(value, 0, Length);
+        set =>
+            field =
+                Clip.Loops && (value < 0 || value > Length)
+                    ? Maths.Repeat(value, Length)
+                    : Math.Clamp(value, 0, Length);
     }
 
     /// <summary><see cref="Time"/> as a share of the length.</summary>
