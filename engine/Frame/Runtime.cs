@@ -52,7 +52,10 @@ public static class Runtime
 
         Scheduler.Update();
         Routine.Resume(RoutinePhase.Frame);
+        Tween.StepAll();
+        ClipPlayer.StepAll();
         Scheduler.LateUpdate();
+        ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
         Routine.Resume(RoutinePhase.EndOfFrame);
 

@@ -211,7 +211,8 @@ public sealed class ParticleEmitter : Renderer
         Vector3 centre = particle.Position(Style);
         float size = SizeOf(particle);
         Color color =
-            particle.Color * (float.IsFinite(particle.Life) ? Style.ColorOverLife(particle.Age / particle.Life) : StartColor);
+            particle.Color
+            * (float.IsFinite(particle.Life) ? Style.ColorOverLife(particle.Age / particle.Life) : StartColor);
 
         int first = mesh.Vertices.Length;
         foreach (ref readonly Vertex corner in Style.Mesh.Vertices)
