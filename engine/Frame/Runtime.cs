@@ -53,7 +53,10 @@ public static class Runtime
         Scheduler.Update();
         NavAgent.MoveAll();
         Routine.Resume(RoutinePhase.Frame);
+        Tween.StepAll();
+        ClipPlayer.StepAll();
         Scheduler.LateUpdate();
+        ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
         Routine.Resume(RoutinePhase.EndOfFrame);
 
