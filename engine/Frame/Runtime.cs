@@ -39,6 +39,7 @@ public static class Runtime
         }
 
         Time.BeginFrame(realSeconds);
+        Mixer.Advance(realSeconds);
         Scenes.LoadNext();
         Scheduler.StartNewcomers();
         MainThread.RunPosted();
@@ -55,6 +56,7 @@ public static class Runtime
         Scheduler.LateUpdate();
         Destroyable.DestroyDoomed();
         Routine.Resume(RoutinePhase.EndOfFrame);
+        Mixer.Publish();
 
         if (quitRequested)
             Shutdown();
