@@ -39,6 +39,7 @@ public static class Runtime
         }
 
         Time.BeginFrame(realSeconds);
+        Mixer.Advance(realSeconds);
         Scenes.LoadNext();
         Scheduler.StartNewcomers();
         MainThread.RunPosted();
@@ -59,6 +60,7 @@ public static class Runtime
         ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
         Routine.Resume(RoutinePhase.EndOfFrame);
+        Mixer.Publish();
 
         if (quitRequested)
             Shutdown();
