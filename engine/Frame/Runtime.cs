@@ -39,6 +39,7 @@ public static class Runtime
         }
 
         Time.BeginFrame(realSeconds);
+        Mixer.Advance(realSeconds);
         Scenes.LoadNext();
         Scheduler.StartNewcomers();
         MainThread.RunPosted();
@@ -53,11 +54,16 @@ public static class Runtime
         }
 
         Scheduler.Update();
+        NavAgent.MoveAll();
         Routine.Resume(RoutinePhase.Frame);
+        Tween.StepAll();
+        ClipPlayer.StepAll();
         Scheduler.LateUpdate();
+        ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
         Canvas.ArrangeAll();
         Routine.Resume(RoutinePhase.EndOfFrame);
+        Mixer.Publish();
 
         if (quitRequested)
             Shutdown();
@@ -74,6 +80,7 @@ public static class Runtime
         if (paused)
             InputFeed.LiftEverything();
         Scheduler.Notify<IPauseListener>(listener => listener.OnPause(paused));
+        Preferences.Save();
     }
 
     public static void SetFocus(bool focused)
@@ -95,5 +102,6 @@ public static class Runtime
         HasQuit = true;
         Scheduler.Notify<IQuitListener>(listener => listener.OnQuit());
         Scenes.DestroyEverything();
+        Preferences.Save();
     }
 }

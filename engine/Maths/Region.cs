@@ -28,6 +28,9 @@ public sealed class Region
             .OfType<Polygon>()
             .Select(triangle => Loop(triangle.Shell, anticlockwise: true));
 
+    /// <summary>Its parts that do not touch each other.</summary>
+    public IEnumerable<Region> Islands => Pieces.Select(piece => new Region(piece));
+
     private IEnumerable<Polygon> Pieces =>
         Enumerable.Range(0, shape.NumGeometries).Select(shape.GetGeometryN).OfType<Polygon>().Where(p => !p.IsEmpty);
 
