@@ -52,8 +52,12 @@ public static class Runtime
         }
 
         Scheduler.Update();
+        NavAgent.MoveAll();
         Routine.Resume(RoutinePhase.Frame);
+        Tween.StepAll();
+        ClipPlayer.StepAll();
         Scheduler.LateUpdate();
+        ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
         Routine.Resume(RoutinePhase.EndOfFrame);
         Mixer.Publish();
@@ -73,6 +77,7 @@ public static class Runtime
         if (paused)
             InputFeed.LiftEverything();
         Scheduler.Notify<IPauseListener>(listener => listener.OnPause(paused));
+        Preferences.Save();
     }
 
     public static void SetFocus(bool focused)
@@ -94,5 +99,6 @@ public static class Runtime
         HasQuit = true;
         Scheduler.Notify<IQuitListener>(listener => listener.OnQuit());
         Scenes.DestroyEverything();
+        Preferences.Save();
     }
 }

@@ -1,0 +1,131 @@
+namespace Haulworks.Content;
+
+/// <summary>
+/// A toy put together from rounded parts (see <see cref="Solids"/>), merged into one mesh, and a second for whatever
+/// is see-through. Every method adds to this model and returns it, unless it says that it makes a new one.
+/// </summary>
+/// <remarks>Objects built from one model share its meshes, so keep the model of anything that is built often.</remarks>
+public sealed class Model
+{
+    /// <summary>The opaque parts.</summary>
+    public Mesh Mesh { get; } = new();
+
+    /// <summary>The see-through parts.</summary>
+    public Mesh GlassMesh { get; } = new();
+
+    /// <summary>Adds another model, scaled, then turned by Euler angles, then moved.</summary>
+    public Model Add(Model part, Vector3 at = default, Vector3 turn = default, float scale = 1) =>
+        Add(part, Pose(at, turn, new(scale)));
+
+    public Model Add(Model part, Matrix4x4 pose)
+    {
+        Matrix4x4.Invert(pose, out Matrix4x4 inverse);
+        var normalPose = Matrix4x4.Transpose(inverse);
+        return Add(
+            part,
+            vertex =>
+                vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, pose),
+                    Normal = Vector3.TransformNormal(vertex.Normal, normalPose).Normalized,
+                }
+        );
+    }
+
+    /// <summary>Adds the parts of the right side, and their mirror image on the left.</summary>
+    public Model Mirrored(Func<Model, Model> rightSide)
+    {
+        Model side = rightSide(new());
+        return Add(side).Add(side, Matrix4x4.CreateScale(-1, 1, 1));
+    }
+
+    /// <summary>Adds the parts several times, each copy one step further on.</summary>
+    public Model Repeated(int count, Vector3 step, Func<Model, Model> first)
+    {
+        Model part = first(new());
+        return Each(Enumerable.Range(0, count), (model, i) => model.Add(part, at: step * i));
+    }
+
+    /// <summary>Adds the parts several times, evenly round an axis through the origin.</summary>
+    public Model Around(int count, Axis axis, Func<Model, Model> first)
+    {
+        Model part = first(new());
+        return Each(Enumerable.Range(0, count), (model, i) => model.Add(part, turn: axis.Direction * 360 * i / count));
+    }
+
+    /// <summary>Adds parts for each of the items, without breaking the chain.</summary>
+    public Model Each<T>(IEnumerable<T> items, Func<Model, T, Model> add) => items.Aggregate(this, add);
+
+    /// <summary>A new model, stretched along each axis.</summary>
+    public Model Stretched(Vector3 scale) => new Model().Add(this, Matrix4x4.CreateScale(scale));
+
+    /// <summary>A new model with every point moved by a smooth function: a taper, a lean, a bulge.</summary>
+    public Model Warped(Func<Vector3, Vector3> warp) =>
+        new Model().Add(
+            this,
+            vertex =>
+            {
+                // The new normal is square to two tangents that have been through the same warp.
+                Quaternion frame = Quaternion.LookRotation(vertex.Normal);
+                Vector3 moved = warp(vertex.Position);
+                Vector3 Tangent(Vector3 along) => (warp(vertex.Position + frame * along * 0.02f) - moved).Normalized;
+                Vector3 normal = Vector3.Cross(Tangent(Vector3.Right), Tangent(Vector3.Up)).Normalized;
+                return vertex with { Position = moved, Normal = normal };
+            }
+        );
+
+    /// <summary>A new model with each corner's colour worked out from its position and its present colour.</summary>
+    public Model Shaded(Func<Vector3, Color, Color> shade) =>
+        new Model().Add(this, vertex => vertex with { Color = shade(vertex.Position, vertex.Color) });
+
+    /// <summary>A new model that shows dirt on everything that does not glow.</summary>
+    public Model Soilable() =>
+        new Model().Add(this, v => v with { Finish = v.Finish with { Soilable = (byte)(255 - v.Finish.Glow) } });
+
+    /// <summary>A fresh object that shows the model, with materials of its own. Glass goes on a child, "Glass".</summary>
+    public SceneObject Build(string name, Vector3 at = default, Vector3 turn = default)
+    {
+        SceneObject built = new SceneObject(name).Placed(at, turn);
+        if (!Mesh.Indices.IsEmpty)
+            built.Add(new MeshRenderer { Mesh = Mesh });
+        if (!GlassMesh.Indices.IsEmpty)
+            built
+                .AddChild("Glass")
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = GlassMesh,
+                        Material = new() { Blend = Blend.Alpha },
+                        CastsShadow = false,
+                    }
+                );
+        return built;
+    }
+
+    internal static Matrix4x4 Pose(Vector3 at, Vector3 turn, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn))
+        * Matrix4x4.CreateTranslation(at);
+
+    /// <summary>Starts a part, whose surface is then given in the part's own space.</summary>
+    internal Surface Begin(Finish finish, Vector3 at, Vector3 turn, Axis axis = Axis.Y) =>
+        new(finish.Color.A < 1 ? GlassMesh : Mesh, finish, axis.FromUpright * Pose(at, turn, Vector3.One));
+
+    private Model Add(Model part, Func<Vertex, Vertex> change)
+    {
+        Copy(part.Mesh, Mesh, change);
+        Copy(part.GlassMesh, GlassMesh, change);
+        return this;
+    }
+
+    private static void Copy(Mesh from, Mesh to, Func<Vertex, Vertex> change)
+    {
+        int first = to.Vertices.Length;
+        foreach (Vertex vertex in from.Vertices)
+            to.AddVertex(change(vertex));
+
+        ReadOnlySpan<int> indices = from.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+            Surface.AddFacingOut(to, first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Haulworks.Content;
+
+/// <summary>The colours that the whole toy set shares. A colour that only one thing wears is named beside that thing.</summary>
+public static class Palette
+{
+    public static readonly Color Grass = Color.Hex(0x8FD05A);
+    public static readonly Color GrassPatch = Color.Hex(0x7CC04C);
+    public static readonly Color Earth = Color.Hex(0xE8C287);
+    public static readonly Color Road = Color.Hex(0x7D8796);
+    public static readonly Color Marking = Color.Hex(0xFFF6DD);
+    public static readonly Color Water = Color.Hex(0x55C5EE);
+    public static readonly Color Sky = Color.Hex(0xBFE9FF);
+
+    public static readonly Color Concrete = Color.Hex(0xD9D4CB);
+    public static readonly Color Metal = Color.Hex(0x8FB4CC);
+    public static readonly Color Wood = Color.Hex(0xD49A56);
+
+    /// <summary>Tyres and outlines: the darkest thing in the game.</summary>
+    public static readonly Color Ink = Color.Hex(0x39404E);
+
+    public static readonly Color Bulldozer = Color.Hex(0xFFC421);
+    public static readonly Color Crane = Color.Hex(0xFF7A2F);
+    public static readonly Color DumpTruck = Color.Hex(0xE8483F);
+    public static readonly Color WreckingBall = Color.Hex(0x8E63D8);
+    public static readonly Color Tank = Color.Hex(0x4FAE5B);
+    public static readonly Color Drill = Color.Hex(0x2F8FE0);
+    public static readonly Color CleaningTruck = Color.Hex(0x2CC7BE);
+
+    public static readonly Finish Tyre = Finish.Matt(Ink);
+    public static readonly Finish Chrome = Finish.Shiny(Color.Hex(0xE4EAF0));
+    public static readonly Finish Lamp = Finish.Glowing(Color.Hex(0xFFF3B0));
+    public static readonly Finish Glass = Finish.Shiny(Color.Hex(0xBDEBFF, alpha: 0.35f));
+}

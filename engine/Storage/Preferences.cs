@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Whole numbers and texts by key, kept as one flat JSON object in the data folder. Changes reach the disk on
+/// <see cref="Save"/>, and when the app pauses or ends. A key that holds the other kind of value counts as unset.
+/// </summary>
+public static class Preferences
+{
+    private static JsonObject? loaded;
+    private static bool changed;
+
+    private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
+    private static JsonObject Values => loaded ??= Load();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int unset = 0) => Get(key, unset);
+
+    public static string GetString(string key, string unset = "") => Get(key, unset);
+
+    public static void Set(string key, int value) => Change(values => values[key] = value);
+
+    public static void Set(string key, string value) => Change(values => values[key] = value);
+
+    public static void Delete(string key) => Change(values => values.Remove(key));
+
+    public static void DeleteAll() => Change(values => values.Clear());
+
+    /// <summary>Writes what has changed. A failure is logged, and the next save tries again.</summary>
+    public static void Save()
+    {
+        try
+        {
+            if (changed)
+                SafeFile.Write(FilePath, Json.Write(Values, indented: true));
+            changed = false;
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"The preferences could not be saved: {refusal.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T unset) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : unset;
+
+    private static void Change(Action<JsonObject> change)
+    {
+        change(Values);
+        changed = true;
+    }
+
+    private static JsonObject Load()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+        if (TryRead() is { } values)
+            return values;
+
+        Guard.Run(() =>
+            Log.Warning($"The preferences were damaged and have been moved to {SafeFile.MoveAside(FilePath)}.")
+        );
+        return [];
+    }
+
+    private static JsonObject? TryRead()
+    {
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject;
+        }
+        catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Haulworks.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Preferences_are_there_after_a_restart_even_without_a_save()
+    {
+        using var device = new Device();
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Preferences.Set("level", 3);
+                Preferences.Set("name", "Zoë \"Z\"");
+                Preferences.Set("gone", 1);
+                Preferences.Delete("gone");
+            }
+        );
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Assert.Equal((3, "Zoë \"Z\""), (Preferences.GetInt("level"), Preferences.GetString("name")));
+                Assert.Equal((7, "none"), (Preferences.GetInt("name", 7), Preferences.GetString("level", "none")));
+                Assert.False(Preferences.Has("gone"));
+            }
+        );
+        Assert.Equal(["preferences.json"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 3")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": 3, \"level\": 4}")]
+    public void Damaged_preferences_are_moved_aside_and_not_lost(string damaged)
+    {
+        using var device = new Device();
+        string path = Path.Combine(device.DataFolder, "preferences.json");
+        File.WriteAllText(path, damaged);
+        File.WriteAllText($"{path}.damaged", "older");
+
+        device.Run(Play.BareScene, _ => Preferences.Set("level", Preferences.GetInt("level") + 1));
+
+        Assert.Equal(
+            ["{\n    \"level\": 1\n}", "older", damaged],
+            new[] { "", ".damaged", ".damaged2" }.Select(end => File.ReadAllText(path + end))
+        );
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_nothing_behind()
+    {
+        using var device = new Device();
+        string taken = Directory.CreateDirectory(Path.Combine(device.DataFolder, "house")).FullName;
+
+        Assert.True(SafeFile.IsRefusal(Record.Exception(() => SafeFile.Write(taken, "walls"))));
+        Assert.Empty(Directory.GetFiles(device.DataFolder));
+    }
+
+    [Fact]
+    public void Records_are_written_field_by_field_in_declaration_order() =>
+        Assert.Equal(
+            """{"id":"Map_01","day":2,"at":{"x":1.5,"y":0,"z":-2},"floors":5,"paint":{"r":1,"g":0,"b":0,"a":1},"porch":null,"rooms":[],"note":null}""",
+            Json.Write(
+                new House
+                {
+                    at = new(1.5f, 0, -2),
+                    paint = Color.Red,
+                    rooms = [],
+                }
+            )
+        );
+
+    [Fact]
+    public void Reading_keeps_initialisers_and_leaves_no_record_null()
+    {
+        House house = Json.Read<House>(
+            """{"day":77,"at":{"z":4},"floors":2,"rooms":[null,{"name":null}],"extra":[1]}"""
+        );
+
+        Assert.Equal(("Map_01", (DayOfWeek)77, new Vector3(0, 0, 4), 2), (house.id, house.day, house.at, house.Floors));
+        Assert.Equal(["room", "room", ""], house.rooms.Prepend(house.porch).Select(room => room.name));
+        Assert.Empty(house.porch.doors);
+        Assert.Null(house.note);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"day":"Monday"}""")]
+    [InlineData("""{"at":{"x":"far"}}""")]
+    [InlineData("""{"rooms":{}}""")]
+    public void Text_of_the_wrong_shape_is_refused(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<House>(text));
+
+    public class Plot
+    {
+        public string id = "Map_01";
+    }
+
+    public sealed class House : Plot
+    {
+        public DayOfWeek day = DayOfWeek.Tuesday;
+        public Vector3 at;
+
+        [JsonInclude]
+        private int floors = 5;
+
+        public Color paint;
+        public Room porch = null!;
+        public List<Room> rooms = null!;
+        public string? note;
+
+        public int Floors => floors;
+    }
+
+    public sealed class Room
+    {
+        public string name = "room";
+        public int[] doors = null!;
+    }
+}
