@@ -3,5 +3,6 @@ namespace Haulworks.Content;
 /// <summary>The whole app as the engine sees it. Every host starts from here.</summary>
 public static class HaulworksApp
 {
-    public static AppDefinition Define() => new() { FirstScene = "empty", Scenes = { ["empty"] = _ => { } } };
+    public static AppDefinition Define() =>
+        new() { FirstScene = TrialScene.Name, Scenes = { [TrialScene.Name] = TrialScene.Build } };
 }
