@@ -1,8 +1,18 @@
+using Haulworks.Game;
+using QF.Base;
+using QF.GameSettings;
+
 namespace Haulworks.Content;
 
 /// <summary>The whole app as the engine sees it. Every host starts from here.</summary>
 public static class HaulworksApp
 {
     public static AppDefinition Define() =>
-        new() { FirstScene = TrialScene.Name, Scenes = { [TrialScene.Name] = TrialScene.Build } };
+        new()
+        {
+            FirstScene = TrialScene.Name,
+            Scenes = { [TrialScene.Name] = TrialScene.Build },
+            Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
+            BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
+        };
 }
