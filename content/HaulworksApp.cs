@@ -1,7 +1,18 @@
+using Haulworks.Game;
+using QF.Base;
+using QF.GameSettings;
+
 namespace Haulworks.Content;
 
 /// <summary>The whole app as the engine sees it. Every host starts from here.</summary>
 public static class HaulworksApp
 {
-    public static AppDefinition Define() => new() { FirstScene = "empty", Scenes = { ["empty"] = _ => { } } };
+    public static AppDefinition Define() =>
+        new()
+        {
+            FirstScene = "empty",
+            Scenes = { ["empty"] = _ => { } },
+            Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
+            BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
+        };
 }

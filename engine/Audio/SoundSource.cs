@@ -75,6 +75,18 @@ public sealed class SoundSource : Component
         FadeVoice();
     }
 
+    /// <summary>A new source with the same clip and settings, not playing and on no object yet.</summary>
+    public SoundSource Copy() =>
+        new()
+        {
+            Clip = Clip,
+            Volume = Volume,
+            Pitch = Pitch,
+            Loop = Loop,
+            Mute = Mute,
+            Positional = Positional,
+        };
+
     protected override void OnDisable() => Stop();
 
     internal void Advance(float seconds)

@@ -9,7 +9,8 @@ public enum LogLevel
 }
 
 /// <summary>One line of the log. Only exceptions carry a stack trace.</summary>
-public sealed record LogEntry(LogLevel Level, string Text, string StackTrace = "");
+/// <param name="Context">The object that the line is about, if its writer named one.</param>
+public sealed record LogEntry(LogLevel Level, string Text, string StackTrace = "", SceneObject? Context = null);
 
 /// <summary>The engine's log. It keeps nothing itself: the host and the consoles listen to it.</summary>
 public static class Log
@@ -23,8 +24,17 @@ public static class Log
 
     public static void Error(string text) => Written?.Invoke(new(LogLevel.Error, text));
 
-    public static void Exception(Exception exception) =>
-        Written?.Invoke(
-            new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "")
+    public static void Exception(Exception exception) => Exception(exception, context: null);
+
+    public static void Exception(Exception exception, SceneObject? context) =>
+        Write(
+            new(
+                LogLevel.Exception,
+                $"{exception.GetType().Name}: {exception.Message}",
+                exception.StackTrace ?? "",
+                context
+            )
         );
+
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
 }

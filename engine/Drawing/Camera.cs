@@ -46,7 +46,7 @@ public sealed class Camera : View
     public Vector3 ScreenToWorldPoint(Vector3 point) => Transform.Position + Transform.Rotation * ToLocal(point);
 
     /// <summary>A world point's screen pixel (x, y) and its distance z in front of the camera.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
+    public override Vector3 WorldToScreenPoint(Vector3 world)
     {
         Vector3 local = Transform.InverseTransformDirection(world - Transform.Position);
         Vector2 offCentre = local.Z == 0 ? Vector2.Zero : local.XY / HalfSizeAt(local.Z);

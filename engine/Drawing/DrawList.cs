@@ -47,6 +47,9 @@ public abstract class View : Component
         }
     }
 
+    /// <summary>The screen pixel (x, y) at which it shows a world point. On a canvas the two are the same.</summary>
+    public virtual Vector3 WorldToScreenPoint(Vector3 world) => world;
+
     internal DrawPass Compose()
     {
         pass.Items.Clear();

@@ -14,9 +14,20 @@ public abstract class Renderer : Component
     /// <summary>Adds what it shows to a pass whose view and projection are already set.</summary>
     internal abstract void Emit(DrawPass pass);
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable() => JoinCamerasUnlessOnCanvas();
+
+    protected internal override void OnHierarchyChanged() => JoinCamerasUnlessOnCanvas();
 
     protected override void OnDisable() => Running.Remove(this);
+
+    // Beneath a canvas it is that canvas's to draw, among the graphics.
+    private void JoinCamerasUnlessOnCanvas()
+    {
+        if (Object.GetInParents<Canvas>() is null)
+            Running.Add(this);
+        else
+            Running.Remove(this);
+    }
 }
 
 /// <summary>Shows a mesh at its object's pose.</summary>

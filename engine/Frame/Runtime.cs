@@ -44,6 +44,8 @@ public static class Runtime
         Scheduler.StartNewcomers();
         MainThread.RunPosted();
         Input.BeginFrame();
+        Guard.Run(PointerRouter.Route);
+        Guard.Run(BackKey.Route);
 
         while (Time.NextPhysicsStep())
         {
@@ -59,6 +61,7 @@ public static class Runtime
         Scheduler.LateUpdate();
         ParticleEmitter.StepAll();
         Destroyable.DestroyDoomed();
+        Canvas.ArrangeAll();
         Routine.Resume(RoutinePhase.EndOfFrame);
         Mixer.Publish();
 

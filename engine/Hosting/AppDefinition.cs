@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Haulworks.Engine;
 
 /// <summary>What an app is made of: its scenes, its packaged resources and its start-up hooks.</summary>
@@ -14,6 +16,9 @@ public sealed class AppDefinition
 
     /// <summary>What <see cref="Engine.Resources"/> can load: a function for each path that makes the thing.</summary>
     public Dictionary<string, Func<object>> Resources { get; } = [];
+
+    /// <summary>The app's own code, lowest layer first, for those who look for a class by its interface or name.</summary>
+    public List<Assembly> Assemblies { get; } = [];
 
     public required string FirstScene { get; init; }
 

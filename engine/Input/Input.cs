@@ -24,6 +24,9 @@ public static class Input
     /// <summary>While false, a finger that lands beside another is ignored.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>True in a frame whose releases are not the user's: the window lost the focus or left the screen.</summary>
+    internal static bool WasInterrupted { get; private set; }
+
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WasPressed(Key key) => Changed.Contains(key) && IsHeld(key);
@@ -33,7 +36,7 @@ public static class Input
     internal static void BeginFrame()
     {
         Changed.Clear();
-        (Wheel, TypedText) = (0, "");
+        (Wheel, TypedText, WasInterrupted) = (0, "", false);
         LiveTouches.RemoveAll(static touch => touch.IsLifted);
         for (int i = 0; i < LiveTouches.Count; i++)
             LiveTouches[i] = LiveTouches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
@@ -107,6 +110,7 @@ public static class Input
         if (Changed.Count > 0 || LiveTouches.Exists(static touch => touch.Phase == TouchPhase.Began))
             return false;
 
+        WasInterrupted = true;
         Changed.UnionWith(Held);
         Held.Clear();
         for (int i = 0; i < LiveTouches.Count; i++)

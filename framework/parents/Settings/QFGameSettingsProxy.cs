@@ -1,0 +1,29 @@
+namespace QF.GameSettings;
+
+/// <summary>The audio side's copy of the sound switches.</summary>
+public sealed class QFGameSettingsProxy : IQFGameSettingsProxy
+{
+    private bool _sfxEnabled = true;
+    private bool _musicEnabled = true;
+
+    public QFGameSettingsProxy() => Instance = this;
+
+    public event Action<QFGameSettingsProxySetting, bool>? OnSettingChanged;
+
+    public static QFGameSettingsProxy? Instance { get; private set; }
+
+    public bool GetSettingState(QFGameSettingsProxySetting setting) =>
+        setting == QFGameSettingsProxySetting.SFX ? _sfxEnabled : _musicEnabled;
+
+    /// <summary>Takes a switch's new state and passes it on.</summary>
+    public void DoOnSettingChanged(QFGameSettingsProxySetting setting, bool state)
+    {
+        if (setting == QFGameSettingsProxySetting.SFX)
+            _sfxEnabled = state;
+        else
+            _musicEnabled = state;
+        OnSettingChanged?.Invoke(setting, state);
+    }
+
+    public void Dispose() => Instance = null;
+}
