@@ -3,14 +3,14 @@ namespace Haulworks.Content;
 /// <summary>How loud a sound's loudest moment is, in decibels below full scale.</summary>
 public enum Loudness
 {
-    /// <summary>Goes on for a long time under everything else: music, engines, hums.</summary>
-    Quiet = -24,
+    /// <summary>Goes on for a long time under everything else: engines, hums.</summary>
+    Quiet = -23,
 
-    /// <summary>Comes often or lasts a while: buttons, tools at work.</summary>
-    Gentle = -21,
+    /// <summary>Comes often or lasts a while: buttons, tools at work, music.</summary>
+    Gentle = -19,
 
     /// <summary>The thing that the child just did: horns, crashes, fanfares.</summary>
-    Bold = -17,
+    Bold = -15,
 }
 
 /// <summary>Turns a recipe into a finished clip: without rumble or hiss, clean at its ends, and at a set loudness.</summary>

@@ -20,7 +20,7 @@ public sealed record Song(float BeatsPerMinute, int Bars, float Swing)
         Mastering.StereoLoop(
             name,
             Bars * StepsPerBar * Step,
-            Loudness.Quiet,
+            Loudness.Gentle,
             () =>
             {
                 (SongPart Part, Wave Wave)[] tracks = [.. arrangement().Select(part => (part, Perform(part)))];
