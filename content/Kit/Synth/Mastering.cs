@@ -19,6 +19,8 @@ public static class Mastering
     private const float Ceiling = 0.85f;
     private const float Moment = 0.1f;
 
+    private static readonly int[] Sides = [-1, 1];
+
     /// <summary>A sound that plays once. It fades out where its time is up.</summary>
     public static SoundClip Once(string name, float seconds, Loudness loudness, Func<Wave> recipe) =>
         new(
@@ -37,23 +39,15 @@ public static class Mastering
     /// exactly as long as the loop, and a tone or a wobble must fit into it a whole number of times.
     /// </summary>
     public static SoundClip Loop(string name, float seconds, Loudness loudness, Func<Wave> recipe) =>
-        new(name, seconds, buffer => Wrap(buffer, loudness, recipe()));
+        new(name, seconds, buffer => Wrap(buffer, loudness, Mellow(recipe())));
 
     /// <inheritdoc cref="Loop"/>
-    public static SoundClip StereoLoop(
-        string name,
-        float seconds,
-        Loudness loudness,
-        Func<(Wave Left, Wave Right)> recipe
-    ) =>
+    /// <param name="recipe">Does the shared work, and returns what makes the left side for -1 and the right for 1.</param>
+    public static SoundClip StereoLoop(string name, float seconds, Loudness loudness, Func<Func<int, Wave>> recipe) =>
         new(
             name,
             seconds,
-            buffer =>
-            {
-                (Wave left, Wave right) = recipe();
-                Wrap(buffer, loudness, left, right);
-            },
+            buffer => Wrap(buffer, loudness, [.. Sides.AsParallel().AsOrdered().Select(recipe()).Select(Mellow)]),
             stereo: true
         );
 
@@ -63,7 +57,7 @@ public static class Mastering
     {
         for (int channel = 0; channel < channels.Length; channel++)
         {
-            float[] samples = Mellow(channels[channel]).Samples;
+            float[] samples = channels[channel].Samples;
             for (int i = 0; i < samples.Length; i++)
                 buffer[(i * channels.Length + channel) % buffer.Length] += samples[i];
         }
