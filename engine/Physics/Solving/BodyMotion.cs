@@ -14,6 +14,8 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
     private const float LongestStride = 2.5f;
     private const float WidestTurn = 0.8f;
 
+    private const float LongestBlindStride = 1;
+
     public Burst Burst;
 
     private Pose start;
@@ -253,8 +255,9 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         // Written past the twin's properties, which would keep a resting body awake.
         (Twin!.Data.Velocity, Twin.Data.AngularVelocity) = (Approach = Velocity, Spin);
 
-        // Looking ahead is dear, and only a body that outruns its own thickness can pass through things.
-        Twin.EnableCcd = Velocity.Length() * Step > MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z)) / 2;
+        // Looking ahead is dear, and only a fast or thin body can pass through things or sink in visibly.
+        float thickness = MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z));
+        Twin.EnableCcd = Velocity.Length() * Step > MathF.Min(thickness / 2, LongestBlindStride);
     }
 
     private void Collect()
@@ -263,10 +266,11 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
 
         // Whatever of its way its velocity does not account for is the solver pushing it out of an overlap.
         Vector3 pushedOut = (Vector3)Twin.Position - CentreAt(start) - Velocity * Step;
+        Vector3 allowed = Maths.ClampLength(isHeld ? pushedOut.Flat : pushedOut, body.MaxDepenetrationSpeed * Step);
         if (!Twin.EnableCcd)
-            Twin.Data.Position += Maths.ClampLength(pushedOut, body.MaxDepenetrationSpeed * Step) - pushedOut;
+            Twin.Data.Position += allowed - pushedOut;
 
-        Vector3 kick = Burst.Kick(Velocity, body.MaxDepenetrationSpeed);
+        Vector3 kick = Burst.Kick(Approach, Velocity, body.MaxDepenetrationSpeed);
         Velocity += kick;
         Spin += Vector3.Cross(Vector3.Up, kick) / Size.Length();
 

@@ -25,13 +25,18 @@ internal struct Burst
     }
 
     /// <summary>What to add to the body's velocity after a step, so that it leaves at up to the given speed.</summary>
-    public Vector3 Kick(Vector3 velocity, float topSpeed)
+    public Vector3 Kick(Vector3 before, Vector3 after, float topSpeed)
     {
-        Vector3 escape = Maths.ClampLength(wayOut / Time.PhysicsStep, topSpeed);
-        (stepsLeft, overlaps, wayOut) = (overlaps ? stepsLeft - 1 : 0, false, Vector3.Zero);
+        if (!overlaps)
+        {
+            stepsLeft = 0;
+            return Vector3.Zero;
+        }
 
-        float lacking = MathF.Max(0, escape.Length() - Vector3.Dot(velocity, escape.Normalized));
-        Vector3 kicked = velocity + escape.Normalized * lacking;
-        return Maths.ClampLength(kicked, MathF.Max(topSpeed, velocity.Length())) - velocity;
+        Vector3 escape = Maths.ClampLength(wayOut / Time.PhysicsStep, topSpeed);
+        (stepsLeft, overlaps, wayOut) = (stepsLeft - 1, false, Vector3.Zero);
+
+        float lacking = MathF.Max(0, escape.Length() - Vector3.Dot(after, escape.Normalized));
+        return Maths.ClampLength(after + escape.Normalized * lacking, MathF.Max(topSpeed, before.Length())) - after;
     }
 }
