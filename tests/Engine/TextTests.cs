@@ -51,7 +51,15 @@ public class TextTests
     public void A_label_shrinks_rather_than_cut_a_word_but_not_below_its_least_size() =>
         Play.Bare(_ =>
         {
-            Text label = Spawn(new() { Value = "OK", FontSize = 40, MinFontSize = 20 }, width: 300);
+            Text label = Spawn(
+                new()
+                {
+                    Value = "OK",
+                    FontSize = 40,
+                    MinFontSize = 20,
+                },
+                width: 300
+            );
             Assert.Equal(40, label.ShownFontSize);
 
             label.Value = "Datenschutzerklärung";
@@ -79,6 +87,30 @@ public class TextTests
 
             Screen.Resize(2560, 1440);
             Near.Equal(2 * chinese.Width, Painted().Width, within: 3);
+        });
+
+    [Theory]
+    [InlineData("red", 255, 0, 255)]
+    [InlineData("#0000FF", 0, 255, 255)]
+    [InlineData("#FF000080", 128, 0, 128)]
+    [InlineData("#F008", 136, 0, 136)]
+    public void A_colour_tag_replaces_the_label_s_own_colour(string tag, byte red, byte blue, byte alpha) =>
+        Play.Bare(_ =>
+        {
+            Spawn(
+                new()
+                {
+                    Value = $"<color={tag}>H</color>",
+                    FontSize = 90,
+                    Color = Color.Black,
+                },
+                width: 300
+            );
+
+            DrawItem line = DrawList.Compose()[0].Items.Single();
+
+            Assert.Equal(Color.White, line.Color);
+            Assert.Equal(new(red, 0, blue, alpha), line.Material.Texture!.Pixels.MaxBy(pixel => pixel.A));
         });
 
     private static Text Spawn(Text label, float width)
