@@ -1,0 +1,4 @@
+using System.CommandLine;
+using Haulworks.Tools;
+
+return Options.Run(new RootCommand("The Haulworks developer's tools.") { ShotsCommand.Create() }, args);
