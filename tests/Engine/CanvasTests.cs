@@ -7,7 +7,12 @@ public class CanvasTests
     [InlineData(960, 720, null, 0.5f)]
     [InlineData(1680, 720, null, 2 / 3f)]
     [InlineData(960, 720, 1f, 2 / 3f)]
-    public void A_canvas_follows_the_window_and_its_world_is_the_screen(int width, int height, float? match, float scale) =>
+    public void A_canvas_follows_the_window_and_its_world_is_the_screen(
+        int width,
+        int height,
+        float? match,
+        float scale
+    ) =>
         Play.Bare(_ =>
         {
             SceneObject corner = Ui.Element("Corner").Sized(100, 100).At(Align.TopRight, -100, -200);
@@ -95,7 +100,10 @@ public class CanvasTests
                     Ui.Element("Row")
                         .Sized(0, 50)
                         .AsRow(spacing: 10)
-                        .Holding(Ui.Element("Fixed").Sized(100, 50), Ui.Element("Rest").Sharing().Out(out RectTransform rest))
+                        .Holding(
+                            Ui.Element("Fixed").Sized(100, 50),
+                            Ui.Element("Rest").Sharing().Out(out RectTransform rest)
+                        )
                 );
             Ui.Screen("Screen", 0).Holding(card).Spawn();
 
@@ -114,7 +122,13 @@ public class CanvasTests
     [InlineData(GridConstraint.FixedColumns, UIAxis.Horizontal, GridCorner.UpperRight, 110, 220)]
     [InlineData(GridConstraint.FixedRows, UIAxis.Vertical, GridCorner.LowerLeft, 220, 110)]
     [InlineData(GridConstraint.FixedRows, UIAxis.Horizontal, GridCorner.UpperLeft, 110, 110)]
-    public void A_grid_puts_the_fifth_cell(GridConstraint constraint, UIAxis axis, GridCorner corner, float x, float down) =>
+    public void A_grid_puts_the_fifth_cell(
+        GridConstraint constraint,
+        UIAxis axis,
+        GridCorner corner,
+        float x,
+        float down
+    ) =>
         Play.Bare(_ =>
         {
             var layout = new GridLayout

@@ -62,8 +62,12 @@ public class PointerTests
         Play.Bare(app =>
         {
             List<string> heard = [];
-            SceneObject list = Ui.Element("List").AsColumn().Holding(Enumerable.Range(0, 30).Select(i => Recorded($"{i}", heard)));
-            Ui.Screen("Screen", 0).Holding(Controls.ScrollView("Scroll", list).Sized(500, 600).Out(out ScrollView view)).Spawn();
+            SceneObject list = Ui.Element("List")
+                .AsColumn()
+                .Holding(Enumerable.Range(0, 30).Select(i => Recorded($"{i}", heard)));
+            Ui.Screen("Screen", 0)
+                .Holding(Controls.ScrollView("Scroll", list).Sized(500, 600).Out(out ScrollView view))
+                .Spawn();
             float startY = app.Element("4").ScreenCentre.Y;
 
             app.Press(app.Element("4")).MoveTo(Input.MousePosition + new Vector2(0, 150), seconds: 0.25f);

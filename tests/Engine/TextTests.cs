@@ -51,7 +51,15 @@ public class TextTests
     public void A_label_shrinks_rather_than_cut_a_word_but_not_below_its_least_size() =>
         Play.Bare(_ =>
         {
-            Text label = Spawn(new() { Value = "OK", FontSize = 40, MinFontSize = 20 }, width: 300);
+            Text label = Spawn(
+                new()
+                {
+                    Value = "OK",
+                    FontSize = 40,
+                    MinFontSize = 20,
+                },
+                width: 300
+            );
             Assert.Equal(40, label.ShownFontSize);
 
             label.Value = "Datenschutzerklärung";

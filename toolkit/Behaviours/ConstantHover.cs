@@ -1,7 +1,7 @@
 namespace QFCommon;
 
 /// <summary>Bobs its object up and down about the local height at which it started.</summary>
-public sealed class ConstantHover : Component, IUpdate
+public class ConstantHover : Component, IUpdate
 {
     public bool startAtRandomDistance;
     public float hoverDistance = 0.3f;
