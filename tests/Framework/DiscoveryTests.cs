@@ -56,12 +56,14 @@ public class DiscoveryTests
             relay.OnSettingChanged += (setting, state) => changes.Add((setting, state));
             Assert.False(relay.GetSettingState(Music));
 
+            Preferences.Set("QFGameSettings_Music", 0);
             relay.Initialize();
             relay.Initialize();
+            Assert.Equal((true, false), (relay.GetSettingState(SFX), relay.GetSettingState(Music)));
             QFGameSettingsProxy.Instance!.DoOnSettingChanged(SFX, false);
 
             Assert.Equal([(SFX, false)], changes);
-            Assert.Equal((false, true), (relay.GetSettingState(SFX), relay.GetSettingState(Music)));
+            Assert.False(relay.GetSettingState(SFX));
             Assert.Single(app.LogLines, "surplus disposed");
         });
 }

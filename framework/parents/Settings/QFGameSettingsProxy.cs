@@ -1,10 +1,10 @@
 namespace QF.GameSettings;
 
-/// <summary>The audio side's copy of the sound switches.</summary>
+/// <summary>The audio side's copy of the sound switches. It starts from storage, where an absent switch is on.</summary>
 public sealed class QFGameSettingsProxy : IQFGameSettingsProxy
 {
-    private bool _sfxEnabled = true;
-    private bool _musicEnabled = true;
+    private bool _sfxEnabled = IsStoredOn(QFGameSettingsProxySetting.SFX);
+    private bool _musicEnabled = IsStoredOn(QFGameSettingsProxySetting.Music);
 
     public QFGameSettingsProxy() => Instance = this;
 
@@ -26,4 +26,7 @@ public sealed class QFGameSettingsProxy : IQFGameSettingsProxy
     }
 
     public void Dispose() => Instance = null;
+
+    private static bool IsStoredOn(QFGameSettingsProxySetting setting) =>
+        Preferences.GetInt($"QFGameSettings_{setting}", unset: 1) == 1;
 }
