@@ -76,6 +76,8 @@ public static class Mixer
     /// <summary>Moves every source's clock on, at the start of a frame.</summary>
     internal static void Advance(float realSeconds)
     {
+        // What was started between frames is heard from its beginning too.
+        Publish();
         foreach (SoundSource source in Playing)
             source.Advance(realSeconds);
     }

@@ -77,12 +77,15 @@ public class SoundPlayerTests
     public void A_reused_event_remembers_neither_a_delay_nor_a_stop() =>
         Play.Bare(app =>
         {
-            SoundPlayer player = Player(Once(), Looping(), Delayed());
+            SoundInfo fadingIn = Looping();
+            (fadingIn.fading, fadingIn.fadeInTime) = (true, 1);
+            SoundPlayer player = Player(Once(), fadingIn, Delayed());
             player.Stop(player.Play("late"), 0);
             app.Step();
             int once = player.Play("once");
-            Near.Equal(0.5f, app.Listen(2).AudibleSeconds, within: 0.02f);
-            Assert.False(player.IsSoundPlaying(once));
+            app.Wait(0.25f);
+            Near.Equal(0.5f, player.GetNormalizedTime(once));
+            app.WaitUntil(() => !player.IsSoundPlaying(once));
 
             // This clip runs out in the middle of its stop's fade.
             player.Stop(player.Play("once"), fadeout: 5);
