@@ -120,4 +120,25 @@ public class TweenTests
             Near.Equal(Vector3.Right, thing.Forward, within: 0.15f);
             Assert.Equal(3, misses.Count(miss => miss < 0.2f));
         });
+
+    [Fact]
+    public void A_body_is_lifted_against_gravity_and_spun_past_a_whole_turn() =>
+        Play.Bare(app =>
+        {
+            RigidBody truck = new SceneObject("truck").With(new BoxCollider()).Spawn().Add(new RigidBody());
+            (float turned, float yaw) = (0, 0);
+            truck.TweenY(10, 2).Eased(Ease.Linear);
+            truck.TweenSpin(new(0, 810, 0), 2);
+            for (int frame = 1; frame <= 120; frame++)
+            {
+                app.Step();
+                turned += Maths.DeltaAngle(yaw, yaw = truck.Transform.EulerAngles.Y);
+                Near.Equal(frame / 12f, truck.Transform.Position.Y, within: 0.15f);
+            }
+            Near.Equal(810, turned, within: 1);
+
+            app.Step(3);
+            Near.Equal(10, truck.Position.Y, within: 0.15f);
+            Near.Equal(90, truck.Rotation.EulerAngles.Y, within: 1);
+        });
 }
