@@ -30,6 +30,7 @@ public class TweenTests
     [InlineData("kill by target", 2, "cut short")]
     [InlineData("destroy", 2, "cut short")]
     [InlineData("complete", 4, "complete")]
+    [InlineData("complete from its own update", 4, "complete")]
     public void A_tween_that_is_ended_early_says_so_once(string how, float endsAt, string notice) =>
         Play.Bare(app =>
         {
@@ -44,6 +45,8 @@ public class TweenTests
 
             if (how == "destroy")
                 thing.Object.DestroyNow();
+            else if (how == "complete from its own update")
+                tween.OnUpdate(() => tween.Kill(complete: true));
             else if (how == "kill by target")
                 Tween.KillAll(thing);
             else
