@@ -89,6 +89,30 @@ public class TextTests
             Near.Equal(2 * chinese.Width, Painted().Width, within: 3);
         });
 
+    [Theory]
+    [InlineData("red", 255, 0, 255)]
+    [InlineData("#0000FF", 0, 255, 255)]
+    [InlineData("#FF000080", 128, 0, 128)]
+    [InlineData("#F008", 136, 0, 136)]
+    public void A_colour_tag_replaces_the_label_s_own_colour(string tag, byte red, byte blue, byte alpha) =>
+        Play.Bare(_ =>
+        {
+            Spawn(
+                new()
+                {
+                    Value = $"<color={tag}>H</color>",
+                    FontSize = 90,
+                    Color = Color.Black,
+                },
+                width: 300
+            );
+
+            DrawItem line = DrawList.Compose()[0].Items.Single();
+
+            Assert.Equal(Color.White, line.Color);
+            Assert.Equal(new(red, 0, blue, alpha), line.Material.Texture!.Pixels.MaxBy(pixel => pixel.A));
+        });
+
     private static Text Spawn(Text label, float width)
     {
         Ui.Screen("Screen", 0).Holding(Ui.Element("Label").Sized(width, 200).With(label)).Spawn();

@@ -70,11 +70,11 @@ public static class Controls
             ReadsTags = false,
         };
         SceneObject hint = Ui.Label("Placeholder", placeholder, color: Palette.Road, align: Align.Left).Filling();
-        SceneObject caret = Ui.Panel("Caret", Ui.Blue).Sized(3, 46).Pivoted(Align.Left).At(Align.Left).Hidden();
+        SceneObject caret = Ui.Panel("Caret", Ui.Blue).Sized(3, 46).Pivoted(Align.Left).At(Align.Left);
         var field = new InputField
         {
             Label = label,
-            Caret = caret.RectTransform,
+            Caret = caret.Require<Image>(),
             Placeholder = hint,
         };
         return Outlined(name, Radius)
