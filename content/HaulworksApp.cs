@@ -10,8 +10,8 @@ public static class HaulworksApp
     public static AppDefinition Define() =>
         new()
         {
-            FirstScene = "empty",
-            Scenes = { ["empty"] = _ => { } },
+            FirstScene = TrialScene.Name,
+            Scenes = { [TrialScene.Name] = TrialScene.Build },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
             BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
         };

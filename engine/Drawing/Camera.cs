@@ -3,6 +3,8 @@ namespace Haulworks.Engine;
 /// <summary>Shows the world along its object's z axis.</summary>
 public sealed class Camera : View
 {
+    private DrawPass? capturePass;
+
     /// <summary>The running camera that is marked <see cref="IsMain"/>.</summary>
     public static Camera Main => MainOrNull ?? throw new InvalidOperationException("No main camera is running.");
 
@@ -33,6 +35,9 @@ public sealed class Camera : View
     /// <inheritdoc cref="DrawPass.Background"/>
     public Color? Background { get; set; }
 
+    /// <summary>False for a camera whose subjects do not stand on the ground at y 0.</summary>
+    public bool ShowsShadows { get; set; } = true;
+
     public float Aspect => Screen.Size.X / Screen.Size.Y;
 
     /// <summary>The ray from the near plane through a screen pixel.</summary>
@@ -53,18 +58,50 @@ public sealed class Camera : View
         return new((offCentre + Vector2.One) / 2 * Screen.Size, local.Z);
     }
 
-    private protected override void Fill(DrawPass pass)
+    /// <summary>Draws what it sees into a new picture, inside this call, whether or not the camera is running.</summary>
+    public Texture Capture(int width, int height, bool smoothEdges = true)
     {
-        Vector2 size = 2 * HalfSizeAt(Near);
-        pass.Background = Background;
-        pass.View = Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
-        pass.Projection = OrthographicSize is null
-            ? Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, Near, Far)
-            : Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, Near, Far);
+        (capturePass ??= new()).Items.Clear();
+        Fill(capturePass, (float)width / height);
+        return DrawList.Capture([capturePass], width, height, smoothEdges);
+    }
+
+    /// <summary>Whether any of the renderer's bounds lie in its view, hidden behind other things or not.</summary>
+    public bool Sees(Renderer renderer) =>
+        Mask.Contains(renderer.Object.Layer) && new Frustum(ViewMatrix * Projection(Aspect)).Touches(renderer.Bounds);
+
+    private protected override void Fill(DrawPass pass) => Fill(pass, Aspect);
+
+    private Matrix4x4 ViewMatrix =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
+
+    private Matrix4x4 Projection(float aspect)
+    {
+        float height = 2 * HalfSizeAt(Near).Y;
+        return OrthographicSize is null
+            ? Matrix4x4.CreatePerspectiveLeftHanded(height * aspect, height, Near, Far)
+            : Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far);
+    }
+
+    private void Fill(DrawPass pass, float aspect)
+    {
+        (pass.Background, pass.View, pass.Projection) = (Background, ViewMatrix, Projection(aspect));
+        var frustum = new Frustum(pass.View * pass.Projection);
+        Shadows? shadows = pass.Shadows = ShowsShadows ? pass.Shadows ?? new() : null;
+        shadows?.Begin(pass.View * pass.Projection);
 
         foreach (Renderer renderer in Renderer.Running)
-            if (Mask.Contains(renderer.Object.Layer))
+        {
+            if (!Mask.Contains(renderer.Object.Layer))
+                continue;
+
+            Bounds bounds = renderer.Bounds;
+            if (frustum.Touches(bounds))
                 renderer.Emit(pass);
+            if (renderer.CastsShadow && Shadows.Reach(bounds) is { } reach && frustum.Touches(reach))
+                shadows?.Add(renderer);
+        }
+        DrawOrder.Sort(pass);
     }
 
     private Vector3 ToLocal(Vector3 point) =>

@@ -22,6 +22,9 @@ public sealed class DrawPass
     public Color? Background { get; set; }
 
     public List<DrawItem> Items { get; } = [];
+
+    /// <summary>What shades its lit items; null where nothing does.</summary>
+    public Shadows? Shadows { get; internal set; }
 }
 
 /// <summary>A camera or a canvas: something that contributes a pass to the picture.</summary>
@@ -78,5 +81,19 @@ public static class DrawList
         for (int i = 0; i < views.Count; i++)
             Passes.Add(views[i].Compose());
         return Passes;
+    }
+
+    /// <summary>Everything that the screen shows at this moment, as a picture.</summary>
+    public static Texture Capture() => Capture(Compose(), Screen.Width, Screen.Height, smoothEdges: true);
+
+    /// <summary>A host without graphics gives a picture of the right size in the plain background colour.</summary>
+    internal static Texture Capture(IReadOnlyList<DrawPass> passes, int width, int height, bool smoothEdges)
+    {
+        var picture = new Texture(width, height);
+        if (Host.Current.Find<IGraphics>() is { } graphics)
+            graphics.Draw(passes, picture, smoothEdges);
+        else
+            Array.Fill(picture.Pixels, passes.LastOrDefault(p => p.Background is not null)?.Background ?? Color.Black);
+        return picture;
     }
 }

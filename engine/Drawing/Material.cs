@@ -42,6 +42,12 @@ public sealed class Material
     /// <summary>False to draw over whatever came before, however near that is.</summary>
     public bool DepthTest { get; init; } = true;
 
+    /// <summary>
+    /// A camera draws see-through things of a lower order first, and those of one order from far to near. Marks on the
+    /// ground take a negative one, so that they lie under dust and keep their order among themselves.
+    /// </summary>
+    public sbyte Order { get; init; }
+
     public Texture? Texture { get; set; }
 
     public Color Color
@@ -49,6 +55,8 @@ public sealed class Material
         get => GetColor(MaterialValue.Color, Color.White);
         set => SetColor(MaterialValue.Color, value);
     }
+
+    internal bool HasValues => values is not null;
 
     public bool Has(string name) => values?.ContainsKey(name) == true;
 

@@ -58,6 +58,27 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Adds a transformed copy of another mesh, which stays right side out even when it is mirrored.</summary>
+    public void Append(Mesh other, in Matrix4x4 pose)
+    {
+        Matrix4x4.Invert(pose, out Matrix4x4 inverse);
+        var normalPose = Matrix4x4.Transpose(inverse);
+        int first = vertices.Count;
+        foreach (Vertex vertex in other.Vertices)
+            AddVertex(
+                vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, pose),
+                    Normal = Vector3.TransformNormal(vertex.Normal, normalPose).Normalized,
+                }
+            );
+
+        (int second, int third) = pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        ReadOnlySpan<int> corners = other.Indices;
+        for (int i = 0; i < corners.Length; i += 3)
+            AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
+    }
+
     /// <summary>Adds four corners, given clockwise, as two triangles.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {

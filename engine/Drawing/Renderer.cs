@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>Adds what it shows to a pass whose view and projection are already set.</summary>
     internal abstract void Emit(DrawPass pass);
 
+    /// <summary>Adds the soft patches that stand in for its shadow where there is no shadow map.</summary>
+    internal virtual void AddBlobs(Shadows shadows) { }
+
     protected override void OnEnable() => JoinCamerasUnlessOnCanvas();
 
     protected internal override void OnHierarchyChanged() => JoinCamerasUnlessOnCanvas();
@@ -38,4 +41,6 @@ public sealed class MeshRenderer : Renderer
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     internal override void Emit(DrawPass pass) => pass.Items.Add(new(Mesh, Material, Transform.LocalToWorld));
+
+    internal override void AddBlobs(Shadows shadows) => shadows.AddBlob(Mesh.Bounds, Transform.LocalToWorld);
 }

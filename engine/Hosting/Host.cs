@@ -29,6 +29,21 @@ public sealed class Host
     /// <summary>The user's language as a tag such as "de" or "zh-Hant-TW".</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>The text of the configuration file that the user named; null when there is none.</summary>
+    public string? ConfigText { get; set; }
+
+    /// <summary>The name of the link that the app was opened with; null for an ordinary start.</summary>
+    public string? Link { get; set; }
+
+    /// <summary>How finely the picture is drawn. The <see cref="Hardware"/> rates the same, unless it is set.</summary>
+    public QualityTier Quality { get; set; } = QualityTier.High;
+
+    public Hardware Hardware
+    {
+        get => field ?? Hardware.Rated(Quality);
+        set;
+    }
+
     /// <summary>Offers the host's answer to an interface that the engine or a layer above it declares.</summary>
     public Host Provide<T>(T service)
         where T : class

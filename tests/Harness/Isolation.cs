@@ -27,7 +27,8 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
 
-    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Haulworks.", StringComparison.Ordinal);
+    private static bool IsOurs(AssemblyName name) =>
+        name.Name!.StartsWith("Haulworks", StringComparison.OrdinalIgnoreCase);
 
     private Type TwinType(Type type)
     {

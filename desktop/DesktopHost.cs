@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Security.Cryptography;
+using SDL;
+
+namespace Haulworks.Desktop;
+
+/// <summary>Fills a <see cref="Host"/> from the command line and the system.</summary>
+internal static class DesktopHost
+{
+    public static Host Create(ParseResult given) =>
+        new Host
+        {
+            ConfigText = given.GetValue(Options.Config) is { } file ? ReadConfig(file) : null,
+            DataFolder = PrepareDataFolder(given.GetValue(Options.DataDir) ?? UsersDataFolder),
+            Seed = given.GetValue(Options.Seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+            Clock = TimeProvider.System,
+            Language = given.GetValue(Options.Language) ?? SystemLanguage,
+            Link = given.GetValue(Options.Link),
+            Quality = given.GetValue(Options.Quality),
+        }.Provide<IAddressOpener>(new SystemOpener());
+
+    private static string UsersDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Haulworks"
+        );
+
+    private static string SystemLanguage => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
+
+    private static string ReadConfig(string file) =>
+        OrFail($"The configuration file '{file}' cannot be read", () => File.ReadAllText(file));
+
+    private static string PrepareDataFolder(string folder) =>
+        OrFail(
+            $"The data folder '{folder}' cannot be written",
+            () =>
+            {
+                string path = Directory.CreateDirectory(folder).FullName;
+                File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+                return path;
+            }
+        );
+
+    private static string OrFail(string failure, Func<string> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"{failure}: {cause.Message}");
+        }
+    }
+
+    /// <summary>The address goes to the system escaped and as one argument, never through a shell.</summary>
+    private sealed class SystemOpener : IAddressOpener
+    {
+        public bool Open(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
+    }
+}

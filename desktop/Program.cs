@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Haulworks.Content;
+
+namespace Haulworks.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var command = new RootCommand("Haulworks: a building site to play in.")
+        {
+            Options.DataDir,
+            Options.Config,
+            Options.Language,
+            Options.Quality,
+            Options.Size,
+            Options.Fullscreen,
+            Options.Scene,
+            Options.Link,
+            Options.Seed,
+        };
+        command.SetAction(Play);
+        return Options.Run(command, arguments);
+    }
+
+    private static void Play(ParseResult given)
+    {
+        AppDefinition app = HaulworksApp.Define();
+        string? scene = given.GetValue(Options.Scene);
+        if (scene is not null && !app.Scenes.ContainsKey(scene))
+            throw new StartException($"There is no scene '{scene}'. There are: {string.Join(", ", app.Scenes.Keys)}.");
+
+        Host host = DesktopHost.Create(given);
+        (int width, int height) = given.GetValue(Options.Size);
+        WindowMode mode = given.GetValue(Options.Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
+        Log.Written += ConsoleLog.Write;
+        using var window = new Window(width, height, mode);
+        using var speaker = new Speaker();
+
+        Runtime.Start(host.Provide(window.Graphics), app, scene);
+        FrameLoop.Run(window);
+    }
+}

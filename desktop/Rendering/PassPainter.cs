@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+using Texture = Haulworks.Engine.Texture;
+
+namespace Haulworks.Desktop;
+
+/// <summary>Draws the engine's passes with OpenGL 3.3. All that it holds on the card ends with the window.</summary>
+internal sealed class PassPainter : IGraphics
+{
+    private const uint Samples = 4;
+
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+    private readonly GL gl;
+    private readonly CardStore<Mesh, CardMesh> meshes;
+    private readonly CardStore<Texture, CardTexture> textures;
+    private readonly ShadowPainter shadowPainter;
+    private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private DrawTarget? frame;
+
+    public PassPainter(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(() => new(gl));
+        textures = new(() => new(gl));
+        shadowPainter = new(gl, meshes);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void DrawToWindow(IReadOnlyList<DrawPass> passes, int width, int height)
+    {
+        if (frame is null || (frame.Width, frame.Height) != (width, height))
+        {
+            frame?.Dispose();
+            frame = new(gl, width, height, Samples);
+        }
+        Draw(passes, frame);
+        frame.CopyTo(0);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Draw(IReadOnlyList<DrawPass> passes, Texture picture, bool smoothEdges)
+    {
+        using var drawn = new DrawTarget(gl, picture.Width, picture.Height, smoothEdges ? Samples : 0);
+        using var plain = new DrawTarget(gl, picture.Width, picture.Height, samples: 0);
+        Draw(passes, drawn);
+        drawn.CopyTo(plain.Handle);
+        plain.Read(picture.Pixels);
+        picture.MarkChanged();
+    }
+
+    private void Draw(IReadOnlyList<DrawPass> passes, DrawTarget target)
+    {
+        if (passes is not [{ Background: not null }, ..])
+        {
+            target.Bind();
+            Clear(Color.Black);
+        }
+        for (int i = 0; i < passes.Count; i++)
+            Draw(passes[i], target);
+    }
+
+    private void Draw(DrawPass pass, DrawTarget target)
+    {
+        Features shadowing = shadowPainter.Paint(pass.Shadows);
+        target.Bind();
+        Clear(pass.Background);
+
+        Matrix4x4 worldToClip = pass.View * pass.Projection * ShaderProgram.ToGlDepth;
+        ShaderProgram? program = null;
+        foreach (DrawItem item in pass.Items)
+        {
+            if (item.Mesh.Indices.IsEmpty)
+                continue;
+            ShaderProgram needed = ProgramFor(item.Material, shadowing);
+            if (needed != program)
+                Begin(program = needed, pass);
+            Draw(item, program, worldToClip);
+        }
+        gl.SetClip(null);
+        gl.DepthMask(true);
+    }
+
+    private void Clear(Color? background)
+    {
+        if (background is { } colour)
+            gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private ShaderProgram ProgramFor(Material material, Features shadowing)
+    {
+        Features features =
+            (material.Lit ? Features.LIT | shadowing : 0)
+            | (material is { Lit: true, DoubleSided: true } ? Features.TWO_SIDED : 0)
+            | (material.Texture is null ? 0 : Features.TEXTURED)
+            | (material.GetFloat(MaterialValue.Dirt) > 0 ? Features.DIRTY : 0);
+        return programs.TryGetValue(features, out ShaderProgram? program)
+            ? program
+            : programs[features] = new(gl, "surface", features);
+    }
+
+    private static void Begin(ShaderProgram program, DrawPass pass)
+    {
+        Matrix4x4.Invert(pass.View, out Matrix4x4 camera);
+        bool hasPerspective = pass.Projection.M44 == 0;
+
+        program.Use();
+        program.Set(Uniform.eye, hasPerspective ? camera.W : -camera.Z);
+        program.Set(Uniform.toSun, Sun.Direction);
+        if (pass.Shadows is not { } shadows)
+            return;
+        program.Set(Uniform.worldToShadow, shadows.WorldToSun * ClipToTexture);
+        program.Set(Uniform.shadowPixel, new Vector2(shadows.PixelSize, 1f / shadows.Resolution));
+    }
+
+    private void Draw(in DrawItem item, ShaderProgram program, in Matrix4x4 worldToClip)
+    {
+        Material material = item.Material;
+        bool solid = material.Blend == Blend.Opaque;
+        gl.Switch(EnableCap.Blend, !solid);
+        gl.Switch(EnableCap.DepthTest, material.DepthTest);
+        gl.DepthMask(solid);
+        gl.SetFacing(item);
+        gl.SetClip(item.Clip);
+
+        Vector3 paint = material.GetVector(MaterialValue.Tint).AsVector3();
+        Vector2 offset = material.GetVector(MaterialValue.TextureOffset).AsVector2();
+        program.Set(Uniform.objectToClip, item.World * worldToClip);
+        program.Set(Uniform.objectToWorld, item.World);
+        program.Set(Uniform.multiplier, (material.Color * item.Color).Vector);
+        program.Set(Uniform.paint, new Vector4(paint, paint == Vector3.Zero ? 0 : 1));
+        program.Set(Uniform.offsetAndDirt, new Vector3(offset, Maths.Clamp01(material.GetFloat(MaterialValue.Dirt))));
+        program.Set(Uniform.blending, new Vector2(solid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
+
+        if (material.Texture is { } texture)
+            textures.CopyOf(texture).Bind(texture);
+        meshes.CopyOf(item.Mesh).Draw(item.Mesh);
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Haulworks.Desktop;
+
+/// <summary>What a surface's shader must do. Each combination is compiled apart, so that no pixel pays for more.</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    LIT = 1,
+    TEXTURED = 2,
+    DIRTY = 4,
+    TWO_SIDED = 8,
+    SHADOW_MAP = 16,
+    SHADOW_BLOBS = 32,
+}
+
+/// <summary>The shaders' inputs, under the names that they have there.</summary>
+internal enum Uniform
+{
+    objectToClip,
+    objectToWorld,
+    multiplier,
+    paint,
+    offsetAndDirt,
+    blending,
+    eye,
+    toSun,
+    worldToShadow,
+    shadowPixel,
+    shadows,
+}
+
+/// <summary>A pair of files in Shaders, compiled with the names of its features defined.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    /// <summary>The texture unit of the shadows; a material's picture has unit 0.</summary>
+    public const int ShadowUnit = 1;
+
+    /// <summary>Takes the engine's depth, from 0 to 1, to OpenGL's, from -1 to 1.</summary>
+    public static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly int[] locations;
+
+    public ShaderProgram(GL gl, string name, Features features = Features.None)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, $"{name}.vert", features);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", features);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+
+        locations = [.. Enum.GetNames<Uniform>().Select(uniform => gl.GetUniformLocation(handle, uniform))];
+        Use();
+        gl.Uniform1(locations[(int)Uniform.shadows], ShadowUnit);
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(Uniform uniform, Vector2 value) => gl.Uniform2(locations[(int)uniform], value.X, value.Y);
+
+    public void Set(Uniform uniform, Vector3 value) => gl.Uniform3(locations[(int)uniform], 1, (float*)&value);
+
+    public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
+
+    public void Set(Uniform uniform, Matrix4x4 value) =>
+        gl.UniformMatrix4(locations[(int)uniform], 1, transpose: false, (float*)&value);
+
+    private void Attach(ShaderType type, string file, Features features)
+    {
+        using var text = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        IEnumerable<string> defines = features.ToString().Split(", ").Select(feature => $"#define {feature}\n");
+
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines)}#line 1\n{text.ReadToEnd()}");
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"The shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Haulworks.Desktop;
+
+/// <summary>Draws a pass's shadows as the sun sees them, into the texture that surfaces then look them up in.</summary>
+internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> meshes)
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly uint target = gl.GenFramebuffer();
+    private readonly uint texture = gl.GenTexture();
+    private ShaderProgram? program;
+
+    /// <summary>Returns the feature that surfaces need to show them.</summary>
+    public Features Paint(Shadows? shadows)
+    {
+        if (shadows is null || shadows.Casters.Count + shadows.Blobs.Indices.Length == 0)
+            return Features.None;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(0, 0, (uint)shadows.Resolution, (uint)shadows.Resolution);
+        // The tier, and with it the kind and size of the texture, holds for the whole run.
+        program ??= Prepare(shadows);
+        program.Use();
+
+        Matrix4x4 worldToClip = shadows.WorldToSun * ShaderProgram.ToGlDepth;
+        if (shadows.UsesBlobs)
+            PaintBlobs(program, shadows.Blobs, worldToClip);
+        else
+            PaintCasters(program, shadows.Casters, worldToClip);
+        return shadows.UsesBlobs ? Features.SHADOW_BLOBS : Features.SHADOW_MAP;
+    }
+
+    private void PaintBlobs(ShaderProgram blob, Mesh blobs, in Matrix4x4 worldToClip)
+    {
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // Where blobs overlap, the darkest counts.
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        gl.Disable(EnableCap.CullFace);
+        blob.Set(Uniform.objectToClip, worldToClip);
+        meshes.CopyOf(blobs).Draw(blobs);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+    }
+
+    private void PaintCasters(ShaderProgram caster, List<DrawItem> casters, in Matrix4x4 worldToClip)
+    {
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        foreach (DrawItem item in casters)
+        {
+            gl.SetFacing(item);
+            caster.Set(Uniform.objectToClip, item.World * worldToClip);
+            meshes.CopyOf(item.Mesh).Draw(item.Mesh);
+        }
+    }
+
+    private ShaderProgram Prepare(Shadows shadows)
+    {
+        (InternalFormat stored, PixelFormat format, FramebufferAttachment role) = shadows.UsesBlobs
+            ? (InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0)
+            : (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
+        uint size = (uint)shadows.Resolution;
+
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(Flat, texture);
+        gl.TexImage2D(Flat, 0, stored, size, size, 0, format, PixelType.Float, null);
+        CardTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        if (!shadows.UsesBlobs)
+        {
+            gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, Flat, texture, 0);
+        return new(gl, shadows.UsesBlobs ? "blob" : "caster");
+    }
+}

@@ -1,0 +1,28 @@
+namespace Haulworks.Engine;
+
+/// <summary>The host's way to hand an address to the system's browser or store.</summary>
+public interface IAddressOpener
+{
+    /// <summary>False when the system would not take it.</summary>
+    bool Open(Uri address);
+}
+
+/// <summary>The one door out of the app. Addresses come from servers and files, so only known kinds pass.</summary>
+public static class OutsideAddress
+{
+    private static readonly string[] Schemes = ["http", "https", "market", "itms", "itms-apps"];
+
+    /// <summary>Opens a web or store address outside the app; false, with a warning, when it was not opened.</summary>
+    public static bool Open(string? address)
+    {
+        bool opened =
+            Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed)
+            && Schemes.Contains(parsed.Scheme)
+            && Host.Current.Find<IAddressOpener>()?.Open(parsed) == true;
+
+        // The query stays out of the log: it may identify the user.
+        if (!opened)
+            Log.Warning($"The address \"{address?.Split('?')[0]}\" was not opened.");
+        return opened;
+    }
+}

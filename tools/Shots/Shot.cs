@@ -1,0 +1,49 @@
+namespace Haulworks.Tools;
+
+/// <summary>One feature's shots. Every class that implements this is found by itself: add a file to Catalogue.</summary>
+internal interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}
+
+/// <summary>Something to look at: a fresh run of the app, and a script that takes pictures of it.</summary>
+/// <param name="Name">The picture's file name, without its ending.</param>
+/// <param name="StartScene">Null for the app's own first scene.</param>
+/// <param name="Script">Plays the app, and calls its second argument with a suffix for each picture to take.</param>
+internal sealed record Shot(string Name, string? StartScene, Action<App, Action<string>> Script)
+{
+    /// <summary>Runs before the app starts: the place to provide host services or write saved files.</summary>
+    public Action<Host, AppDefinition>? Prepare { get; init; }
+
+    /// <summary>A scene or screen as the script leaves it or, without a script, after one second.</summary>
+    public static Shot Scene(string name, string? scene, Action<App>? script = null) =>
+        new(
+            name,
+            scene,
+            (app, snap) =>
+            {
+                if (script is null)
+                    app.Wait(seconds: 1);
+                else
+                    script(app);
+                snap("");
+            }
+        );
+
+    /// <summary>A model alone on grass: from three quarters, and as NAME-game from the game camera's angle.</summary>
+    /// <param name="script">Runs once the model has been spawned, to pose it.</param>
+    public static Shot Model(string name, Func<SceneObject> build, Action<App, SceneObject>? script = null) =>
+        new(
+            name,
+            Play.BareScene,
+            (app, snap) =>
+            {
+                var studio = new Studio(build());
+                script?.Invoke(app, studio.Model);
+                studio.LookFrom(pitch: 24, yaw: 142);
+                snap("");
+                studio.LookFrom(pitch: 45, yaw: 0);
+                snap("-game");
+            }
+        );
+}
