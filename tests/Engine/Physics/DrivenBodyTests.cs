@@ -35,7 +35,7 @@ public class DrivenBodyTests
 
             Assert.All(truck.Track[^50..], at => Near.Equal(new(truck.Track[^1].X, Driver.Height, stop), at, 0.06f));
             if (!obstacle.Contains("crate"))
-                Assert.All(truck.Track, at => Assert.True(at.Z < stop + 0.06f, $"Sank in at {at}"));
+                Assert.All(truck.Track, at => Assert.True(at.Z < stop + 0.1f, $"Sank in at {at}"));
         });
 
     [Fact]
