@@ -18,7 +18,7 @@ namespace Haulworks.Content;
 /// <param name="Panel">What the interface plays for it: its start when it is chosen, and its arm under the lever.</param>
 public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
 {
-    /// <summary>The length of every loop here. Whole numbers of hertz and of beats a second fit into it.</summary>
+    /// <summary>The length of a steady loop. Whole numbers of hertz and of beats a second fit into it.</summary>
     private const float Round = 2;
 
     /// <summary>A slow, heavy chug on clattering tracks.</summary>
