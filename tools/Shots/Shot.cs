@@ -30,7 +30,7 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
             }
         );
 
-    /// <summary>A model alone on grass: from three quarters, and as NAME-game from the game camera's angle.</summary>
+    /// <summary>A model alone on grass: from its front right, and as NAME-game from its left at the game camera's tilt.</summary>
     /// <param name="script">Runs once the model has been spawned, to pose it.</param>
     public static Shot Model(string name, Func<SceneObject> build, Action<App, SceneObject>? script = null) =>
         new(
@@ -40,9 +40,9 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
             {
                 var studio = new Studio(build());
                 script?.Invoke(app, studio.Model);
-                studio.LookFrom(pitch: 24, yaw: 142);
+                studio.Show(turn: 130, pitch: 24);
                 snap("");
-                studio.LookFrom(pitch: 45, yaw: 0);
+                studio.Show(turn: 230, pitch: 45);
                 snap("-game");
             }
         );
