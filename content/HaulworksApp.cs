@@ -1,6 +1,7 @@
 using Haulworks.Game;
 using QF.Base;
 using QF.GameSettings;
+using QFCommon;
 
 namespace Haulworks.Content;
 
@@ -11,7 +12,12 @@ public static class HaulworksApp
         new()
         {
             FirstScene = TrialScene.Name,
-            Scenes = { [TrialScene.Name] = TrialScene.Build },
+            Scenes =
+            {
+                [TrialScene.Name] = TrialScene.Build,
+                [Loader.loadingSceneName] = LoaderScene.Build,
+                [Loader.EmptySceneName] = _ => { },
+            },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
             BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
         };

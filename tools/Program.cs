@@ -1,4 +1,7 @@
 using System.CommandLine;
 using Haulworks.Tools;
 
-return Options.Run(new RootCommand("The Haulworks developer's tools.") { ShotsCommand.Create() }, args);
+return Options.Run(
+    new RootCommand("The Haulworks developer's tools.") { ShotsCommand.Create(), SoundsCommand.Create() },
+    args
+);

@@ -120,6 +120,10 @@ internal sealed class WindowEvents
             SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
             SDL_SCANCODE_LALT or SDL_SCANCODE_RALT => Key.Alt,
             SDL_SCANCODE_GRAVE => Key.Backquote,
+            SDL_SCANCODE_W => Key.W,
+            SDL_SCANCODE_A => Key.A,
+            SDL_SCANCODE_S => Key.S,
+            SDL_SCANCODE_D => Key.D,
             _ => null,
         };
 }

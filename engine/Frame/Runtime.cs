@@ -47,12 +47,7 @@ public static class Runtime
         Guard.Run(PointerRouter.Route);
         Guard.Run(BackKey.Route);
 
-        while (Time.NextPhysicsStep())
-        {
-            Scheduler.PhysicsUpdate();
-            Routine.Resume(RoutinePhase.PhysicsStep);
-        }
-
+        Simulation.CatchUp();
         Scheduler.Update();
         NavAgent.MoveAll();
         Routine.Resume(RoutinePhase.Frame);
@@ -102,6 +97,7 @@ public static class Runtime
         HasQuit = true;
         Scheduler.Notify<IQuitListener>(listener => listener.OnQuit());
         Scenes.DestroyEverything();
+        Solver.World.Dispose();
         Preferences.Save();
     }
 }

@@ -18,6 +18,8 @@ internal static class Scheduler
             Updates.Add(update);
         if (component is ILateUpdate lateUpdate)
             LateUpdates.Add(lateUpdate);
+        if (component is ITriggerListener or ICollisionListener)
+            Collider.Introduce(component);
     }
 
     public static void Withdraw(Component component)

@@ -26,6 +26,9 @@ public sealed class Host
     public required TimeProvider Clock { get; init; }
     public Platform Platform { get; init; } = Platform.Android;
 
+    /// <summary>The operating system's dotted version.</summary>
+    public string SystemVersion { get; set; } = Environment.OSVersion.Version.ToString();
+
     /// <summary>The user's language as a tag such as "de" or "zh-Hant-TW".</summary>
     public string Language { get; init; } = "en";
 

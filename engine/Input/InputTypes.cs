@@ -22,6 +22,10 @@ public enum Key
     Control,
     Alt,
     Backquote,
+    W,
+    A,
+    S,
+    D,
 }
 
 public enum TouchPhase

@@ -42,6 +42,8 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+    public static Vector3 ClampLength(Vector3 vector, float maxLength) => MoveTowards(Vector3.Zero, vector, maxLength);
+
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         float angle = Angle(from, to);

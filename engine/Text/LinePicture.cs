@@ -47,7 +47,16 @@ internal readonly record struct LinePicture(Texture Texture, Vector2 Origin)
         }
 
         using SKTextBlob? blob = builder.Build();
-        using var paint = new SKPaint { Color = new(color.R, color.G, color.B, color.A) };
-        canvas.DrawText(blob, 0, 0, paint);
+        using var white = new SKPaint { Color = SKColors.White };
+        using var dye = SKColorFilter.CreateBlendMode(
+            new SKColor(color.R, color.G, color.B, color.A),
+            SKBlendMode.SrcIn
+        );
+        using var dyed = new SKPaint { ColorFilter = dye };
+
+        // Skia draws dark letters thinner than light ones. Dyeing white ones keeps every label at one weight.
+        canvas.SaveLayer(blob!.Bounds, dyed);
+        canvas.DrawText(blob, 0, 0, white);
+        canvas.Restore();
     }
 }

@@ -50,14 +50,15 @@ internal sealed partial class Markup
 
     private static Color ToColor(SKColor color) => new ByteColor(color.Red, color.Green, color.Blue, color.Alpha);
 
-    /// <summary>A colour's name, or #RGB, #RRGGBB or #RRGGBBAA.</summary>
+    /// <summary>A colour's name, or #RGB or #RRGGBB, with or without an alpha at the end.</summary>
     private static Color? ParseColor(string value)
     {
         if (value is not ['#', .. var digits])
             return ColorNames.TryGetValue(value, out Color named) ? named : null;
-        return SKColor.TryParse(digits.Length == 8 ? digits[6..] + digits[..6] : digits, out SKColor color)
-            ? ToColor(color)
-            : null;
+
+        // Skia wants the alpha first.
+        int alpha = digits.Length is 4 or 8 ? digits.Length / 4 : 0;
+        return SKColor.TryParse(digits[^alpha..] + digits[..^alpha], out SKColor color) ? ToColor(color) : null;
     }
 
     private bool Apply(Match tag)

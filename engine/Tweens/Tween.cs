@@ -38,6 +38,10 @@ public abstract class Tween
 
     private bool HasLostTarget => target is Destroyable { IsDestroyed: true } or Transform { Object.IsDestroyed: true };
 
+    /// <summary>A delayed call that is dropped if its owner is destroyed first.</summary>
+    public static Tween After(Destroyable owner, float seconds, Action call) =>
+        new ValueTween(owner, seconds, static () => static _ => { }).OnComplete(call);
+
     /// <summary>Kills every tween of a transform, body or material. A sequence goes on without the ones that it loses.</summary>
     public static void KillAll(object target, bool complete = false)
     {

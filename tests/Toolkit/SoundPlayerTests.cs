@@ -1,5 +1,4 @@
 using QFCommon;
-using QFCommon.SoundExample;
 using static QFCommon.SoundPlayer;
 
 namespace Haulworks.Tests;
@@ -179,7 +178,10 @@ public class SoundPlayerTests
         Play.Bare(app =>
         {
             SoundPlayer player = Player(Looping());
-            SceneObject target = new SceneObject("target").Placed(new(5, 1, 0)).With(new ConstantHover()).Spawn();
+            SceneObject target = new SceneObject("target")
+                .Placed(new(5, 1, 0))
+                .With(new QFCommon.SoundExample.ConstantHover())
+                .Spawn();
             player.Play("loop", target.Transform);
 
             app.Wait(0.25f);

@@ -24,7 +24,7 @@ public sealed class InputField : Widget, IUpdate
     public required Text Label { get; init; }
 
     /// <summary>A child of the label, anchored to its left edge.</summary>
-    public required RectTransform Caret { get; init; }
+    public required Graphic Caret { get; init; }
 
     /// <summary>What shows while it is empty.</summary>
     public SceneObject? Placeholder { get; init; }
@@ -85,15 +85,17 @@ public sealed class InputField : Widget, IUpdate
     {
         base.LateUpdate();
         Placeholder?.Active = Value == "";
-        Caret.Object.Active = IsFocused && (Time.RealNow - caretMovedAt) % BlinkPeriod < BlinkPeriod / 2;
+        Caret.Enabled = IsFocused && (Time.RealNow - caretMovedAt) % BlinkPeriod < BlinkPeriod / 2;
 
         float x = IsFocused ? Label.WidthBefore(caret) : 0;
-        float room = MathF.Max(0, Label.RectTransform.Size.X - Caret.Size.X);
+        float room = MathF.Max(0, Label.RectTransform.Size.X - Caret.RectTransform.Size.X);
         float hidden = IsFocused ? MathF.Max(0, Label.WidthBefore(Value.Length) - room) : 0;
         scroll = Math.Clamp(MathF.Min(scroll, hidden), x - room, x);
-        Caret.AnchoredPosition = Caret.AnchoredPosition with { X = x };
+        Caret.RectTransform.AnchoredPosition = new(x, 0);
         Label.RectTransform.AnchoredPosition = new(-scroll, 0);
     }
+
+    protected override void OnCreate() => Caret.Enabled = false;
 
     protected override void OnEnable() => PointerRouter.Pressing += Blur;
 

@@ -1,0 +1,128 @@
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Tracks the overlaps that someone listens for. Only colliders that have moved or changed are looked at, so resting
+/// ones cost nothing beyond their stay callbacks.
+/// </summary>
+internal static class Triggers
+{
+    private static readonly HashSet<(int, int)> Pairs = [];
+    private static readonly Roster<Collider> Moved = new();
+    private static readonly Roster<Collider> WantingStay = new();
+    private static readonly List<ContactNews> News = [];
+
+    public static void Admit(Collider collider)
+    {
+        if (collider.Object.Get<ITriggerStay>() is not null)
+            WantingStay.Add(collider);
+    }
+
+    public static void NoteMoved(Collider collider) => Moved.Add(collider);
+
+    /// <summary>Ends the overlaps of a collider that has left play, and tells nobody.</summary>
+    public static void Forget(Collider collider)
+    {
+        Moved.Remove(collider);
+        WantingStay.Remove(collider);
+        while (collider.Overlapping is [.., var other])
+            Part(collider, other);
+    }
+
+    public static void Find()
+    {
+        foreach (Collider collider in Moved)
+            FindExits(collider);
+
+        foreach (Collider collider in WantingStay)
+        {
+            foreach (Collider other in collider.Overlapping)
+                Report(ContactPhase.Stay, collider, other);
+        }
+
+        foreach (Collider collider in Moved)
+        {
+            FindEntries(collider);
+
+            // One that is under way may have passed right through something, and is owed the exit even if it stops.
+            if (TravelOf(collider) == Vector3.Zero)
+                Moved.Remove(collider);
+        }
+    }
+
+    public static void Announce()
+    {
+        foreach (ContactNews news in News)
+            news.TellAsTrigger();
+        News.Clear();
+    }
+
+    private static void FindExits(Collider collider)
+    {
+        for (int i = collider.Overlapping.Count - 1; i >= 0; i--)
+        {
+            Collider other = collider.Overlapping[i];
+            bool canMeet = CanMeet(collider, other);
+            if (canMeet && collider.Volume.Overlaps(other.Volume))
+                continue;
+
+            Part(collider, other);
+            if (canMeet)
+                ReportToBoth(ContactPhase.Exit, collider, other);
+        }
+    }
+
+    private static void FindEntries(Collider collider)
+    {
+        Vector3 travel = TravelOf(collider);
+        Bounds reach = (collider.Volume with { Trail = -travel }).Bounds;
+        LayerMask layers = Physics.LayersMetBy(collider.Object.Layer);
+        foreach (Collider other in ColliderIndex.Within(reach, layers, onlyListeners: !collider.HearsTriggers))
+        {
+            if (!CanMeet(collider, other) || Pairs.Contains(Key(collider, other)))
+                continue;
+
+            // The trail is for what lay wholly between two steps; where the collider set out has been dealt with.
+            Convex now = collider.Volume;
+            Vector3 back = TravelOf(other) - travel;
+            bool entered =
+                (now with { Trail = back }).Overlaps(other.Volume)
+                && (now.Overlaps(other.Volume) || !(now with { Center = now.Center + back }).Overlaps(other.Volume));
+            if (!entered)
+                continue;
+
+            Pairs.Add(Key(collider, other));
+            collider.Overlapping.Add(other);
+            other.Overlapping.Add(collider);
+            ReportToBoth(ContactPhase.Enter, collider, other);
+        }
+    }
+
+    private static bool CanMeet(Collider a, Collider b) =>
+        (a.IsTrigger || b.IsTrigger)
+        && a.Object != b.Object
+        && (a.Owner is null || a.Owner != b.Owner)
+        && Physics.LayersMeet(a.Object.Layer, b.Object.Layer);
+
+    private static void Part(Collider a, Collider b)
+    {
+        Pairs.Remove(Key(a, b));
+        a.Overlapping.Remove(b);
+        b.Overlapping.Remove(a);
+    }
+
+    private static void ReportToBoth(ContactPhase phase, Collider a, Collider b)
+    {
+        Report(phase, a, b);
+        Report(phase, b, a);
+    }
+
+    private static void Report(ContactPhase phase, Collider to, Collider other)
+    {
+        if (to.HearsTriggers)
+            News.Add(new(phase, to, new() { Other = other }));
+    }
+
+    private static Vector3 TravelOf(Collider collider) => collider.Owner?.Motion.Travel ?? Vector3.Zero;
+
+    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+}

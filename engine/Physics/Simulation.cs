@@ -1,0 +1,24 @@
+namespace Haulworks.Engine;
+
+/// <summary>The physics of one frame, in order.</summary>
+internal static class Simulation
+{
+    /// <summary>Runs the steps that the frame owes: callbacks, solve, then contacts.</summary>
+    public static void CatchUp()
+    {
+        Smoothing.RestoreAll();
+        while (Time.NextPhysicsStep())
+        {
+            Scheduler.PhysicsUpdate();
+            Solver.Step();
+
+            // Everything is found before anyone is told, because a listener may change the world.
+            Collisions.Find();
+            Triggers.Find();
+            Triggers.Announce();
+            Collisions.Announce();
+            Routine.Resume(RoutinePhase.PhysicsStep);
+        }
+        Smoothing.ShowAll();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Throws a body clear of what it overlaps as it comes into play. The solver alone would ease it out and leave it
+/// standing, so that a broken house would only swell and slump.
+/// </summary>
+internal struct Burst
+{
+    // Long enough for the inside of a heap to follow its skin, and over before the pieces land.
+    private const int Steps = 12;
+
+    // Things that merely rest on each other overlap by less.
+    private const float LeastDepth = 0.05f;
+
+    private int stepsLeft;
+    private bool overlaps;
+    private Vector3 wayOut;
+
+    public void Arm() => stepsLeft = Steps;
+
+    public void NoteOverlap(Vector3 outward, float depth)
+    {
+        if (stepsLeft > 0 && depth > LeastDepth)
+            (overlaps, wayOut) = (true, wayOut + outward * depth);
+    }
+
+    /// <summary>What to add to the body's velocity after a step, so that it leaves at up to the given speed.</summary>
+    public Vector3 Kick(Vector3 before, Vector3 after, float topSpeed)
+    {
+        if (!overlaps)
+        {
+            stepsLeft = 0;
+            return Vector3.Zero;
+        }
+
+        Vector3 escape = Maths.ClampLength(wayOut / Time.PhysicsStep, topSpeed);
+        (stepsLeft, overlaps, wayOut) = (stepsLeft - 1, false, Vector3.Zero);
+
+        float lacking = MathF.Max(0, escape.Length() - Vector3.Dot(after, escape.Normalized));
+        return Maths.ClampLength(after + escape.Normalized * lacking, MathF.Max(topSpeed, before.Length())) - after;
+    }
+}

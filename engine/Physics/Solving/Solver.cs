@@ -1,0 +1,88 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Haulworks.Engine;
+
+/// <summary>The solver's world, which holds only solid colliders, and the exchange with it around each step.</summary>
+internal static class Solver
+{
+    private static readonly List<SolverBody> Noted = [];
+    private static readonly List<SolverBody> Solved = [];
+    private static readonly List<IDynamicTreeProxy> Nearby = [];
+
+    public static World World { get; } =
+        new()
+        {
+            // Bodies apply gravity themselves: the solver's own follows a change only one step later.
+            Gravity = JVector.Zero,
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (6, 2),
+            BroadPhaseFilter = new Filter(),
+            NarrowPhaseFilter = new Filter(),
+        };
+
+    public static Dictionary<ulong, SolverShape> Shapes { get; } = [];
+
+    /// <summary>Enters a body for the next step's exchange; all others rest, and are not looked at.</summary>
+    public static void Note(SolverBody body) => Noted.Add(body);
+
+    public static void Step()
+    {
+        // Steering comes first, so that riders are handed over where their carrier really ends up.
+        for (int i = 0; i < Noted.Count; i++)
+            (Noted[i] as BodyMotion)?.Steer();
+        for (int i = 0; i < Noted.Count; i++)
+            Noted[i].BeforeSolve();
+
+        World.Step(Time.PhysicsStep, multiThread: false);
+
+        foreach (Jitter2.Dynamics.RigidBody awake in World.RigidBodies.Active)
+            (awake.Tag as SolverBody)?.Note();
+        Solved.AddRange(Noted);
+        Noted.Clear();
+        foreach (SolverBody body in Solved)
+            body.IsNoted = false;
+        foreach (SolverBody body in Solved)
+            body.AfterSolve();
+        Solved.Clear();
+    }
+
+    /// <summary>Wakes the loose bodies at a shape that has just come or is about to go.</summary>
+    public static void WakeAround(SolverShape shape)
+    {
+        var margin = new JVector(0.1f);
+        JBoundingBox box = shape.WorldBoundingBox;
+        World.DynamicTree.Query(Nearby, new JBoundingBox(box.Min - margin, box.Max + margin));
+        foreach (IDynamicTreeProxy found in Nearby)
+        {
+            if (found is SolverShape { Collider.Owner.IsImmovable: false } other && other.RigidBody != shape.RigidBody)
+                other.RigidBody.SetActivationState(true);
+        }
+        Nearby.Clear();
+    }
+
+    public static bool Collide(Collider a, Collider b) =>
+        Physics.LayersMeet(a.Object.Layer, b.Object.Layer) && a.Owner?.Carrier != b.Owner?.Carrier;
+
+    private sealed class Filter : IBroadPhaseFilter, INarrowPhaseFilter
+    {
+        bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            Collide(((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
+
+        bool INarrowPhaseFilter.Filter(
+            RigidBodyShape shapeA,
+            RigidBodyShape shapeB,
+            ref JVector pointA,
+            ref JVector pointB,
+            ref JVector normal,
+            ref float penetration
+        )
+        {
+            ((SolverShape)shapeA).Collider.Owner?.Motion.Burst.NoteOverlap(-normal, penetration);
+            ((SolverShape)shapeB).Collider.Owner?.Motion.Burst.NoteOverlap(normal, penetration);
+            return true;
+        }
+    }
+}

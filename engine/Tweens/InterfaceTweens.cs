@@ -1,0 +1,31 @@
+namespace Haulworks.Engine;
+
+/// <summary>Starts tweens of interface elements.</summary>
+public static class InterfaceTweens
+{
+    extension(RectTransform self)
+    {
+        public ValueTween TweenAnchoredPosition(Vector2 to, float seconds) =>
+            ValueTween.Of(self, () => self.AnchoredPosition, at => self.AnchoredPosition = at, to, seconds);
+
+        public ValueTween TweenAnchoredX(float to, float seconds) =>
+            ValueTween.Of(
+                self,
+                () => self.AnchoredPosition.X,
+                x => self.AnchoredPosition = self.AnchoredPosition with { X = x },
+                to,
+                seconds
+            );
+    }
+
+    /// <summary>Fades at an even pace, in place of any fade under way. With 0 seconds the alpha is set inside the call.</summary>
+    public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds)
+    {
+        Tween.KillAll(graphic);
+        if (seconds <= 0)
+            SetAlpha(alpha);
+        return ValueTween.Of(graphic, () => graphic.Color.A, SetAlpha, alpha, seconds).Eased(Ease.Linear);
+
+        void SetAlpha(float value) => graphic.Color = graphic.Color.WithAlpha(value);
+    }
+}

@@ -1,0 +1,22 @@
+using QFCommon;
+
+namespace Haulworks.Tools;
+
+internal sealed class LoaderShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new(
+                "loader",
+                StartScene: null,
+                (app, snap) =>
+                {
+                    Loader.LoadScene(Loader.EmptySceneName);
+                    app.Wait(seconds: 0.12f);
+                    snap("-closing");
+                    app.Wait(seconds: 1);
+                    snap("");
+                }
+            ),
+        ];
+}
