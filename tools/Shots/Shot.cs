@@ -40,9 +40,13 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
             {
                 var studio = new Studio(build());
                 script?.Invoke(app, studio.Model);
-                studio.Show(turn: 130, pitch: 24);
+
+                // The model turns rather than the camera, so that the sun stands as it does in the game.
+                studio.Model.Transform.RotateAround(default, Vector3.Up, 130);
+                studio.LookFrom(pitch: 24, yaw: 0);
                 snap("");
-                studio.Show(turn: 230, pitch: 45);
+                studio.Model.Transform.RotateAround(default, Vector3.Up, 100);
+                studio.LookFrom(pitch: 45, yaw: 0);
                 snap("-game");
             }
         );

@@ -16,8 +16,6 @@ internal sealed class Studio
         Background = Palette.Sky,
     };
 
-    private float turned;
-
     public Studio(SceneObject model)
     {
         var lawn = new Mesh();
@@ -26,7 +24,7 @@ internal sealed class Studio
         new SceneObject("Camera").With(camera).Spawn();
 
         Model = model.Spawn();
-        Model.Transform.Position += Vector3.Up * MathF.Max(0, -Corners.Min(corner => corner.Y));
+        Model.Transform.Position += Vector3.Up * MathF.Max(0, -Corners.DefaultIfEmpty().Min(corner => corner.Y));
 
         static Vertex Corner(float x, float z) =>
             new(new(x * LawnReach, -0.02f, z * LawnReach), Vector3.Up, Palette.Grass);
@@ -37,21 +35,17 @@ internal sealed class Studio
     private IEnumerable<Vector3> Corners =>
         Model
             .GetAllInChildren<Renderer>()
-            .Where(renderer => renderer.Enabled)
+            .Where(renderer => renderer.Enabled && renderer.Bounds.Size != default)
             .SelectMany(renderer =>
                 renderer is MeshRenderer { Mesh: var mesh }
                     ? mesh.Vertices.ToArray().Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
                     : [renderer.Bounds.Min, renderer.Bounds.Max]
             );
 
-    /// <summary>Turns the model rather than the camera, so that the sun stands as it does in the game.</summary>
-    public void Show(float turn, float pitch)
+    public void LookFrom(float pitch, float yaw)
     {
-        Model.Transform.RotateAround(default, Vector3.Up, turn - turned);
-        turned = turn;
-
         Transform lens = camera.Transform;
-        lens.EulerAngles = new(pitch, 0, 0);
+        lens.EulerAngles = new(pitch, yaw, 0);
         Vector3[] seen = [.. Corners.Select(lens.InverseTransformDirection)];
         Vector3 middle = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;
         Vector2 slope =
