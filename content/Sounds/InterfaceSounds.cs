@@ -67,7 +67,7 @@ public static class InterfaceSounds
             + Notes("C5 E5 G5 C6 - G5 E5+G5+C6 - - - -", Brass, 0.1f).At(0.1f) * 0.7f
             + Cheer(1.1f).At(0.75f)
             + Scatter(2.3f, 22, random => Notes(random.Pick(["C6", "D6", "E6", "G6", "A6"]), Chime)).At(0.4f)
-                * Through((0.8f, 0.2f), (3.6f, 0.04f))
+                * Through((1.6f, 0.35f), (3.6f, 0.1f))
         ).Reverb(0.2f);
 
     /// <summary>Three children shouting "yay".</summary>

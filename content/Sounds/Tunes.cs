@@ -74,12 +74,12 @@ public static class Tunes
             new(Whistle, rest * 2 + bridge + rest, Gain: 0.62f, Pan: 0.1f),
             new(Whistle, rest * 3 + descant, Gain: 0.22f, Pan: 0.4f),
             new(Chime, rest + answers + rest * 2, Gain: 0.25f, Pan: 0.5f),
-            new(Strings, Vamp(chords, ". . 135 . . 35 135 .", "F3"), Gain: 0.24f, Pan: 0.35f),
+            new(Strings, Vamp(chords, ". . 135 . . 35 135 .", "F3"), Gain: 0.3f, Pan: 0.35f),
             new(Bass, Vamp(chords, "1 - . . 5 - . 1", "F2"), Gain: 0.7f),
             new(Drum(62), Of("x . . . x . . . | x . . . x . . o") * 16, gain: 0.45f),
-            new(Knock(880), Of(". . x . . . x . | . . x . . o x .") * 16, gain: 0.16f, pan: -0.5f),
-            new(Clap(), rest + Of(". . x . . . x .") * 24, gain: 0.2f, pan: 0.2f),
-            new(Shaker(), Of("x o x o x o x o") * 32, gain: 0.16f, pan: 0.6f),
+            new(Knock(880), Of(". . x . . . x . | . . x . . o x .") * 16, gain: 0.24f, pan: -0.5f),
+            new(Clap(), rest + Of(". . x . . . x .") * 24, gain: 0.36f, pan: 0.2f),
+            new(Shaker(), Of("x o x o x o x o") * 32, gain: 0.3f, pan: 0.6f),
         ];
     }
 
@@ -111,10 +111,10 @@ public static class Tunes
             new(Bass, Vamp(chords, "1 . 1 8 1 . 5 .", "E2"), Gain: 0.6f),
             new(Brass, Vamp(chords, "1 . . . 1 . . .", "E2"), Gain: 0.4f, Pan: -0.15f),
             new(Drum(58), Of("x . o . x . o . | x . o . x o x .") * 16, gain: 0.55f),
-            new(Snare(), Of(". . x . . . x . | . . x . . . x o,o") * 16, gain: 0.36f, pan: 0.15f),
+            new(Snare(), Of(". . x . . . x . | . . x . . . x o,o") * 16, gain: 0.5f, pan: 0.15f),
             new((hertz, _) => Drum(hertz), (threeBars + Of(". . . . . A3,A3 E3,E3 C3")) * 8, Gain: 0.35f, Pan: -0.3f),
             new(Clank(880), Of(". . . . . . . . | . . . . . . x .") * 16, gain: 0.2f, pan: -0.6f),
-            new(Shaker(), rest + Of("o x o x o x o x") * 24, gain: 0.16f, pan: 0.6f),
+            new(Shaker(), rest + Of("o x o x o x o x") * 24, gain: 0.3f, pan: 0.6f),
         ];
     }
 }

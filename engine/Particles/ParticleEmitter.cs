@@ -24,8 +24,9 @@ public sealed class ParticleEmitter : Renderer
 
     private readonly List<Particle> particles = [];
 
-    // Every view gets a mesh of its own, because particles may face it.
-    private Dictionary<DrawPass, Mesh>? meshes;
+    private Dictionary<DrawPass, Mesh>? meshOfView;
+    private Mesh? sharedMesh;
+    private bool isBuilt;
 
     private float roundTime;
     private bool burstIsDue;
@@ -38,7 +39,7 @@ public sealed class ParticleEmitter : Renderer
         Style = style;
         Material = style.Material;
         PerSecond = style.PerSecond;
-        CastsShadow = false;
+        CastsShadow = Material is { Lit: true, Blend: Blend.Opaque };
     }
 
     public ParticleStyle Style { get; }
@@ -98,14 +99,12 @@ public sealed class ParticleEmitter : Renderer
     {
         if (particles.Count == 0)
             return;
-        Mesh mesh = CollectionsMarshal.GetValueRefOrAddDefault(meshes ??= [], pass, out _) ??= new();
-        mesh.Clear();
 
-        Quaternion camera = Quaternion.CreateFromRotationMatrix(pass.View).Normalized.Inverted;
-        if (Style.Space == ParticleSpace.Local)
-            camera = Transform.Rotation.Inverted * camera;
-        foreach (ref readonly Particle particle in Particles)
-            Stamp(mesh, particle, camera);
+        // Particles that face the camera need a mesh for each view; the others share one, built once a frame.
+        bool facesView = Style.Facing == ParticleFacing.Camera;
+        Mesh mesh = facesView ? MeshOf(pass) : sharedMesh ??= new();
+        if (facesView || !isBuilt)
+            Build(mesh, pass);
         pass.Items.Add(new(mesh, Material, ToWorld));
     }
 
@@ -156,6 +155,7 @@ public sealed class ParticleEmitter : Renderer
 
     private void Step()
     {
+        isBuilt = false;
         if (particles.Count > 0)
         {
             foreach (ref Particle particle in Particles)
@@ -204,6 +204,21 @@ public sealed class ParticleEmitter : Renderer
     }
 
     private float SizeOf(in Particle particle) => particle.Size * Style.SizeOverLife(particle.Age / particle.Life);
+
+    private Mesh MeshOf(DrawPass view) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(meshOfView ??= [], view, out _) ??= new();
+
+    private void Build(Mesh mesh, DrawPass pass)
+    {
+        Quaternion camera = Quaternion.CreateFromRotationMatrix(pass.View).Normalized.Inverted;
+        if (Style.Space == ParticleSpace.Local)
+            camera = Transform.Rotation.Inverted * camera;
+
+        mesh.Clear();
+        foreach (ref readonly Particle particle in Particles)
+            Stamp(mesh, particle, camera);
+        isBuilt = true;
+    }
 
     private void Stamp(Mesh mesh, in Particle particle, Quaternion camera)
     {

@@ -62,11 +62,7 @@ public sealed class RigidBody : Component
     public bool IsKinematic
     {
         get;
-        set
-        {
-            if (Change(ref field, value))
-                Motion.Halt();
-        }
+        set => Change(ref field, value);
     }
 
     public AxisLocks Locks

@@ -13,6 +13,7 @@ public abstract class Tween
 
     private readonly object? target;
     private double elapsed;
+    private bool hasArrived;
 
     private protected Tween(object? target)
     {
@@ -54,7 +55,10 @@ public abstract class Tween
     /// <param name="complete">Jumps to the end first, with the callbacks of that step. An endless tween has no end.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && float.IsFinite(Length))
+        // Asked from the callback of its last step, it must not take that step again.
+        if (complete && hasArrived)
+            End(Completed);
+        else if (complete && float.IsFinite(Length))
             AdvanceTo(Length);
         End(CutShort);
     }
@@ -73,11 +77,11 @@ public abstract class Tween
         if (!IsActive)
             return;
 
-        bool arrives = seconds + Slack >= Length;
-        elapsed = arrives ? Length : seconds;
+        hasArrived = seconds + Slack >= Length;
+        elapsed = hasArrived ? Length : seconds;
         try
         {
-            Show(elapsed, arrives);
+            Show(elapsed, hasArrived);
         }
         catch (Exception exception)
         {
@@ -87,7 +91,7 @@ public abstract class Tween
 
         if (IsActive)
             Guard.Run(Updated);
-        if (arrives)
+        if (hasArrived)
             End(Completed);
     }
 

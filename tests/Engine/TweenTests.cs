@@ -30,6 +30,7 @@ public class TweenTests
     [InlineData("kill by target", 2, "cut short")]
     [InlineData("destroy", 2, "cut short")]
     [InlineData("complete", 4, "complete")]
+    [InlineData("complete from its own update", 4, "complete")]
     public void A_tween_that_is_ended_early_says_so_once(string how, float endsAt, string notice) =>
         Play.Bare(app =>
         {
@@ -44,6 +45,8 @@ public class TweenTests
 
             if (how == "destroy")
                 thing.Object.DestroyNow();
+            else if (how == "complete from its own update")
+                tween.OnUpdate(() => tween.Kill(complete: true));
             else if (how == "kill by target")
                 Tween.KillAll(thing);
             else
@@ -119,5 +122,26 @@ public class TweenTests
             Assert.Equal(points[^1], thing.Position);
             Near.Equal(Vector3.Right, thing.Forward, within: 0.15f);
             Assert.Equal(3, misses.Count(miss => miss < 0.2f));
+        });
+
+    [Fact]
+    public void A_body_is_lifted_against_gravity_and_spun_past_a_whole_turn() =>
+        Play.Bare(app =>
+        {
+            RigidBody truck = new SceneObject("truck").With(new BoxCollider()).Spawn().Add(new RigidBody());
+            (float turned, float yaw) = (0, 0);
+            truck.TweenY(10, 2).Eased(Ease.Linear);
+            truck.TweenSpin(new(0, 810, 0), 2);
+            for (int frame = 1; frame <= 120; frame++)
+            {
+                app.Step();
+                turned += Maths.DeltaAngle(yaw, yaw = truck.Transform.EulerAngles.Y);
+                Near.Equal(frame / 12f, truck.Transform.Position.Y, within: 0.15f);
+            }
+            Near.Equal(810, turned, within: 1);
+
+            app.Step(3);
+            Near.Equal(10, truck.Position.Y, within: 0.15f);
+            Near.Equal(90, truck.Rotation.EulerAngles.Y, within: 1);
         });
 }

@@ -57,4 +57,23 @@ public class SceneBehaviourTests
             Near.Equal(2, door.Transform.Position.X);
             Assert.Equal([-1, 0], door.States.Select(state => state.Speed));
         });
+
+    [Fact]
+    public void The_contact_relay_tells_of_a_ball_that_falls_through_a_trigger_and_lands() =>
+        Play.Bare(app =>
+        {
+            new SceneObject("floor").With(new BoxCollider()).Spawn();
+            new SceneObject("gate").Placed(new(0, 3, 0)).With(new BoxCollider { IsTrigger = true }).Spawn();
+            var relay = new ColliderEventListener();
+            new SceneObject("ball").Placed(new(0, 5, 0)).With(new BoxCollider(), new RigidBody(), relay).Spawn();
+            List<string> heard = [];
+            relay.OnTriggerEnterEvent += other => heard.Add($"enter {other.Object}");
+            relay.OnTriggerStayEvent += other => heard.Add($"in {other.Object}");
+            relay.OnTriggerExitEvent += other => heard.Add($"leave {other.Object}");
+            relay.OnCollisionEnterEvent += hit => heard.Add($"hit {hit.Other.Object}");
+            relay.OnCollisionStayEvent += hit => heard.Add($"on {hit.Other.Object}");
+
+            app.Wait(2);
+            Assert.Equal(["enter gate", "in gate", "leave gate", "hit floor", "on floor"], heard.Distinct());
+        });
 }

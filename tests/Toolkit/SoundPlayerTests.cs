@@ -193,6 +193,18 @@ public class SoundPlayerTests
         });
 
     [Fact]
+    public void The_example_screen_plays_mutes_and_stops() =>
+        Play.Bare(app =>
+        {
+            SoundPlayer player = Player(Once("water", seconds: 9));
+            player.Object.Add(new SoundManagerExample { soundPlayer = player, attachTarget = player.Transform });
+
+            Assert.False(app.Step().Click("Play water").Listen(0.1f).IsSilent);
+            Assert.True(app.Click("Toggle Mute").Listen(0.1f).IsSilent);
+            Assert.Contains("Sound 1 finished to play.", app.Click("stop current sound").LogLines);
+        });
+
+    [Fact]
     public void A_shuffle_bag_gives_every_element_before_it_repeats_one() =>
         Play.Bare(_ =>
         {

@@ -40,7 +40,7 @@ public static class ParticleAuthoring
                 Material = new()
                 {
                     Texture = style.Material.Texture,
-                    Blend = style.Material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha,
+                    Blend = Blend.Alpha,
                     Lit = false,
                     DoubleSided = true,
                     DepthTest = false,

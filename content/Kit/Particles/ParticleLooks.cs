@@ -3,11 +3,11 @@ namespace Haulworks.Content;
 /// <summary>Stock styles, sized for a vehicle or a block. Vary them with <c>with</c> and <see cref="ParticleAuthoring"/>.</summary>
 public static class ParticleLooks
 {
-    private static readonly Color[] DustColors = [Color.Hex(0xFFF8EA), Color.Hex(0xFBEBCD), Color.Hex(0xF3DDB4)];
+    private static readonly Color[] DustColors = [Color.Hex(0xFFFBF2), Color.Hex(0xFFF4DF), Color.Hex(0xFCECD0)];
 
     /// <summary>A ring of chunky clouds that rolls out over the ground.</summary>
     public static ParticleStyle DustPuff =>
-        BurstOf(ParticleShapes.Puff, 18) with
+        BurstOf(ParticleShapes.Puff, 22) with
         {
             Area = ParticleArea.Ring(1),
             Outward = (6, 11),
@@ -78,7 +78,7 @@ public static class ParticleLooks
             Gravity = 38,
             Floor = 0.2f,
             Life = (0.7f, 1),
-            Size = (0.6f, 1.2f),
+            Size = (0.9f, 1.6f),
             Spin = (250, 600),
             Colors = [Palette.Concrete, Palette.Wood, Palette.Metal],
         };
@@ -115,7 +115,7 @@ public static class ParticleLooks
     public static ParticleStyle Bubbles =>
         BurstOf(ParticleShapes.Card, 0).Streaming(perSecond: 12) with
         {
-            Material = ParticleShapes.Picture(ParticleShapes.Ring),
+            Material = ParticleShapes.Picture(ParticleShapes.Bubble),
             Facing = ParticleFacing.Camera,
             Area = ParticleArea.Disc(2.5f),
             Cone = 30,
@@ -129,7 +129,7 @@ public static class ParticleLooks
     public static ParticleStyle Ripple =>
         BurstOf(ParticleShapes.Patch, 1) with
         {
-            Material = ParticleShapes.Picture(ParticleShapes.Ring),
+            Material = ParticleShapes.Picture(ParticleShapes.Ring, onGround: true),
             Life = 0.7f,
             Size = 10,
             SizeOverLife = OverLife.Grow,
@@ -140,7 +140,7 @@ public static class ParticleLooks
     public static ParticleStyle Tracks =>
         BurstOf(ParticleShapes.Patch, 0).Trailing(perUnit: 1.2f) with
         {
-            Material = ParticleShapes.Picture(ParticleShapes.Spot),
+            Material = ParticleShapes.Picture(ParticleShapes.Spot, onGround: true),
             Area = ParticleArea.Disc(0.3f),
             Life = 2,
             Size = (1, 1.7f),

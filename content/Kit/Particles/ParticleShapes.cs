@@ -4,7 +4,7 @@ namespace Haulworks.Content;
 public static class ParticleShapes
 {
     // Part glow lifts the shaded side, so that a cloud of them looks soft rather than like a heap of marbles.
-    private static readonly Finish Soft = Finish.Matt(Color.White) with { Glow = 0.45f };
+    private static readonly Finish Soft = Finish.Matt(Color.White) with { Glow = 0.55f };
     private static readonly Finish Bright = Finish.Shiny(Color.White) with { Glow = 0.6f };
 
     public static Mesh Puff => field ??= new Model().Sphere(0.5f, at: default, Soft).Mesh;
@@ -29,24 +29,31 @@ public static class ParticleShapes
     public static Mesh Patch => field ??= Square(across: Vector3.Forward, normal: Vector3.Up);
 
     /// <summary>A glow that fades from its middle.</summary>
-    public static Texture SoftDot => field ??= Round(radius => Ease.InOutSine.At(1 - radius));
+    public static Texture SoftDot => field ??= Round(at => Ease.InOutSine.At(1 - at.Length()));
 
     /// <summary>A full disc with a soft edge.</summary>
-    public static Texture Spot => field ??= Round(radius => (1 - radius) * 8);
+    public static Texture Spot => field ??= Round(at => (1 - at.Length()) * 8);
 
-    /// <summary>A bright rim around a faint middle: a bubble, or a ripple.</summary>
-    public static Texture Ring =>
-        field ??= Round(radius => MathF.Min((1 - radius) * 20, 0.15f + Maths.InverseLerp(0.68f, 0.86f, radius)));
+    /// <summary>A bright rim around a faint middle.</summary>
+    public static Texture Ring => field ??= Round(at => Rim(at, middle: 0.15f, from: 0.68f));
+
+    /// <summary>A thin-walled ball with a glint.</summary>
+    public static Texture Bubble =>
+        field ??= Round(at =>
+            Rim(at, middle: 0.35f, from: 0.76f) + Maths.Clamp01(4 - 18 * Vector2.Distance(at, new(-0.33f)))
+        );
 
     private static Region StarOutline =>
         Region.Polygon(Enumerable.Range(0, 10).Select(i => Curves.OnCircle(90 + 36 * i) * (i % 2 == 0 ? 0.6f : 0.3f)));
 
     /// <summary>A fresh unlit, see-through material for a picture on a card or patch.</summary>
-    public static Material Picture(Texture texture, Blend blend = Blend.Alpha) =>
+    /// <param name="onGround">Draws it under whatever else is see-through.</param>
+    public static Material Picture(Texture texture, bool onGround = false) =>
         new()
         {
+            Order = (sbyte)(onGround ? -1 : 0),
             Texture = texture,
-            Blend = blend,
+            Blend = Blend.Alpha,
             Lit = false,
             DoubleSided = true,
         };
@@ -61,14 +68,18 @@ public static class ParticleShapes
         return mesh;
     }
 
-    private static Texture Round(Func<float, float> alphaAtRadius)
+    private static float Rim(Vector2 at, float middle, float from) =>
+        MathF.Min((1 - at.Length()) * 20, middle + Maths.InverseLerp(from, 0.92f, at.Length()));
+
+    /// <summary>White, with an alpha for each point of the disc of radius 1.</summary>
+    private static Texture Round(Func<Vector2, float> alphaAt)
     {
         const int Size = 128;
         var texture = new Texture(Size, Size);
         for (int i = 0; i < texture.Pixels.Length; i++)
         {
-            float radius = (new Vector2(i % Size + 0.5f, i / Size + 0.5f) / Size * 2 - Vector2.One).Length();
-            texture.Pixels[i] = new Color(new Vector4(alphaAtRadius(MathF.Min(1, radius))));
+            Vector2 at = new Vector2(i % Size + 0.5f, i / Size + 0.5f) / Size * 2 - Vector2.One;
+            texture.Pixels[i] = new Color(new Vector4(at.Length() < 1 ? alphaAt(at) : 0));
         }
         return texture;
     }

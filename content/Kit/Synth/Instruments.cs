@@ -13,7 +13,7 @@ public static class Instruments
 
     /// <summary>Wooden bars under a soft mallet.</summary>
     public static Wave Marimba(float hertz, float seconds) =>
-        Struck(hertz, 0.7f, (1, 1, 1), (2, 0.12f, 0.5f), (4, 0.3f, 0.22f), (9.2f, 0.06f, 0.07f));
+        Struck(hertz, 0.7f, (1, 1, 1), (2, 0.22f, 0.6f), (4, 0.35f, 0.3f), (9.2f, 0.06f, 0.07f));
 
     /// <summary>Small metal bars.</summary>
     public static Wave Chime(float hertz, float seconds) =>

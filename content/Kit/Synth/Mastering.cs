@@ -3,14 +3,14 @@ namespace Haulworks.Content;
 /// <summary>How loud a sound's loudest moment is, in decibels below full scale.</summary>
 public enum Loudness
 {
-    /// <summary>Goes on for a long time under everything else: music, engines, hums.</summary>
-    Quiet = -24,
+    /// <summary>Goes on for a long time under everything else: engines, hums.</summary>
+    Quiet = -23,
 
-    /// <summary>Comes often or lasts a while: buttons, tools at work.</summary>
-    Gentle = -21,
+    /// <summary>Comes often or lasts a while: buttons, tools at work, music.</summary>
+    Gentle = -19,
 
     /// <summary>The thing that the child just did: horns, crashes, fanfares.</summary>
-    Bold = -17,
+    Bold = -15,
 }
 
 /// <summary>Turns a recipe into a finished clip: without rumble or hiss, clean at its ends, and at a set loudness.</summary>
@@ -18,6 +18,8 @@ public static class Mastering
 {
     private const float Ceiling = 0.85f;
     private const float Moment = 0.1f;
+
+    private static readonly int[] Sides = [-1, 1];
 
     /// <summary>A sound that plays once. It fades out where its time is up.</summary>
     public static SoundClip Once(string name, float seconds, Loudness loudness, Func<Wave> recipe) =>
@@ -37,23 +39,15 @@ public static class Mastering
     /// exactly as long as the loop, and a tone or a wobble must fit into it a whole number of times.
     /// </summary>
     public static SoundClip Loop(string name, float seconds, Loudness loudness, Func<Wave> recipe) =>
-        new(name, seconds, buffer => Wrap(buffer, loudness, recipe()));
+        new(name, seconds, buffer => Wrap(buffer, loudness, Mellow(recipe())));
 
     /// <inheritdoc cref="Loop"/>
-    public static SoundClip StereoLoop(
-        string name,
-        float seconds,
-        Loudness loudness,
-        Func<(Wave Left, Wave Right)> recipe
-    ) =>
+    /// <param name="recipe">Does the shared work, and returns what makes the left side for -1 and the right for 1.</param>
+    public static SoundClip StereoLoop(string name, float seconds, Loudness loudness, Func<Func<int, Wave>> recipe) =>
         new(
             name,
             seconds,
-            buffer =>
-            {
-                (Wave left, Wave right) = recipe();
-                Wrap(buffer, loudness, left, right);
-            },
+            buffer => Wrap(buffer, loudness, [.. Sides.AsParallel().AsOrdered().Select(recipe()).Select(Mellow)]),
             stereo: true
         );
 
@@ -63,7 +57,7 @@ public static class Mastering
     {
         for (int channel = 0; channel < channels.Length; channel++)
         {
-            float[] samples = Mellow(channels[channel]).Samples;
+            float[] samples = channels[channel].Samples;
             for (int i = 0; i < samples.Length; i++)
                 buffer[(i * channels.Length + channel) % buffer.Length] += samples[i];
         }

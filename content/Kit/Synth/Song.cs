@@ -20,19 +20,20 @@ public sealed record Song(float BeatsPerMinute, int Bars, float Swing)
         Mastering.StereoLoop(
             name,
             Bars * StepsPerBar * Step,
-            Loudness.Quiet,
+            Loudness.Gentle,
             () =>
             {
-                (SongPart Part, Wave Wave)[] tracks = [.. arrangement().Select(part => (part, Perform(part)))];
-                return (Side(-1, roomSize: 1), Side(1, roomSize: 1.13f));
-
-                Wave Side(int side, float roomSize) =>
+                (SongPart Part, Wave Wave)[] tracks =
+                [
+                    .. arrangement().AsParallel().AsOrdered().Select(part => (part, Perform(part))),
+                ];
+                return side =>
                     Wave.Mix(
                             tracks.Select(track =>
                                 (0f, track.Wave, track.Part.Gain * MathF.Sqrt(1 + side * track.Part.Pan))
                             )
                         )
-                        .Reverb(0.16f, seconds: 1, roomSize);
+                        .Reverb(0.16f, seconds: 1, size: 1.06f + side * 0.06f);
             }
         );
 

@@ -60,8 +60,7 @@ public sealed class Wave(float[] samples)
         ];
         float[] mix = new float[placed.Max(layer => layer.Start + layer.Samples.Length)];
         foreach ((int start, float[] samples, float gain) in placed)
-            for (int i = 0; i < samples.Length; i++)
-                mix[start + i] += samples[i] * gain;
+            Add(samples, gain, mix.AsSpan(start));
         return new(mix);
     }
 
@@ -94,4 +93,14 @@ public sealed class Wave(float[] samples)
     /// <summary>The wave so many times, evenly spread over a stretch of time.</summary>
     public Wave Repeated(int times, float over) =>
         Mix(Enumerable.Range(0, times).Select(i => (i * over / times, this, 1f)));
+
+    // A song spends much of its making here, so it goes several samples at a time.
+    private static void Add(ReadOnlySpan<float> samples, float gain, Span<float> mix)
+    {
+        int i = 0;
+        for (; i + Vector<float>.Count <= samples.Length; i += Vector<float>.Count)
+            (new Vector<float>(mix[i..]) + new Vector<float>(samples[i..]) * gain).CopyTo(mix[i..]);
+        for (; i < samples.Length; i++)
+            mix[i] += samples[i] * gain;
+    }
 }

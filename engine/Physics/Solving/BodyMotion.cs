@@ -51,6 +51,8 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
     public void Reconfigure()
     {
         settingsChanged = true;
+        if (body.IsImmovable)
+            Halt();
         Wake();
     }
 
@@ -66,7 +68,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
 
     public void Launch(Vector3 velocity, Vector3 spin)
     {
-        if (body.IsKinematic || velocity == Velocity && spin == Spin)
+        if (body.IsImmovable || velocity == Velocity && spin == Spin)
             return;
         (Velocity, Spin, isLaunched) = (velocity, spin, true);
         Wake();
@@ -134,7 +136,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         bool wasGuided = isGuided;
         isGuided = body.IsImmovable || isSent;
 
-        bool needsTwin = body.IsActiveAndEnabled && (Solids.Count > 0 || !isGuided && !IsSleeping);
+        bool needsTwin = body.IsActiveAndEnabled && (Solids.Count > 0 || !body.IsImmovable && !IsSleeping);
         Discard(needsTwin);
         if (!needsTwin)
             return;
@@ -169,32 +171,10 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
 
     public override void AfterSolve()
     {
+        if (Twin is not null)
+            FinishStep();
         (move, turn, wantsSleep) = (Vector3.Zero, Quaternion.Identity, null);
         isSent = isHeld = isLaunched = settingsChanged = false;
-        if (Twin is null)
-            return;
-
-        IsSleeping = !Twin.IsActive;
-        if (isGuided)
-        {
-            (Twin.Data.Position, Twin.Data.Orientation) = (CentreAt(end), end.Rotation);
-            Burst = default;
-        }
-        else if (IsSleeping)
-        {
-            Halt();
-            end = start;
-        }
-        else
-        {
-            Collect();
-        }
-
-        Travel = end.Position - start.Position;
-        if (body.Interpolate && !body.IsImmovable)
-            Smoothing.Span(start, end);
-        if (!IsSleeping || isGuided && !body.IsImmovable)
-            Note();
     }
 
     private static bool IsJump(Pose from, Pose to) =>
@@ -260,15 +240,42 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         Twin.EnableCcd = Velocity.Length() * Step > MathF.Min(thickness / 2, LongestBlindStride);
     }
 
+    private void FinishStep()
+    {
+        IsSleeping = !Twin!.IsActive;
+        if (isGuided)
+        {
+            (Twin.Data.Position, Twin.Data.Orientation) = (CentreAt(end), end.Rotation);
+            Burst = default;
+        }
+        else if (IsSleeping)
+        {
+            Halt();
+            end = start;
+        }
+        else
+        {
+            Collect();
+        }
+
+        Travel = end.Position - start.Position;
+        if (body.Interpolate && !body.IsImmovable)
+            Smoothing.Span(start, end);
+        if (!IsSleeping || isGuided && !body.IsImmovable)
+            Note();
+    }
+
     private void Collect()
     {
         (Velocity, Spin) = (Twin!.Velocity, Twin.AngularVelocity);
 
         // Whatever of its way its velocity does not account for is the solver pushing it out of an overlap.
         Vector3 pushedOut = (Vector3)Twin.Position - CentreAt(start) - Velocity * Step;
-        Vector3 allowed = Maths.ClampLength(isHeld ? pushedOut.Flat : pushedOut, body.MaxDepenetrationSpeed * Step);
+        Vector3 allowed = Maths.ClampLength(pushedOut, body.MaxDepenetrationSpeed * Step);
         if (!Twin.EnableCcd)
             Twin.Data.Position += allowed - pushedOut;
+        if (isHeld && !isLaunched)
+            Twin.Data.Position.Y = CentreAt(start).Y;
 
         Vector3 kick = Burst.Kick(Approach, Velocity, body.MaxDepenetrationSpeed);
         Velocity += kick;

@@ -1,6 +1,5 @@
 using Jitter2;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Haulworks.Engine;
@@ -12,16 +11,7 @@ internal static class Solver
     private static readonly List<SolverBody> Solved = [];
     private static readonly List<IDynamicTreeProxy> Nearby = [];
 
-    public static World World { get; } =
-        new()
-        {
-            // Bodies apply gravity themselves: the solver's own follows a change only one step later.
-            Gravity = JVector.Zero,
-            SolveMode = SolveMode.Deterministic,
-            SolverIterations = (6, 2),
-            BroadPhaseFilter = new Filter(),
-            NarrowPhaseFilter = new Filter(),
-        };
+    public static World World { get; } = MakeWorld();
 
     public static Dictionary<ulong, SolverShape> Shapes { get; } = [];
 
@@ -63,26 +53,19 @@ internal static class Solver
         Nearby.Clear();
     }
 
-    public static bool Collide(Collider a, Collider b) =>
-        Physics.LayersMeet(a.Object.Layer, b.Object.Layer) && a.Owner?.Carrier != b.Owner?.Carrier;
-
-    private sealed class Filter : IBroadPhaseFilter, INarrowPhaseFilter
+    private static World MakeWorld()
     {
-        bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-            Collide(((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
-
-        bool INarrowPhaseFilter.Filter(
-            RigidBodyShape shapeA,
-            RigidBodyShape shapeB,
-            ref JVector pointA,
-            ref JVector pointB,
-            ref JVector normal,
-            ref float penetration
-        )
+        var rules = new ContactRules();
+        var world = new World
         {
-            ((SolverShape)shapeA).Collider.Owner?.Motion.Burst.NoteOverlap(-normal, penetration);
-            ((SolverShape)shapeB).Collider.Owner?.Motion.Burst.NoteOverlap(normal, penetration);
-            return true;
-        }
+            // Bodies apply gravity themselves: the solver's own follows a change only one step later.
+            Gravity = JVector.Zero,
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (6, 2),
+            BroadPhaseFilter = rules,
+            NarrowPhaseFilter = rules,
+        };
+        world.PreSubStep += _ => ContactRules.DeadenSlowBounces(world.RawData.ActiveContacts);
+        return world;
     }
 }

@@ -59,7 +59,7 @@ internal static class Steering
             var around = Bounds.Around(solid.Bounds.Center, solid.Bounds.Size + new Vector3(2 * reach));
             foreach (Collider other in ColliderIndex.Within(around, Physics.LayersMetBy(solid.Object.Layer)))
             {
-                if (!other.IsTrigger && Solver.Collide(solid, other))
+                if (!other.IsTrigger && ContactRules.Collide(solid, other))
                     Encounters.Add((solid.Volume.RelativeTo(goal), other));
             }
         }

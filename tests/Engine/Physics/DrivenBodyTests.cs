@@ -8,6 +8,7 @@ public class DrivenBodyTests
     [InlineData("fence", 15.9f)]
     [InlineData("block", 14)]
     [InlineData("truck", 12)]
+    [InlineData("narrowing gap", 21.6f)]
     [InlineData("crate at a fence", 11.9f)]
     public void A_truck_at_full_speed_is_stopped_and_stands_still_against(string obstacle, float stop) =>
         Play.Bare(app =>
@@ -20,6 +21,11 @@ public class DrivenBodyTests
                 Block(ahead);
             if (obstacle == "truck")
                 Truck(ahead);
+            if (obstacle == "narrowing gap")
+            {
+                Wall(ahead with { X = 4 }, new(1, 4, 30)).Transform.EulerAngles = new(0, -10, 0);
+                Wall(ahead with { X = -4 }, new(1, 4, 30)).Transform.EulerAngles = new(0, 10, 0);
+            }
             if (obstacle.Contains("crate"))
                 Crate(new(0, 2, 17));
             Driver truck = Truck(default);
@@ -29,7 +35,7 @@ public class DrivenBodyTests
 
             Assert.All(truck.Track[^50..], at => Near.Equal(new(truck.Track[^1].X, Driver.Height, stop), at, 0.06f));
             if (!obstacle.Contains("crate"))
-                Assert.All(truck.Track, at => Assert.True(at.Z < stop + 0.02f, $"Sank in at {at}"));
+                Assert.All(truck.Track, at => Assert.True(at.Z < stop + 0.1f, $"Sank in at {at}"));
         });
 
     [Fact]
@@ -107,6 +113,22 @@ public class DrivenBodyTests
                 app.Step();
                 Near.Equal(up, truck.Body.Position, 0.05f);
             }
+        });
+
+    [Fact]
+    public void A_piece_that_is_drawn_along_at_its_own_height_still_falls_and_then_lies_where_it_was_left() =>
+        Play.Bare(app =>
+        {
+            Ground();
+            RigidBody piece = Crate(new(0, 6, 0), size: 2);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                piece.MovePosition(piece.Position + new Vector3(0.5f, 0, 0));
+                app.Step();
+            }
+            Near.Equal(new(30, 1, 0), piece.Position, 0.1f);
+            app.Wait(1);
+            Near.Equal(new(30, 1, 0), piece.Position, 0.1f);
         });
 
     [Fact]

@@ -43,6 +43,22 @@ public class LooseBodyTests
         });
 
     [Fact]
+    public void A_bouncy_ball_rolls_straight_and_comes_to_rest() =>
+        Play.Bare(app =>
+        {
+            Ground();
+            var ball = new RigidBody { Velocity = new(20, 0, 0) };
+            new SceneObject("ball")
+                .Placed(new(0, 5, 0))
+                .With(ball, new SphereCollider { Radius = 2, Bounce = 0.6f })
+                .Spawn();
+
+            app.WaitUntil(() => ball.IsSleeping, seconds: 30);
+            Assert.InRange(ball.Position.X, 40, 100);
+            Near.Equal(0, ball.Position.Z, 1);
+        });
+
+    [Fact]
     public void Locks_gravity_scale_and_layers_take_effect_on_a_live_body() =>
         Play.Bare(app =>
         {

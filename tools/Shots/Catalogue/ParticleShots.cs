@@ -2,7 +2,7 @@ using static Haulworks.Content.ParticleLooks;
 
 namespace Haulworks.Tools;
 
-/// <summary>The stock particle looks side by side, early and late in their lives.</summary>
+/// <summary>The stock particle looks side by side, and two on a canvas, early and late in their lives.</summary>
 internal sealed class ParticleShots : IShotList
 {
     private const int Columns = 4;
@@ -41,7 +41,11 @@ internal sealed class ParticleShots : IShotList
             ParticleEmitter effect = look.Build("Effect", place);
             effect.Object.Spawn(lawn.Transform);
         }
-        List<ParticleEmitter> effects = lawn.GetAllInChildren<ParticleEmitter>();
+
+        SceneObject canvas = new SceneObject("Canvas", new RectTransform()).With(new Canvas { Depth = 1 }).Spawn();
+        canvas.AddChild(Stars.OnScreen(40).Build("Fireworks", at: new(0, 280, 0)).And(Confetti.OnScreen(40)).Object);
+
+        List<ParticleEmitter> effects = Scenes.FindAll<ParticleEmitter>();
         foreach (ParticleEmitter effect in effects.Where(effect => effect.Style.Loops))
             effect.Play();
         app.Wait(2);
