@@ -18,6 +18,10 @@ internal sealed unsafe class Speaker : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+
+        // Without a sound card, asking ALSA would only fill standard error with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
         if (stream is null)

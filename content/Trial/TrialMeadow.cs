@@ -18,7 +18,7 @@ internal static class TrialMeadow
             Plant(dice.Pick(trees), angle, dice.Range(33f, 40f));
         for (int i = 0; i < 90; i++)
             Plant(dice.Pick(flowers), dice.Range(0f, 360f), dice.Range(31f, 46f));
-        for (int angle = 130; angle <= 230; angle += 25)
+        for (int angle = 100; angle <= 150; angle += 25)
             Plant(cone, angle, 16.5f);
         foreach (Vector3 at in new Vector3[] { new(-7, 2, 17), new(-2.9f, 2, 17.5f), new(-5, 6, 17.2f), new(8, 2, 16) })
             meadow.AddChild(Crate().Build("Crate", at, turn: new(0, dice.Range(-14f, 14f), 0)));

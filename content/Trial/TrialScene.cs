@@ -8,28 +8,35 @@ public static class TrialScene
     public static void Build(Scene scene)
     {
         scene
-            .Add("Camera", at: new(0, 25, -30), turn: new(33, 0, 0))
+            .Add("Camera", at: new(0, 22, -25), turn: new(33, 0, 0))
             .Add(new Camera { IsMain = true, Background = Palette.Sky });
         scene.Add(TrialMeadow.Build());
-        SceneObject truck = scene.Add(TrialTruck.Build().Placed(at: new(-3, 0, 0), turn: new(0, 115, 0)));
-        truck.AddChild("Dust", at: new(0, 0.6f, -4.6f)).Add(new ParticleEmitter(Dust()) { PlaysByItself = true });
+
+        SceneObject truck = scene.Add(TrialTruck.Build().Placed(at: new(-3, 0, 0), turn: new(0, 125, 0)));
+        ParticleEmitter dust = ParticleLooks
+            .DustPuff.Streaming(perSecond: 14)
+            .Scaled(0.7f)
+            .Build("Dust", at: new(0, 0.6f, -5.5f));
+        dust.PlaysByItself = true;
+        truck.AddChild(dust.Object);
+
+        scene.Add(Ui.Screen("Trial", depth: 1).Holding(Greetings(), PaintButton(truck.Require<Renderer>().Material)));
     }
 
-    private static ParticleStyle Dust() =>
-        new()
-        {
-            Mesh = new Model()
-                .Sphere(radius: 0.5f, at: default, new Finish(Palette.Marking) { Gloss = 0, Glow = 0.4f })
-                .Mesh,
-            Loops = true,
-            PerSecond = 14,
-            Area = ParticleArea.Box(new(4, 0, 0.5f)),
-            Direction = new(0, 0.5f, -1),
-            Cone = 25,
-            Speed = (3, 5),
-            Drag = 0.8f,
-            Life = (0.9f, 1.3f),
-            Size = (1.2f, 2.2f),
-            SizeOverLife = age => Maths.Sin(180 * MathF.Sqrt(age)),
-        };
+    private static SceneObject Greetings() =>
+        Ui.Card("Greetings")
+            .Sized(760, 110)
+            .At(Align.BottomLeft, x: 430, y: 100)
+            .Holding(Ui.Label("Text", "Hello   Привет   你好   สวัสดี", size: 48, bold: true).Filling());
+
+    private static SceneObject PaintButton(Material truck)
+    {
+        SceneObject round = RoundButton.Build("Paint", Art.Load("Icons/Play"), Palette.Crane, size: 190);
+        round.Require<Button>().Clicked += () =>
+            truck.SetColor(
+                MaterialValue.Tint,
+                truck.GetColor(MaterialValue.Tint) == Color.Black ? Palette.Drill : Color.Black
+            );
+        return round.At(Align.BottomRight, x: -150, y: 150);
+    }
 }

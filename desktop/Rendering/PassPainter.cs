@@ -6,8 +6,6 @@ namespace Haulworks.Desktop;
 /// <summary>Draws the engine's passes with OpenGL 3.3. All that it holds on the card ends with the window.</summary>
 internal sealed class PassPainter : IGraphics
 {
-    private const uint Samples = 4;
-
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
@@ -33,7 +31,7 @@ internal sealed class PassPainter : IGraphics
         if (frame is null || (frame.Width, frame.Height) != (width, height))
         {
             frame?.Dispose();
-            frame = new(gl, width, height, Samples);
+            frame = new(gl, width, height, SamplesFor(smoothEdges: true));
         }
         Draw(passes, frame);
         frame.CopyTo(0);
@@ -43,13 +41,16 @@ internal sealed class PassPainter : IGraphics
 
     public void Draw(IReadOnlyList<DrawPass> passes, Texture picture, bool smoothEdges)
     {
-        using var drawn = new DrawTarget(gl, picture.Width, picture.Height, smoothEdges ? Samples : 0);
+        using var drawn = new DrawTarget(gl, picture.Width, picture.Height, SamplesFor(smoothEdges));
         using var plain = new DrawTarget(gl, picture.Width, picture.Height, samples: 0);
         Draw(passes, drawn);
         drawn.CopyTo(plain.Handle);
         plain.Read(picture.Pixels);
         picture.MarkChanged();
     }
+
+    // Smooth edges alone would take the lowest tier past its time under software OpenGL.
+    private static uint SamplesFor(bool smoothEdges) => smoothEdges && Host.Current.Quality != QualityTier.Low ? 4u : 0;
 
     private void Draw(IReadOnlyList<DrawPass> passes, DrawTarget target)
     {
@@ -66,7 +67,8 @@ internal sealed class PassPainter : IGraphics
     {
         Features shadowing = shadowPainter.Paint(pass.Shadows);
         target.Bind();
-        Clear(pass.Background);
+        if (pass.Background is not null || pass.Items.Exists(static item => item.Material.DepthTest))
+            Clear(pass.Background);
 
         Matrix4x4 worldToClip = pass.View * pass.Projection * ShaderProgram.ToGlDepth;
         ShaderProgram? program = null;
@@ -74,7 +76,7 @@ internal sealed class PassPainter : IGraphics
         {
             if (item.Mesh.Indices.IsEmpty)
                 continue;
-            ShaderProgram needed = ProgramFor(item.Material, shadowing);
+            ShaderProgram needed = ProgramFor(item, shadowing);
             if (needed != program)
                 Begin(program = needed, pass);
             Draw(item, program, worldToClip);
@@ -90,8 +92,12 @@ internal sealed class PassPainter : IGraphics
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private ShaderProgram ProgramFor(Material material, Features shadowing)
+    private ShaderProgram ProgramFor(in DrawItem item, Features shadowing)
     {
+        if (shadowing == Features.SHADOW_BLOBS && !Shadows.ShowsBlobs(item))
+            shadowing = Features.None;
+
+        Material material = item.Material;
         Features features =
             (material.Lit ? Features.LIT | shadowing : 0)
             | (material is { Lit: true, DoubleSided: true } ? Features.TWO_SIDED : 0)

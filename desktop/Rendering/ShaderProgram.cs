@@ -31,7 +31,10 @@ internal enum Uniform
     shadows,
 }
 
-/// <summary>A pair of files in Shaders, compiled with the names of its features defined.</summary>
+/// <summary>
+/// A pair of files in Shaders, compiled with the names of its features defined. A .glsl file of the same name goes
+/// before both.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     /// <summary>The texture unit of the shadows; a material's picture has unit 0.</summary>
@@ -48,8 +51,8 @@ internal sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert", features);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", features);
+        Attach(ShaderType.VertexShader, name, features);
+        Attach(ShaderType.FragmentShader, name, features);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
@@ -70,13 +73,24 @@ internal sealed unsafe class ShaderProgram
     public void Set(Uniform uniform, Matrix4x4 value) =>
         gl.UniformMatrix4(locations[(int)uniform], 1, transpose: false, (float*)&value);
 
-    private void Attach(ShaderType type, string file, Features features)
+    private static string Source(string file)
     {
-        using var text = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        IEnumerable<string> defines = features.ToString().Split(", ").Select(feature => $"#define {feature}\n");
+        using var text = new StreamReader(
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? Stream.Null
+        );
+        return text.ReadToEnd();
+    }
+
+    private void Attach(ShaderType type, string name, Features features)
+    {
+        (string file, string passed) =
+            type == ShaderType.VertexShader ? ($"{name}.vert", "out") : ($"{name}.frag", "in");
+        string defines = string.Concat(
+            features.ToString().Split(", ").Append($"PASSED {passed}").Select(define => $"#define {define}\n")
+        );
 
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines)}#line 1\n{text.ReadToEnd()}");
+        gl.ShaderSource(shader, $"#version 330 core\n{defines}{Source($"{name}.glsl")}#line 1\n{Source(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"The shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");

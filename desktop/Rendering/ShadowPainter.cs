@@ -9,6 +9,7 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
 
     private readonly uint target = gl.GenFramebuffer();
     private readonly uint texture = gl.GenTexture();
+    private readonly ShadowTiles tiles = new();
     private ShaderProgram? program;
 
     /// <summary>Returns the feature that surfaces need to show them.</summary>
@@ -27,7 +28,7 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
         if (shadows.UsesBlobs)
             PaintBlobs(program, shadows.Blobs, worldToClip);
         else
-            PaintCasters(program, shadows.Casters, worldToClip);
+            PaintCasters(program, shadows, worldToClip);
         return shadows.UsesBlobs ? Features.SHADOW_BLOBS : Features.SHADOW_MAP;
     }
 
@@ -45,16 +46,38 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
     }
 
-    private void PaintCasters(ShaderProgram caster, List<DrawItem> casters, in Matrix4x4 worldToClip)
+    private void PaintCasters(ShaderProgram caster, Shadows shadows, in Matrix4x4 worldToClip)
     {
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        tiles.Survey(shadows);
+        ClearChangedTiles(size: shadows.Resolution / ShadowTiles.PerSide);
+
+        // Where a caster spills into a square that was kept, it only writes the depths that are there already.
         gl.Enable(EnableCap.DepthTest);
-        foreach (DrawItem item in casters)
+        for (int i = 0; i < shadows.Casters.Count; i++)
         {
+            if (!tiles.NeedsDrawing(i))
+                continue;
+            DrawItem item = shadows.Casters[i];
             gl.SetFacing(item);
             caster.Set(Uniform.objectToClip, item.World * worldToClip);
             meshes.CopyOf(item.Mesh).Draw(item.Mesh);
         }
+    }
+
+    private void ClearChangedTiles(int size)
+    {
+        for (int y = 0; y < ShadowTiles.PerSide; y++)
+        for (int x = 0; x < ShadowTiles.PerSide; x++)
+        {
+            int first = x;
+            while (x < ShadowTiles.PerSide && tiles.HasChanged(x, y))
+                x++;
+            if (x == first)
+                continue;
+            gl.SetClip(new(first * size, y * size, (x - first) * size, size));
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        gl.SetClip(null);
     }
 
     private ShaderProgram Prepare(Shadows shadows)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Haulworks.Desktop;
 
@@ -10,11 +11,16 @@ internal static class FrameLoop
 
     private const int PausedNapMilliseconds = 50;
 
+    private static volatile bool askedToEnd;
+
     public static void Run(Window window)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
+
         var clock = Stopwatch.StartNew();
         double played = -Time.FrameLength;
-        for (window.PassOnEvents(); !Runtime.HasQuit; window.PassOnEvents())
+        for (window.PassOnEvents(); !Runtime.HasQuit && !askedToEnd; window.PassOnEvents())
         {
             double owed = clock.Elapsed.TotalSeconds - played;
             if (owed < Time.FrameLength)
@@ -34,5 +40,13 @@ internal static class FrameLoop
             else
                 window.Show();
         }
+        Runtime.Shutdown();
+    }
+
+    /// <summary>The first signal closes the game as its window's button does, so that it saves. A second one kills it.</summary>
+    private static void AskToEnd(PosixSignalContext signal)
+    {
+        signal.Cancel = !askedToEnd;
+        askedToEnd = true;
     }
 }

@@ -28,7 +28,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata("Haulworks", typeof(Window).Assembly.GetName().Version!.ToString(3), "haulworks");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, mode == WindowMode.Hidden ? "1" : "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Looking for a Wayland display that is not there makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

@@ -14,6 +14,9 @@ public sealed class Shadows
 
     private const float Depth = 600;
 
+    /// <summary>The steps in which the texture moves by its own width.</summary>
+    private const int Strides = 16;
+
     /// <summary>Anything wider is a landscape or a group, whose box says nothing of its outline.</summary>
     private const float WidestBlob = 32;
 
@@ -37,6 +40,10 @@ public sealed class Shadows
     /// <summary>Quads on the ground, with texture coordinates from -1 to 1 and their darkness as alpha.</summary>
     public Mesh Blobs { get; } = new();
 
+    /// <summary>Whether the item is ground, or a landscape with ground in it: blobs lie on nothing else.</summary>
+    public static bool ShowsBlobs(in DrawItem item) =>
+        item.Mesh.Bounds.Transformed(item.World) is { Max.Y: < 1 } or { Min.Y: < 1, Size.X: > 1.5f * WidestBlob };
+
     /// <summary>The box around a thing and its shadow; null for one that is too low to cast any.</summary>
     internal static Bounds? Reach(in Bounds thing)
     {
@@ -53,11 +60,13 @@ public sealed class Shadows
         Casters.Clear();
         Blobs.Clear();
 
-        // Shadow edges crawl unless the texture keeps its scale and moves by whole pixels.
+        // Shadow edges crawl unless the texture keeps its scale and moves by whole pixels. It moves rarely and by many,
+        // so that the host can keep what it has drawn.
         (Vector3 middle, float radius) = GroundInView(viewProjection);
-        radius = MathF.Pow(1.2f, MathF.Ceiling(MathF.Log(radius + 1, 1.2f)));
+        radius = MathF.Pow(1.2f, MathF.Ceiling(MathF.Log(radius + 1, 1.2f))) * (1 + 1f / Strides);
         PixelSize = 2 * radius / Resolution;
-        Vector3 centre = Vector3.Round(Vector3.Transform(middle, SunView) / PixelSize) * PixelSize;
+        float stride = 2 * radius / Strides;
+        Vector3 centre = Vector3.Round(Vector3.Transform(middle, SunView) / stride) * stride;
         casters.Projection =
             Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -Depth / 2, Depth / 2);
@@ -78,7 +87,7 @@ public sealed class Shadows
     internal void AddBlob(in Bounds local, in Matrix4x4 world)
     {
         Bounds box = local.Transformed(world);
-        if (box.Max.Y < 2 * GroundHeight || MathF.Max(box.Size.X, box.Size.Z) > WidestBlob)
+        if (box.Max.Y < 3 * GroundHeight || MathF.Max(box.Size.X, box.Size.Z) > WidestBlob)
             return;
 
         Vector3 along = world.X.AsVector3().Flat.Normalized is var x && x != Vector3.Zero ? x : Vector3.Right;

@@ -47,6 +47,9 @@ public class PointerTests
             (SceneObject a, SceneObject b) = (Recorded("A", heard), Recorded("B", heard).At(Align.Center, 500));
             Ui.Screen("Screen", 0).Holding(a, b).Spawn();
 
+            // The system presses the mouse along with the first finger.
+            InputFeed.MoveMouse(a.ScreenCentre);
+            InputFeed.Press(Key.MouseLeft);
             InputFeed.FingerDown(0, a.ScreenCentre);
             InputFeed.FingerDown(1, b.ScreenCentre);
             InputFeed.FingerUp(1, b.ScreenCentre);

@@ -30,7 +30,7 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
             }
         );
 
-    /// <summary>A model alone on grass: from three quarters, and as NAME-game from the game camera's angle.</summary>
+    /// <summary>A model alone on grass: from its front right, and as NAME-game from its left at the game camera's tilt.</summary>
     /// <param name="script">Runs once the model has been spawned, to pose it.</param>
     public static Shot Model(string name, Func<SceneObject> build, Action<App, SceneObject>? script = null) =>
         new(
@@ -40,8 +40,12 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
             {
                 var studio = new Studio(build());
                 script?.Invoke(app, studio.Model);
-                studio.LookFrom(pitch: 24, yaw: 142);
+
+                // The model turns rather than the camera, so that the sun stands as it does in the game.
+                studio.Model.Transform.RotateAround(default, Vector3.Up, 130);
+                studio.LookFrom(pitch: 24, yaw: 0);
                 snap("");
+                studio.Model.Transform.RotateAround(default, Vector3.Up, 100);
                 studio.LookFrom(pitch: 45, yaw: 0);
                 snap("-game");
             }

@@ -5,6 +5,9 @@ internal sealed class Studio
 {
     private const float LawnReach = 900;
 
+    /// <summary>The share of the picture that the model spans.</summary>
+    private const float Filled = 0.85f;
+
     private readonly Camera camera = new()
     {
         IsMain = true,
@@ -21,7 +24,7 @@ internal sealed class Studio
         new SceneObject("Camera").With(camera).Spawn();
 
         Model = model.Spawn();
-        Model.Transform.Position += Vector3.Up * MathF.Max(0, -ModelBounds.Min.Y);
+        Model.Transform.Position += Vector3.Up * MathF.Max(0, -Corners.DefaultIfEmpty().Min(corner => corner.Y));
 
         static Vertex Corner(float x, float z) =>
             new(new(x * LawnReach, -0.02f, z * LawnReach), Vector3.Up, Palette.Grass);
@@ -29,20 +32,26 @@ internal sealed class Studio
 
     public SceneObject Model { get; }
 
-    private Bounds ModelBounds =>
+    private IEnumerable<Vector3> Corners =>
         Model
             .GetAllInChildren<Renderer>()
-            .Where(r => r.Enabled && r.Bounds.Size != default)
-            .Select(r => r.Bounds)
-            .Aggregate((a, b) => a.Including(b));
+            .Where(renderer => renderer.Enabled && renderer.Bounds.Size != default)
+            .SelectMany(renderer =>
+                renderer is MeshRenderer { Mesh: var mesh }
+                    ? mesh.Vertices.ToArray().Select(vertex => renderer.Transform.TransformPoint(vertex.Position))
+                    : [renderer.Bounds.Min, renderer.Bounds.Max]
+            );
 
     public void LookFrom(float pitch, float yaw)
     {
-        Bounds box = ModelBounds;
-        camera.Transform.EulerAngles = new(pitch, yaw, 0);
-        Vector3 reach = box.Transformed(Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation.Inverted)).Extents;
-        float slope = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-        float distance = MathF.Max(reach.Y, reach.X / camera.Aspect) / slope + reach.Z;
-        camera.Transform.Position = box.Center - camera.Transform.Forward * distance;
+        Transform lens = camera.Transform;
+        lens.EulerAngles = new(pitch, yaw, 0);
+        Vector3[] seen = [.. Corners.Select(lens.InverseTransformDirection)];
+        Vector3 middle = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;
+        Vector2 slope =
+            new Vector2(camera.Aspect, 1) * Filled * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        float distance = seen.Select(corner => corner - middle)
+            .Max(off => MathF.Max(MathF.Abs(off.X) / slope.X, MathF.Abs(off.Y) / slope.Y) - off.Z);
+        lens.Position = lens.TransformDirection(middle) - lens.Forward * distance;
     }
 }

@@ -1,0 +1,50 @@
+namespace Haulworks.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void The_real_window_shows_the_scene_takes_the_shortest_click_follows_a_resize_and_closes_cleanly()
+    {
+        using var device = new Device();
+        using var screen = new VirtualScreen();
+        using var game = Started.Game(
+            screen.Display,
+            "--data-dir",
+            device.DataFolder,
+            "--scene",
+            TrialScene.Name,
+            "--size",
+            "960x540"
+        );
+        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.1f);
+        screen.WaitFor("a red truck", () => screen.ShareOf(Palette.DumpTruck) > 0.002f);
+
+        screen.Do("mousemove 885 465 mousedown 1 mouseup 1");
+        screen.WaitFor("a blue truck", () => screen.ShareOf(Palette.Drill) > 0.002f);
+
+        screen.Do("search --name ^Haulworks$ windowsize 480 270");
+        screen.WaitFor("a smaller truck", () => screen.ShareOf(Palette.Drill) is > 0.0005f and < 0.002f);
+
+        (int status, string output, string errors) = game.AskToEnd();
+        Assert.True(status == 0, errors);
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
+    }
+
+    [Theory]
+    [InlineData("--colour", "'--colour'")]
+    [InlineData("--quality 7", "low, middle or high")]
+    [InlineData("--size 0x720", "WxH")]
+    [InlineData("--seed many", "'many'")]
+    [InlineData("--scene nowhere", "no scene 'nowhere'")]
+    [InlineData("--config /no/such.json", "'/no/such.json' cannot be read")]
+    [InlineData("--data-dir /proc", "'/proc' cannot be written")]
+    [InlineData("--data-dir .", "no display")]
+    public void Bad_input_ends_with_one_clear_line(string arguments, string complaint)
+    {
+        using var game = Started.Game(display: null, arguments.Split(' '));
+        (int status, string output, string errors) = game.Finish();
+
+        Assert.NotEqual(0, status);
+        Assert.Contains(complaint, Assert.Single((output + errors).TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Haulworks.Tests;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void A_camera_draws_what_it_sees_solid_first_and_keeps_shadows_that_fall_in_from_outside() =>
+        Play.Bare(_ =>
+        {
+            LookNorth();
+            Material glass = new() { Blend = Blend.Alpha };
+            MeshRenderer nearGlass = Box(new(0, 1, 10), glass);
+            MeshRenderer farGlass = Box(new(0, 1, 20), glass);
+            MeshRenderer mark = Box(new(0, 1, 5), new() { Blend = Blend.Alpha, Order = -1 });
+            MeshRenderer far = Box(new(0, 1, 40));
+            MeshRenderer near = Box(new(0, 1, 30));
+            MeshRenderer overhead = Box(new(-20, 30, 15));
+            Box(new(0, 1, -30));
+            Box(new(0, 1, 30)).Object.Layer = Layer.UI;
+
+            DrawPass pass = Assert.Single(DrawList.Compose());
+            Assert.Equal(
+                [near.Mesh, far.Mesh, mark.Mesh, farGlass.Mesh, nearGlass.Mesh],
+                pass.Items.Select(item => item.Mesh)
+            );
+            Assert.Equal([far.Mesh, near.Mesh, overhead.Mesh], pass.Shadows!.Casters.Select(item => item.Mesh));
+        });
+
+    [Fact]
+    public void Merged_scenery_stays_in_place_in_few_meshes_that_are_culled_apart() =>
+        Play.Bare(_ =>
+        {
+            LookNorth();
+            SceneObject root = new SceneObject("Scenery").Placed(at: new(0, 0, 64), turn: new(0, 180, 0));
+            Model post = new Model().RoundedBox(size: new(2), at: new(0, 1, 0), Palette.Wood);
+            foreach (Vector3 at in new Vector3[] { new(-5, 0, 0), new(3, 0, 0), new(0, 0, 200) })
+                root.AddChild(post.Build("Post", at));
+            root.AddChild(post.Build("Hidden")).Active = false;
+            root.MergeScenery().Spawn();
+
+            DrawItem seen = Assert.Single(DrawList.Compose()[0].Items);
+            Assert.Equal(2 * post.Mesh.Indices.Length, seen.Mesh.Indices.Length);
+            Near.Equal(new Vector3(1, 1, 64), seen.Mesh.Bounds.Transformed(seen.World).Center);
+        });
+
+    [Fact]
+    public void Coming_into_view_and_leaving_it_are_each_noticed_once() =>
+        Play.Bare(app =>
+        {
+            Camera camera = LookNorth();
+            Lookout lookout = Box(new(0, 1, -30)).Object.Add(new Lookout());
+            foreach (float yaw in new[] { 0, 180, 170, 90, 180 })
+            {
+                camera.Transform.EulerAngles = new(0, yaw, 0);
+                app.Step(2);
+            }
+            lookout.Object.Active = false;
+            Assert.Equal([true, false, true, false], lookout.Notices);
+        });
+
+    [Fact]
+    public void Without_graphics_a_capture_is_still_a_picture_that_can_be_saved() =>
+        Play.Bare(_ =>
+        {
+            Camera camera = LookNorth();
+            (camera.Enabled, camera.Background) = (false, Palette.Sky);
+            Texture saved = Texture.Decode(camera.Capture(80, 60).EncodePng())!;
+            Assert.Equal((80, 60, (ByteColor)Palette.Sky), (saved.Width, saved.Height, saved.Pixels[^1]));
+        });
+
+    [Fact]
+    public void Only_web_and_store_addresses_reach_the_system() =>
+        Play.Bare(_ =>
+        {
+            var system = new Opener();
+            Host.Current.Provide<IAddressOpener>(system);
+            string?[] refused = [null, "", "/bin/sh", "file:///bin/sh", "javascript:go()", "--help", @"\\host\a.exe"];
+            Assert.DoesNotContain(refused, OutsideAddress.Open);
+            Assert.True(
+                OutsideAddress.Open("HTTPS://example.org/a \"b\"") && OutsideAddress.Open("market://details?id=a")
+            );
+            Assert.Equal(["https://example.org/a%20%22b%22", "market://details/?id=a"], system.Opened);
+        });
+
+    private static Camera LookNorth() => new SceneObject("Camera").Placed(at: new(0, 2, 0)).Spawn().Add(new Camera());
+
+    private static MeshRenderer Box(Vector3 at, Material? material = null)
+    {
+        MeshRenderer box = new Model()
+            .RoundedBox(size: new(2), at: default, Palette.Wood)
+            .Build("Box", at)
+            .Spawn()
+            .Require<MeshRenderer>();
+        box.Material = material ?? box.Material;
+        return box;
+    }
+
+    private sealed class Lookout : VisibilityListener
+    {
+        public List<bool> Notices { get; } = [];
+
+        protected override void OnBecameVisible() => Notices.Add(true);
+
+        protected override void OnBecameInvisible() => Notices.Add(false);
+    }
+
+    private sealed class Opener : IAddressOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(Uri address)
+        {
+            Opened.Add(address.AbsoluteUri);
+            return true;
+        }
+    }
+}
