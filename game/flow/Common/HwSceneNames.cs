@@ -1,0 +1,7 @@
+namespace Haulworks.Game;
+
+public static class HwSceneNames
+{
+    public const string SplashScreen = "start";
+    public const string GameScene = "GameMap";
+}
