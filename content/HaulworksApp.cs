@@ -9,7 +9,7 @@ namespace Haulworks.Content;
 public static class HaulworksApp
 {
     public static AppDefinition Define() =>
-        new()
+        new AppDefinition
         {
             FirstScene = TrialScene.Name,
             Scenes =
@@ -20,5 +20,7 @@ public static class HaulworksApp
             },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
             BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
-        };
+        }
+            .WithLanguageFiles()
+            .WithPopups();
 }
