@@ -1,5 +1,6 @@
 using Haulworks.Game;
 using QF.Base;
+using QF.Base.Data;
 using QF.GameSettings;
 using QFCommon;
 
@@ -17,6 +18,11 @@ public static class HaulworksApp
                 [TrialScene.Name] = TrialScene.Build,
                 [Loader.loadingSceneName] = LoaderScene.Build,
                 [Loader.EmptySceneName] = _ => { },
+            },
+            Resources =
+            {
+                [QFBaseData.BaseRuntimeDataResource] = () => ShippedConfiguration.RuntimeData,
+                [BuildSettings.Resource] = () => ShippedConfiguration.BuildSettings,
             },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
             BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
