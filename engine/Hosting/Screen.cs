@@ -8,6 +8,12 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Dots per inch, as the system rounds them.</summary>
+    public static float Dpi { get; set; } = 96;
+
+    /// <summary>The panel's own dots per inch, across and up.</summary>
+    public static Vector2 MeasuredDpi { get; set; } = new(96);
+
     public static event Action? Resized;
 
     /// <summary>Called by the host, before the run starts and whenever its window changes.</summary>
