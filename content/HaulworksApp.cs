@@ -1,5 +1,6 @@
 using Haulworks.Game;
 using QF.Base;
+using QF.Base.Data;
 using QF.GameSettings;
 using QFCommon;
 
@@ -9,7 +10,7 @@ namespace Haulworks.Content;
 public static class HaulworksApp
 {
     public static AppDefinition Define() =>
-        new()
+        new AppDefinition
         {
             FirstScene = TrialScene.Name,
             Scenes =
@@ -18,7 +19,14 @@ public static class HaulworksApp
                 [Loader.loadingSceneName] = LoaderScene.Build,
                 [Loader.EmptySceneName] = _ => { },
             },
+            Resources =
+            {
+                [QFBaseData.BaseRuntimeDataResource] = () => ShippedConfiguration.RuntimeData,
+                [BuildSettings.Resource] = () => ShippedConfiguration.BuildSettings,
+            },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
             BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
-        };
+        }
+            .WithLanguageFiles()
+            .WithPopups();
 }

@@ -8,15 +8,18 @@ public static class TrialScene
     public static void Build(Scene scene)
     {
         scene
-            .Add("Camera", at: new(0, 22, -25), turn: new(33, 0, 0))
+            .Add("Camera", at: new(0, 21, -29), turn: new(27, 0, 0))
             .Add(new Camera { IsMain = true, Background = Palette.Sky });
         scene.Add(TrialMeadow.Build());
 
-        SceneObject truck = scene.Add(TrialTruck.Build().Placed(at: new(-3, 0, 0), turn: new(0, 125, 0)));
-        ParticleEmitter dust = ParticleLooks
-            .DustPuff.Streaming(perSecond: 14)
-            .Scaled(0.7f)
-            .Build("Dust", at: new(0, 0.6f, -5.5f));
+        SceneObject truck = scene.Add(TrialTruck.Build().Placed(at: new(-3, 0, 0), turn: new(0, 118, 0)));
+        ParticleStyle exhaust = ParticleLooks.DustPuff.Streaming(perSecond: 30) with
+        {
+            Direction = new(0, 0.5f, -1),
+            Speed = (8, 14),
+            Outward = (1, 4),
+        };
+        ParticleEmitter dust = exhaust.Build("Dust", at: new(0, 0.6f, -4.6f));
         dust.PlaysByItself = true;
         truck.AddChild(dust.Object);
 

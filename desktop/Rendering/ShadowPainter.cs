@@ -26,23 +26,25 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
 
         Matrix4x4 worldToClip = shadows.WorldToSun * ShaderProgram.ToGlDepth;
         if (shadows.UsesBlobs)
-            PaintBlobs(program, shadows.Blobs, worldToClip);
+            PaintBlobs(program, shadows, worldToClip);
         else
             PaintCasters(program, shadows, worldToClip);
+        gl.SetClip(null);
         return shadows.UsesBlobs ? Features.SHADOW_BLOBS : Features.SHADOW_MAP;
     }
 
-    private void PaintBlobs(ShaderProgram blob, Mesh blobs, in Matrix4x4 worldToClip)
+    private void PaintBlobs(ShaderProgram blob, Shadows shadows, in Matrix4x4 worldToClip)
     {
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        SpareTheRim(shadows);
 
         // Where blobs overlap, the darkest counts.
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
         gl.Disable(EnableCap.CullFace);
         blob.Set(Uniform.objectToClip, worldToClip);
-        meshes.CopyOf(blobs).Draw(blobs);
+        meshes.CopyOf(shadows.Blobs).Draw(shadows.Blobs);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
     }
 
@@ -50,6 +52,7 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
     {
         tiles.Survey(shadows);
         ClearChangedTiles(size: shadows.Resolution / ShadowTiles.PerSide);
+        SpareTheRim(shadows);
 
         // Where a caster spills into a square that was kept, it only writes the depths that are there already.
         gl.Enable(EnableCap.DepthTest);
@@ -77,8 +80,10 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
             gl.SetClip(new(first * size, y * size, (x - first) * size, size));
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
-        gl.SetClip(null);
     }
+
+    /// <summary>Whatever lies beyond the texture reads its outermost pixels, so those stay in the sun.</summary>
+    private void SpareTheRim(Shadows shadows) => gl.SetClip(new(1, 1, shadows.Resolution - 2, shadows.Resolution - 2));
 
     private ShaderProgram Prepare(Shadows shadows)
     {

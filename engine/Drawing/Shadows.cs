@@ -107,16 +107,23 @@ public sealed class Shadows
     private static (Vector3 Middle, float Radius) GroundInView(in Matrix4x4 viewProjection)
     {
         Matrix4x4.Invert(viewProjection, out Matrix4x4 toWorld);
+
+        // Reaching far past what the camera looks at would spread the texture too thinly over that.
+        float range = MathF.Min(Range, 2.2f * WayToGround(RayAt(0, 0)));
         Vector3 near = GroundAt(0, -1);
         Vector3 far = GroundAt(0, 1);
         Vector3 middle = Vector3.Lerp(near, far, 0.75f);
         return (middle, MathF.Max(Vector3.Distance(middle, GroundAt(1, -1)), Vector3.Distance(middle, GroundAt(1, 1))));
 
-        Vector3 GroundAt(float x, float y)
+        Vector3 GroundAt(float x, float y) => RayAt(x, y).At(MathF.Min(range, WayToGround(RayAt(x, y))));
+
+        static float WayToGround(Ray ray) =>
+            ray.Direction.Y < 0 ? MathF.Max(0, ray.Origin.Y / -ray.Direction.Y) : Range;
+
+        Ray RayAt(float x, float y)
         {
             Vector3 start = Unproject(new(x, y, 0, 1));
-            var ray = new Ray(start, Unproject(new(x, y, 0.9f, 1)) - start);
-            return ray.At(ray.Direction.Y < 0 ? Math.Clamp(start.Y / -ray.Direction.Y, 0, Range) : Range);
+            return new(start, Unproject(new(x, y, 0.9f, 1)) - start);
         }
 
         Vector3 Unproject(Vector4 clip)

@@ -10,6 +10,10 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class => AppDefinition.Current.Resources.GetValueOrDefault(path)?.Invoke() as T;
 
+    /// <summary>A resource that the caller cannot do without.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new InvalidOperationException($"There is no resource \"{path}\".");
+
     /// <summary>Like <see cref="Load"/>, but answers in a later frame.</summary>
     public static void LoadLater<T>(string path, Action<T?> loaded)
         where T : class => MainThread.Post(() => loaded(Load<T>(path)));

@@ -27,6 +27,9 @@ public static class Input
     /// <summary>True in a frame whose releases are not the user's: the window lost the focus or left the screen.</summary>
     internal static bool WasInterrupted { get; private set; }
 
+    /// <summary>True when the mouse itself was pressed in this frame: the system also presses it with the first finger.</summary>
+    public static bool MouseCameDown => WasPressed(Key.MouseLeft) && LiveTouches.Count == 0;
+
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WasPressed(Key key) => Changed.Contains(key) && IsHeld(key);

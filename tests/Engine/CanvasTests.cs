@@ -161,18 +161,12 @@ public class CanvasTests
             Ui.Screen("Screen", 0).Holding(Controls.ScrollView("Scroll", list).Filling()).Spawn();
             app.Click("Field").Type("abc").Step(5);
 
-            static long BytesInASecond()
+            static void Frame()
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                for (int frame = 0; frame < 60; frame++)
-                {
-                    Runtime.Step();
-                    DrawList.Compose();
-                }
-                return GC.GetAllocatedBytesForCurrentThread() - before;
+                Runtime.Step();
+                DrawList.Compose();
             }
 
-            BytesInASecond();
-            Assert.Equal(0, BytesInASecond());
+            Assert.Equal(0, Garbage.InASecondOf(Frame));
         });
 }

@@ -79,9 +79,6 @@ public class ParticleTests
             smoke.Transform.TweenScale(2, 1).Looped(ValueTween.Forever, LoopStyle.Yoyo);
             app.Wait(3);
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 120; frame++)
-                Runtime.Step();
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(0, Garbage.InASecondOf(() => Runtime.Step()));
         });
 }

@@ -18,6 +18,19 @@ public class TouchTests
         });
 
     [Fact]
+    public void A_finger_counts_once_although_the_system_presses_the_mouse_with_it() =>
+        Play.Bare(app =>
+        {
+            List<string> touches = Listen();
+            InputFeed.FingerDown(0, Middle);
+            app.Press(Middle);
+            InputFeed.FingerUp(0, Middle);
+            app.Release();
+
+            Assert.Equal(["down 0 Began", "up 0 Ended"], touches);
+        });
+
+    [Fact]
     public void Fingers_beyond_sixteen_are_ignored_and_a_pause_lets_go_of_the_rest() =>
         Play.Bare(app =>
         {

@@ -103,7 +103,7 @@ public sealed class QFInput : Component, IUpdate, IPauseListener
 
     private void ReadMouse()
     {
-        if (Input.WasPressed(Key.MouseLeft))
+        if (Input.MouseCameDown)
             Begin(MouseFingerId, Input.MousePosition);
         else if (GetTouch(MouseFingerId) is { } touch)
         {

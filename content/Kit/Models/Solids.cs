@@ -185,6 +185,37 @@ public static class Solids
             return model;
         }
 
+        /// <summary>
+        /// A low cushion on a surface that faces forward, in very few triangles: a brick, a plank, a rivet. The outline
+        /// is convex and centred on its origin, which lands on <c>at</c>.
+        /// </summary>
+        public Model Plate(IReadOnlyList<Vector2> outline, float height, Vector3 at, Finish finish)
+        {
+            Vector2 Raised(Vector2 corner) => corner - Vector2.Clamp(corner * 0.6f, new(-height), new(height));
+            SkinPoint OnTop(Vector2 corner) => new(Raised(corner).AtHeight(height), Vector3.Up);
+            SkinPoint AtFoot(Vector2 corner) =>
+                new(corner.AtHeight(0), (corner - Raised(corner)).Normalized.AtHeight(0.35f));
+
+            Surface surface = model.Begin(finish, at, default, Axis.Z);
+            surface.Rings(2, outline.Count, (ring, i) => ring == 0 ? AtFoot(outline[i]) : OnTop(outline[i]));
+            surface.Faces(
+                [
+                    [.. outline],
+                ],
+                OnTop
+            );
+            return model;
+        }
+
+        /// <inheritdoc cref="Plate(Model, IReadOnlyList{Vector2}, float, Vector3, Finish)"/>
+        public Model Plate(Vector2 size, float height, Vector3 at, Finish finish) =>
+            model.Plate(
+                [size / 2, size * new Vector2(-0.5f, 0.5f), -size / 2, size * new Vector2(0.5f, -0.5f)],
+                height,
+                at,
+                finish
+            );
+
         /// <summary>A sheet without thickness, seen only from the side that the axis points to: ground, or a sticker.</summary>
         public Model Flat(Region outline, Vector3 at, Finish finish, Axis axis = Axis.Y, Vector3 turn = default)
         {

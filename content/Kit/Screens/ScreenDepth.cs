@@ -1,3 +1,5 @@
+using QF.Base.GenericPopup.Core;
+
 namespace Haulworks.Content;
 
 /// <summary>Which screen lies over which. The gaps leave each screen room for cameras and canvases of its own.</summary>
@@ -5,4 +7,17 @@ public static class ScreenDepth
 {
     public const float Game = 10;
     public const float Loader = 20;
+    public const float Starter = 30;
+    public const float ParentsCentre = 40;
+    public const float Services = 50;
+    public const float WebView = 60;
+    public const float ParentsLock = 70;
+    public const float Consent = 80;
+    public const float LoadingPopup = 90;
+    public const float Popup = QFGenericPopupUI.DefaultCameraDepth;
+
+    /// <summary>Over ordinary popups, and under those that ask for the greatest depth.</summary>
+    public const float Diagnostics = QFGenericPopupUI.MaxCameraDepth - 1;
+
+    public const float SystemDialog = 200;
 }

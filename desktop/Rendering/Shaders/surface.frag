@@ -10,12 +10,12 @@ out vec4 result;
 #if defined(SHADOW_MAP)
 uniform sampler2DShadow shadows;
 
+// Each look-up blends four pixels, and costs software OpenGL about 3 ms a frame.
 float sunshine()
 {
-    vec3 pixel = vec3(shadowPixel.y, 0.0, 0.0);
-    return (texture(shadows, shadowPlace + 0.75 * pixel + 0.2 * pixel.yxz)
-        + texture(shadows, shadowPlace - 0.55 * pixel + 0.55 * pixel.yxz)
-        + texture(shadows, shadowPlace - 0.2 * pixel - 0.75 * pixel.yxz)) / 3.0;
+    vec3 at = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
+    vec3 aside = vec3(0.3, 0.45, 0.0) * shadowPixel.y;
+    return 0.5 * (texture(shadows, at + aside) + texture(shadows, at - aside));
 }
 #elif defined(SHADOW_BLOBS)
 uniform sampler2D shadows;

@@ -25,9 +25,7 @@ internal static class PointerRouter
     {
         if (Input.WasReleased(Key.MouseLeft))
             return Input.WasInterrupted ? TouchPhase.Canceled : TouchPhase.Ended;
-
-        // The system presses the mouse along with the first finger, and that must not count twice.
-        return Input.WasPressed(Key.MouseLeft) && Input.Touches.Count == 0 ? TouchPhase.Began : TouchPhase.Moved;
+        return Input.MouseCameDown ? TouchPhase.Began : TouchPhase.Moved;
     }
 
     private static void Follow(int id, TouchPhase phase, Vector2 position)

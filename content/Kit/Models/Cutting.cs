@@ -1,0 +1,74 @@
+namespace Haulworks.Content;
+
+/// <summary>Saws models apart, so that the pieces of a broken thing look like that thing.</summary>
+public static class Cutting
+{
+    /// <summary>
+    /// A new model of the opaque parts behind a plane, with the cut closed by a face of the given finish. That face
+    /// spans the whole cut, so the model should be solid and roughly convex.
+    /// </summary>
+    public static Model Behind(this Model whole, Plane plane, Finish inside)
+    {
+        var piece = new Model();
+        List<Vector3> rim = [];
+        Mesh from = whole.Mesh;
+        for (int i = 0; i < from.Indices.Length; i += 3)
+        {
+            int first = piece.Mesh.Vertices.Length;
+            for (int corner = 0; corner < 3; corner++)
+            {
+                Vertex here = from.Vertices[from.Indices[i + corner]];
+                Vertex next = from.Vertices[from.Indices[i + (corner + 1) % 3]];
+                (float a, float b) = (
+                    Plane.DotCoordinate(plane, here.Position),
+                    Plane.DotCoordinate(plane, next.Position)
+                );
+                if (a <= 0)
+                    piece.Mesh.AddVertex(here);
+                if (a <= 0 == b <= 0)
+                    continue;
+
+                Vertex crossing = Between(here, next, a / (a - b));
+                piece.Mesh.AddVertex(crossing);
+                rim.Add(crossing.Position);
+            }
+            for (int last = first + 2; last < piece.Mesh.Vertices.Length; last++)
+                piece.Mesh.AddTriangle(first, last - 1, last);
+        }
+
+        Quaternion facing = Quaternion.FromTo(Vector3.Up, plane.Normal);
+        piece
+            .Begin(inside, at: -plane.D * plane.Normal, facing.EulerAngles)
+            .Faces(
+                [Hull(rim.Select(point => (facing.Inverted * point).XZ))],
+                corner => new(corner.AtHeight(0), Vector3.Up)
+            );
+        return piece;
+    }
+
+    private static Vertex Between(Vertex a, Vertex b, float t) =>
+        a with
+        {
+            Position = Vector3.Lerp(a.Position, b.Position, t),
+            Normal = Vector3.Lerp(a.Normal, b.Normal, t).Normalized,
+        };
+
+    /// <summary>The outline that a rubber band would take round the points, without its slightest bends.</summary>
+    private static Vector2[] Hull(IEnumerable<Vector2> points)
+    {
+        static IEnumerable<Vector2> Half(IEnumerable<Vector2> sorted)
+        {
+            List<Vector2> chain = [];
+            foreach (Vector2 point in sorted)
+            {
+                while (chain is [.., var a, var b] && Vector2.Cross(b - a, point - a) < 2e-3f)
+                    chain.RemoveAt(chain.Count - 1);
+                chain.Add(point);
+            }
+            return chain.SkipLast(1);
+        }
+
+        List<Vector2> leftToRight = [.. points.OrderBy(point => point.X).ThenBy(point => point.Y)];
+        return [.. Half(leftToRight), .. Half(Enumerable.Reverse(leftToRight))];
+    }
+}
