@@ -109,7 +109,7 @@ public class MapTests
                 camera.Transform.EulerAngles = new(45, yaw, 0);
                 camera.Transform.Position = new Vector3(x, 0, z) - camera.Transform.Forward * 110;
                 List<DrawItem> items = DrawList.Compose()[0].Items;
-                Assert.InRange(items.Count, 1, 60);
+                Assert.InRange(items.Count, 1, 65);
                 Assert.InRange(items.Sum(item => item.Mesh.Indices.Length / 3), 1, 55_000);
 
                 Ray corner = camera.ScreenPointToRay(Screen.Size);

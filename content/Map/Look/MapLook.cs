@@ -3,17 +3,11 @@ namespace Haulworks.Content;
 /// <summary>Everything of the map that is only seen.</summary>
 public static class MapLook
 {
+    /// <summary>Kept, so that coming back to the map has only to merge it again.</summary>
     private static readonly Lazy<Rug> Laid = new(Lay);
 
     /// <summary>Nothing depends on the look, and it is nearly all of the map's work, so a host that cannot draw goes without.</summary>
     public static bool IsWanted => Host.Current.Find<IGraphics>() is not null;
-
-    /// <summary>Starts on the models off the main thread, so that a later <see cref="Build"/> has only to merge them.</summary>
-    public static void Prepare()
-    {
-        if (IsWanted)
-            Background.Run(() => _ = Laid.Value);
-    }
 
     public static SceneObject Build() => Laid.Value.Build();
 
