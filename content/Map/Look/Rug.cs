@@ -6,7 +6,10 @@ internal sealed class Rug
     /// <summary>Enough for the depth buffer to tell two tiers apart at the far end of the view.</summary>
     private const float TierStep = 0.012f;
 
-    private const float ChunkSize = 38;
+    private const float ChunkSize = 44;
+
+    /// <summary>Lower props are drawn with the paint and cast no shadow: hundreds of them would cost much and show as smudges.</summary>
+    private const float GroundCoverHeight = 1.6f;
 
     /// <summary>The chunk for paint that is too wide for any square.</summary>
     private static readonly Vector2 Everywhere = new(float.MaxValue);
@@ -18,8 +21,14 @@ internal sealed class Rug
     public SeededRandom Dice { get; } = new(11);
 
     /// <summary>Stands a prop on the ground, sunk so that it meets the lowest tier.</summary>
-    public void Stand(Model prop, Vector2 at, float yaw = 0, float scale = 1, float height = 0) =>
-        props.Add((prop, at.AtHeight(height + HeightOf(Tier.Soil)), yaw, scale));
+    public void Stand(Model prop, Vector2 at, float yaw = 0, float scale = 1, float height = 0)
+    {
+        Vector3 foot = at.AtHeight(height + HeightOf(Tier.Soil));
+        if (prop.Mesh.Bounds.Max.Y * scale < GroundCoverHeight)
+            Sheet(ChunkAt(at), Tier.Relief).Mesh.Append(prop.Mesh, Model.Pose(foot, new(0, yaw, 0), new(scale)));
+        else
+            props.Add((prop, foot, yaw, scale));
+    }
 
     /// <summary>Stands one of the props, turned and sized by chance.</summary>
     public void Strew(IReadOnlyList<Model> choices, Vector2 at, float scale = 1, float height = 0) =>
@@ -122,7 +131,7 @@ internal sealed class Rug
 
     /// <summary>A low ridge between two cross-sections, each given by its left and right foot.</summary>
     public void Ridge(Color color, (Vector2 Left, Vector2 Right) from, (Vector2 Left, Vector2 Right) to) =>
-        Sheet(ChunkAt(from.Left), Tier.Kerb)
+        Sheet(ChunkAt(from.Left), Tier.Relief)
             .Begin(Finish.Matt(color), default, default)
             .Sheet(
                 rows: 2,
@@ -162,7 +171,7 @@ internal sealed class Rug
 
     private static float HeightOf(Tier tier) => -TierStep * (int)tier;
 
-    private static Vector2 ChunkAt(Vector2 point) => Vector2.Round(point / (1.5f * ChunkSize));
+    private static Vector2 ChunkAt(Vector2 point) => Vector2.Round(point / ChunkSize);
 
     private Model Sheet(Vector2 chunk, Tier tier) =>
         paint.TryGetValue((chunk, tier), out Model? sheet) ? sheet : paint[(chunk, tier)] = new();

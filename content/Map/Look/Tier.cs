@@ -6,7 +6,8 @@ namespace Haulworks.Content;
 /// </summary>
 internal enum Tier
 {
-    Kerb,
+    /// <summary>What rises a little from the ground: kerbs, flowers, pebbles.</summary>
+    Relief,
     Marking,
     Slab,
     Yard,
