@@ -11,12 +11,11 @@ public static class GenericPopup
     private const float Width = 1040;
 
     private const float Margin = 64;
-    private const float HeaderHeight = 300;
     private const float ButtonWidth = 420;
     private const float FontSize = 42;
     private const float FixedMessageHeight = 250;
     private const float LeastMessageHeight = 130;
-    private const float GreatestMessageHeight = 440;
+    private const float GreatestMessageHeight = 410;
 
     /// <summary>As tall as its message needs. Only a message that would leave the screen shrinks.</summary>
     public static SceneObject Scalable() =>
@@ -41,12 +40,15 @@ public static class GenericPopup
             Min = new(0, leastHeight),
             Max = new(Width, greatestHeight),
         };
-        QFGenericPopupUI.HeaderIconConfig[] icons = [];
+        QFGenericPopupUI.HeaderIconConfig[] icons =
+        [
+            .. Enum.GetValues<HeaderIcons>().Except([HeaderIcons.None]).Select(HeaderIcon),
+        ];
         SceneObject header = Ui.Element("Header")
-            .Sized(Width, HeaderHeight)
+            .Sized(Width, Mascots.Height)
             .Holding(icons.Select(icon => icon.TargetGameObject));
         SceneObject card = Ui.Card("Card")
-            .AsColumn(spacing: 40, padding: new(Margin, Margin, 56, Margin))
+            .AsColumn(spacing: 40, padding: new(Margin, Margin, Margin + 8, Margin))
             .Fitted(height: true)
             .Holding(
                 Ui.Element("Message").With(message, fitter),
@@ -64,10 +66,18 @@ public static class GenericPopup
                     .Out(out Text watermark)
             );
 
+        // The header comes last, so that its paws lie on the card.
+        SceneObject popup = Ui.Element("Popup")
+            .Sized(Width, 0)
+            .AsColumn()
+            .Out(out StackLayout column)
+            .Fitted(height: true)
+            .With(new PopIn())
+            .Holding(card, header);
+        column.Reversed = true;
+
         SceneObject dimmer = Ui.Dimmer().Out(out Image background);
-        SceneObject screen = Ui.Screen(name, ScreenDepth.Popup)
-            .Out(out Canvas canvas)
-            .Holding(dimmer, Ui.Element("Popup").Sized(Width, 0).AsColumn().Fitted(height: true).Holding(header, card));
+        SceneObject screen = Ui.Screen(name, ScreenDepth.Popup).Out(out Canvas canvas).Holding(dimmer, popup);
         return screen.With(
             new QFGenericPopupUI
             {
@@ -86,6 +96,15 @@ public static class GenericPopup
             }
         );
     }
+
+    private static QFGenericPopupUI.HeaderIconConfig HeaderIcon(HeaderIcons icon) =>
+        new(
+            icon,
+            Ui.Picture(icon.ToString(), Mascots.Picture(icon))
+                .Pivoted(Align.Bottom)
+                .At(Align.Bottom, y: -Mascots.Overlap)
+                .Hidden()
+        );
 
     private static SceneObject Choice(string name, bool quiet)
     {

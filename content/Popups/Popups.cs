@@ -11,6 +11,7 @@ public static class Popups
         app.Resources[QFGenericPopupManager.GenericPopupResourcePath] = GenericPopup.Scalable;
         app.Resources[QFGenericPopupManager.GenericPopupFixedSizeResourcePath] = GenericPopup.FixedSize;
         app.Resources[QFLoadingPopup.QFLoadingPopupResourcePath] = LoadingPopup.Build;
+        app.Resources[SystemDialog.ResourcePath] = () => new SystemDialog.Prefab(SystemDialogScreen.Build);
         return app;
     }
 }

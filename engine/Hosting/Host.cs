@@ -30,7 +30,7 @@ public sealed class Host
     public string SystemVersion { get; set; } = Environment.OSVersion.Version.ToString();
 
     /// <summary>The user's language as a tag such as "de" or "zh-Hant-TW".</summary>
-    public string Language { get; init; } = "en";
+    public string Language { get; set; } = "en";
 
     /// <summary>The text of the configuration file that the user named; null when there is none.</summary>
     public string? ConfigText { get; set; }

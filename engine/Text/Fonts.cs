@@ -19,6 +19,9 @@ public static class Fonts
         set;
     }
 
+    /// <summary>False when some of the text would show as empty boxes, be it in regular or in bold.</summary>
+    public static bool CanDraw(string text) => CanDraw(text, bold: false) && CanDraw(text, bold: true);
+
     /// <summary>Whose forms a text's Chinese characters take, as the system's font lists name it.</summary>
     internal static string HanLanguageOf(string text)
     {
@@ -54,6 +57,11 @@ public static class Fonts
                 FindInstalled(codePoint, bold, hanLanguage) ?? packaged;
         return fallback;
     }
+
+    private static bool CanDraw(string text, bool bold) =>
+        new ShapedText(new(text, bold, readTags: true), fontSize: 1).Clusters.All(cluster =>
+            cluster.IsBlank || cluster.Glyphs.All(glyph => glyph.Id != 0)
+        );
 
     private static Typeface? FindInstalled(int codePoint, bool bold, string hanLanguage)
     {

@@ -11,7 +11,7 @@ public sealed class Canvas : View
     private const float Reach = 2000;
 
     /// <summary>The size that its contents were laid out for.</summary>
-    public Vector2 ReferenceSize { get; init; } = new(1920, 1080);
+    public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
 
     /// <summary>
     /// Whether its scale follows the window's width (0), its height (1) or a blend. While null, it follows whichever

@@ -12,6 +12,9 @@ public sealed class StackLayout : LayoutGroup
     /// <summary>Makes every child of a column as wide as the column, and of a row as high as the row.</summary>
     public bool Stretches { get; init; }
 
+    /// <summary>Lines the children up from the last to the first, so that each lies over the one after it in the line.</summary>
+    public bool Reversed { get; set; }
+
     protected override float Measure(UIAxis axis, List<RectTransform> children)
     {
         float length = axis == Axis ? Spacing * Math.Max(0, children.Count - 1) : 0;
@@ -38,6 +41,9 @@ public sealed class StackLayout : LayoutGroup
 
     private void LineUp(List<RectTransform> children)
     {
+        if (Reversed)
+            children.Reverse();
+
         float shares = 0;
         foreach (RectTransform child in children)
             shares += ShareOf(child);

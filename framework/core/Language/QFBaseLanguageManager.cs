@@ -1,3 +1,4 @@
+using QF.Base.Data;
 using QF.Base.Language.Services;
 
 namespace QF.Base.Language;
@@ -5,7 +6,7 @@ namespace QF.Base.Language;
 /// <summary>Picks the app's language, once, and translates each module's texts into it by their English wording.</summary>
 public sealed class QFBaseLanguageManager
 {
-    private const string LogTag = "<color=magenta>QFBaseLanguageManager</color>";
+    private static readonly ModuleLog log = new(nameof(QFBaseLanguageManager), "magenta");
 
     private readonly Dictionary<string, ModuleTexts> loadedModules = [];
     private readonly Dictionary<string, Action?> languageLoadCallbackLookup = [];
@@ -14,11 +15,12 @@ public sealed class QFBaseLanguageManager
 
     private QFBaseLanguageManager()
     {
-        QFLogger.Log(LogTag, "Initializing");
-        languageFileReader = new("");
-        Language = QFBaseLanguageChecker.GetLanguage();
+        log.Info("Initializing");
+        BuildInformationData build = new QFBaseData().GetRuntimeCoreData().buildInformationData;
+        languageFileReader = new(build.platform);
+        Language = ChooseLanguage(build);
         Fonts.Language = Language.Tag();
-        QFLogger.Log(LogTag, $"Language is set to {Language}");
+        log.Info($"Language is set to {Language}");
     }
 
     /// <summary>Raised with a module's key when its texts have become available.</summary>
@@ -31,7 +33,7 @@ public sealed class QFBaseLanguageManager
     /// <summary>Calls back when the texts are available. Of several callers during one read, only the last hears.</summary>
     public void LoadModuleLanguage(string moduleKey, Action? onComplete = null)
     {
-        QFLogger.Log(LogTag, $"Loading language files for module with key {moduleKey}");
+        log.Info($"Loading language files for module with key {moduleKey}");
         if (IsModuleLanguageLoaded(moduleKey))
         {
             onComplete?.Invoke();
@@ -47,7 +49,7 @@ public sealed class QFBaseLanguageManager
     public string GetModuleLocalizedText(string moduleKey, string text, bool isCustom = false)
     {
         if (_isGameAllowToOverride)
-            QFLogger.Log(LogTag, "Project force override language");
+            log.Info("Project force override language");
         if (!loadedModules.TryGetValue(moduleKey, out ModuleTexts? texts))
             return text;
         string? custom = isCustom || _isGameAllowToOverride ? texts.Custom.GetValueOrDefault(text) : null;
@@ -71,22 +73,35 @@ public sealed class QFBaseLanguageManager
     /// <summary>While on, every look-up prefers the game's own wording.</summary>
     public void ToggleIsGameAllowToOverrideLocalization(bool canOverride)
     {
-        QFLogger.Log(LogTag, $"game is {(canOverride ? "" : "not ")}allowed to override localization.");
+        log.Info($"game is {(canOverride ? "" : "not ")}allowed to override localization.");
         _isGameAllowToOverride = canOverride;
+    }
+
+    private static QFBaseLanguage ChooseLanguage(BuildInformationData build)
+    {
+        QFBaseLanguage wanted = QFBaseLanguageChecker.GetLanguage();
+        if (build.supportedLanguages.Contains(wanted.ToString()))
+            return wanted;
+
+        log.Info($"{wanted} is not supported, switching to Default Language");
+        return Enum.TryParse(build.defaultLanguage, ignoreCase: true, out QFBaseLanguage named) && Enum.IsDefined(named)
+            ? named
+            : QFBaseLanguage.English;
     }
 
     private void HandleLanguageFileRead(string moduleKey, QFBaseLanguage language, ModuleTexts? texts)
     {
         if (texts is null && language != QFBaseLanguage.English)
         {
-            QFLogger.Log(LogTag, $"No language files loaded for module with key {moduleKey} for {language}");
+            log.Info($"No language files loaded for module with key {moduleKey} for {language}");
             languageFileReader.ReadLanguageFile(moduleKey, QFBaseLanguage.English, HandleLanguageFileRead);
             return;
         }
 
-        QFLogger.Log(LogTag, $"Language files loaded for module with key {moduleKey} for {language}");
+        log.Info($"Language files loaded for module with key {moduleKey} for {language}");
         loadedModules[moduleKey] = texts ?? new(language, [], []);
         Guard.Run(languageLoadCallbackLookup[moduleKey]);
+        QFBaseActionCleaner.CleanAction(ref OnModuleLanguageLoaded);
         OnModuleLanguageLoaded?.Invoke(moduleKey);
     }
 }

@@ -1,3 +1,5 @@
+using QF.Base.OrientationController;
+
 namespace QF.Base.Utilities;
 
 /// <summary>The root of the loading overlay's prefab.</summary>
@@ -10,7 +12,7 @@ public sealed class QFLoadingPopupController : Component
     public void ConfigurePopup(bool isBackgroundEnabled)
     {
         popupBackground.ForEach(background => background.Active = isBackgroundEnabled);
-        landscapeCanvas.Active = Screen.Width > Screen.Height;
+        landscapeCanvas.Active = QFBaseOrientationController.Instance.IsLandscape;
         portraitCanvas.Active = !landscapeCanvas.Active;
     }
 }
