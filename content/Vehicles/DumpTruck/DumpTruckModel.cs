@@ -105,10 +105,7 @@ public static class DumpTruckModel
             Exhaust = Chassis.FromRoot(Exhaust),
             Clips = chassis.Animate(
                 VehicleClips.Idle,
-                Tip(
-                    HwAnimationVehicleName.DumpTruck_Raise,
-                    1.3f, Heave, Rhythms.Ramp(Ease.OutBounce).Between(0, 0.6f)
-                ),
+                Tip(HwAnimationVehicleName.DumpTruck_Raise, 1.3f, Heave, Rhythms.Ramp(Ease.OutBounce).Between(0, 0.6f)),
                 Tip(
                     HwAnimationVehicleName.DumpTruck_Lower,
                     1,
