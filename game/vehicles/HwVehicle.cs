@@ -9,12 +9,12 @@ namespace Haulworks.Game;
 public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 {
     /// <summary>On the touch collider, whose object is switched off while the vehicle is active.</summary>
-    public required QFRaycastReceiver raycastReceiver;
+    public QFRaycastReceiver raycastReceiver = null!;
 
-    public required Transform driverSeat;
+    public Transform driverSeat = null!;
 
     /// <summary>Carries the dirt.</summary>
-    public required Material vehicleSharedMaterial;
+    public Material vehicleSharedMaterial = null!;
 
     public SceneObject? vehicleActiveCircle;
 
