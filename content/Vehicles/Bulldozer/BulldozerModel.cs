@@ -19,7 +19,7 @@ public static class BulldozerModel
     public const float OpenBladeWidth = 9.4f;
     public const float BladeHeight = 2.9f;
 
-    private const float WingWidth = 2;
+    private const float WingWidth = 2.4f;
 
     private static readonly Finish Paint = Lacquer(Palette.Bulldozer);
     private static readonly Vector3 Seat = new(0, 3.7f, -1.9f);

@@ -105,12 +105,7 @@ public static class DumpTruckModel
             Exhaust = Chassis.FromRoot(Exhaust),
             Clips = chassis.Animate(
                 VehicleClips.Idle,
-                Tip(
-                    HwAnimationVehicleName.DumpTruck_Raise,
-                    1.1f,
-                    Rhythms.Ramp(Ease.OutBack),
-                    Rhythms.Ramp(Ease.OutBounce).Between(0, 0.7f)
-                ),
+                Tip(HwAnimationVehicleName.DumpTruck_Raise, 1.3f, Heave, Rhythms.Ramp(Ease.OutBounce).Between(0, 0.6f)),
                 Tip(
                     HwAnimationVehicleName.DumpTruck_Lower,
                     1,
@@ -132,6 +127,9 @@ public static class DumpTruckModel
         from row in (float[])[1, 0, -1]
         from side in (float[])[-0.5f, 0.5f]
         select new Vector3(side, level, row) * SlotPitch;
+
+    /// <summary>Starts slowly under the weight, overshoots and settles.</summary>
+    private static float Heave(float share) => Ease.OutBack.At(Ease.InSine.At(share));
 
     private static Clip Tip(string name, float seconds, Rhythm bed, Rhythm gate) =>
         VehicleClips

@@ -1,6 +1,6 @@
 namespace Haulworks.Content;
 
-/// <summary>A bear in a hard hat with its paws on the wheel. Its origin is on the seat.</summary>
+/// <summary>A bear in a hard hat with its paws on the wheel. </summary>
 internal static class BearDriver
 {
     private static readonly Finish Fur = Finish.Matt(Color.Hex(0xC98545)) with { Glow = 0.4f };
@@ -16,7 +16,7 @@ internal static class BearDriver
             .Mirrored(side => side.Capsule(new(0.7f, 0.85f, 0.1f), new(0.45f, 0.98f, 0.9f), radius: 0.24f, Fur))
             .Add(Head(), at: new(0, 1.75f, 0), turn: new(-14, 0, 0));
 
-    public static SceneObject Build() => Bear.Build("Bear");
+    public static SceneObject Build() => Bear.Build("Bear", at: Vector3.Up * Cabs.SeatDepth);
 
     private static Model Head() =>
         new Model()

@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 /// <summary>The large pieces of bodywork that several vehicles share.</summary>
 internal static class Bodywork
 {
-    /// <summary>A snub-nosed cab with its lamps, grille and bumper. The origin is on the seat, the bumper 2.1 ahead.</summary>
+    /// <summary>A snub-nosed cab with its lamps, grille and bumper. Its origin is the cab's.</summary>
     public static Model LorryFront(Finish paint, Finish frame) =>
         new Model()
             .RoundedBox(new(4, 2.5f, 3.2f), at: new(0, -0.55f, 0.2f), paint, bevel: 0.6f)

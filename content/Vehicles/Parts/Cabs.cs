@@ -2,9 +2,12 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-/// <summary>Cabs that hide as little of the driver as they can. Each has its origin on the seat, and stands on a body 0.7 higher.</summary>
+/// <summary>Cabs that hide as little of the driver as they can. Each has its origin in the driver's lap, 0.7 deep in the body.</summary>
 internal static class Cabs
 {
+    /// <summary>How far the cushion lies under the origin, so that a seated animal clears the roof.</summary>
+    public const float SeatDepth = 0.35f;
+
     private const float Sill = 0.7f;
     private const float Roof = 3.2f;
 
