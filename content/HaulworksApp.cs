@@ -1,7 +1,6 @@
 using Haulworks.Game;
 using QF.Base;
 using QF.Base.Data;
-using QF.GameSettings;
 using QFCommon;
 
 namespace Haulworks.Content;
@@ -27,7 +26,8 @@ public static class HaulworksApp
                 [BuildSettings.Resource] = () => ShippedConfiguration.BuildSettings,
             },
             Assemblies = { typeof(QFBaseReflectionHelper).Assembly, typeof(HwSoundHelper).Assembly },
-            BeforeFirstScene = QFGameSettingsProxyManager.Instance.Initialize,
+            BeforeFirstScene = QFBase.StartServices,
+            AfterFirstScene = QFBase.TryAutoInitializeModules,
         }
             .WithLanguageFiles()
             .WithPopups();

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Security.Cryptography;
+using QF.Base.AppGroup;
+using QF.Base.Data;
 using SDL;
 
 namespace Haulworks.Desktop;
@@ -18,21 +20,28 @@ internal static class DesktopHost
             Language = given.GetValue(Options.Language) ?? SystemLanguage,
             Link = given.GetValue(Options.Link),
             Quality = given.GetValue(Options.Quality),
-        }.Provide<IAddressOpener>(new SystemOpener());
+        }
+            .Provide<IAddressOpener>(new SystemOpener())
+            // A run with a data folder of its own leaves nothing among the user's files.
+            .Provide(new AppGroupsFolder(given.GetValue(Options.DataDir) ?? UsersFolder));
 
-    private static string UsersDataFolder =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Haulworks"
+    private static string UsersFolder =>
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
         );
+
+    private static string UsersDataFolder => Path.Combine(UsersFolder, "Haulworks");
 
     private static string SystemLanguage => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
 
-    private static string ReadConfig(string file) =>
-        OrFail($"The configuration file '{file}' cannot be read", () => File.ReadAllText(file));
+    private static string ReadConfig(string file)
+    {
+        string text = OrFail($"The configuration file '{file}' cannot be read", () => File.ReadAllText(file));
+        return ConfigurationFile.FindFault(text) is { } fault
+            ? throw new StartException($"The configuration file '{file}' is not valid: {fault}")
+            : text;
+    }
 
     private static string PrepareDataFolder(string folder) =>
         OrFail(

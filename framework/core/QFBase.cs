@@ -1,15 +1,163 @@
+using QF.Base.Account;
+using QF.Base.AppGroup;
+using QF.Base.Connection;
+using QF.Base.Core;
 using QF.Base.Data;
+using QF.Base.Language;
+using QF.Base.ModulesDataServices;
+using QF.Base.PushNotifications;
+using QF.Base.Starter;
+using QF.Base.TestMode;
+using QF.Base.Utilities.DeepLinker;
+using QF.Base.WeChat;
+using QF.GameSettings;
 
 namespace QF.Base;
 
-/// <summary>The framework's entry: it starts the services, holds the configuration and runs the modules.</summary>
+/// <summary>
+/// The framework's entry. The first access starts the services; then the modules initialise, the back end is asked,
+/// and the game launches the modules when it is ready for them.
+/// </summary>
 public sealed class QFBase : Component
 {
+    public const string QFBaseName = "QFBase";
+
+    private static readonly ModuleLog log = new(QFBaseName, "orange");
     private static QFBase? _instance;
+
+    private QFBaseModuleProxyManager? _moduleProxyManager;
+
+    public event Action? OnUtilitiesAndModulesInitialized;
+
+    /// <summary>Raised after every launch. Handlers on destroyed components are dropped.</summary>
+    public event Action? OnUtilitiesAndModulesLaunched;
+
+    /// <summary>Carries a module's key and whether it is on screen. Handlers on destroyed components are dropped.</summary>
+    public event Action<string, bool>? OnIsOnScreen;
 
     public static QFBase Instance => Singleton.Kept(ref _instance, made => made.Initialize());
 
+    /// <summary>True while a module has the screen. Asking does not start the framework.</summary>
+    public static bool IsOnScreen => _instance?._moduleProxyManager?.IsAnyModuleOnScreen() == true;
+
     public QFBaseRuntimeCoreData RuntimeCoreData { get; private set; } = new();
 
-    private void Initialize() => RuntimeCoreData = new QFBaseData().GetRuntimeCoreData();
+    public static bool LogCurrentModuleOnScreen() => _instance?._moduleProxyManager?.LogCurrentModuleOnScreen() == true;
+
+    /// <summary>The app's hook before its first scene, so that every scene finds the services running.</summary>
+    public static void StartServices() => _ = Instance;
+
+    /// <summary>The app's hook after its first scene: in a start scene, the modules begin to initialise.</summary>
+    public static void TryAutoInitializeModules() => Instance._moduleProxyManager!.TryInitializeModules();
+
+    /// <summary>Launches every module, after initialising them if need be. It may all be over when this returns.</summary>
+    public void LaunchUtilitiesAndModules()
+    {
+        log.Info("Launching utilities and modules.");
+        GetEvent<OnUtilitiesAndModulesLaunchStartingEvent>().Publish();
+        _moduleProxyManager!.LaunchEnabledModules();
+    }
+
+    protected override void OnDestroy()
+    {
+        _moduleProxyManager?.Dispose();
+        _instance = null;
+    }
+
+    /// <summary>The order matters: each service may rely on those above it, and the modules on them all.</summary>
+    private void Initialize()
+    {
+        log.Info("Initializing!");
+        RuntimeCoreData = new QFBaseData().GetRuntimeCoreData();
+        QFBaseTestMode.Instance.OnTestModeToggled += HandleTestModeToggled;
+        QFBaseTestMode.Instance.Initialize();
+        QFBaseAppGroupManager.Instance.Initialize();
+        QFBaseConnectionManager.Instance.Initialize();
+        QFDeepLinker.Instance.Initialize();
+        QFBaseStarterProxyManager.Instance.Initialize();
+        QFGameSettingsProxyManager.Instance.Initialize();
+        QFBaseAccountProxyManager.Instance.Initialize();
+        QFBasePushNotificationsProxyManager.Instance.Initialize();
+        QFBaseWeChatProxyManager.Instance.Initialize();
+        QFBaseLanguageManager.Instance.LoadModuleLanguage(QFBaseName);
+        QFBaseDataFetcher.Instance.OnDataFetchComplete += HandleDataFetched;
+        QFBaseDataFetcher.Instance.OnDataFetchFailure += HandleDataFetchFailure;
+
+        _moduleProxyManager = new();
+        _moduleProxyManager.OnModuleOnScreen += HandleModuleOnScreen;
+        _moduleProxyManager.OnAllModulesInitialized += HandleAllModulesInitialized;
+        _moduleProxyManager.OnAllModulesLaunched += HandleAllModulesLaunched;
+        log.Info("Initialization complete.");
+    }
+
+    private void HandleTestModeToggled(bool isOn)
+    {
+        if (isOn)
+            QFLogger.Enable(typeof(QFBaseTestMode));
+        log.Info(isOn ? "Test mode is enabled." : "Disabling test mode.");
+        if (!isOn)
+            QFLogger.Disable(typeof(QFBaseTestMode));
+    }
+
+    private void HandleAllModulesInitialized()
+    {
+        GetEvent<OnDataReFetchRequestedEvent>().Subscribe(HandleReFetchRequest);
+        GetEvent<OnAllModulesInitializedEvent>().Publish();
+        OnUtilitiesAndModulesInitialized?.Invoke();
+
+        log.Info("Trying to fetch the data.");
+        if (QFBaseDataFetcher.Instance is { IsCompleted: false, IsFetching: false })
+            Fetch(forced: false);
+        else
+            log.Info("Data is already present or is being fetched now.");
+    }
+
+    private void HandleAllModulesLaunched()
+    {
+        log.Info("Utilities and modules launched.");
+        QFDeepLinker.Instance.TryToRunAccessPoint();
+        GetEvent<OnUtilitiesAndModulesLaunchedEvent>().Publish();
+        QFBaseActionCleaner.CleanAction(ref OnUtilitiesAndModulesLaunched);
+        OnUtilitiesAndModulesLaunched?.Invoke();
+    }
+
+    private void HandleModuleOnScreen(string key, bool onScreen)
+    {
+        log.Info($"Module with a key {key} is {(onScreen ? "" : "not")} on screen.");
+        QFBaseActionCleaner.CleanAction(ref OnIsOnScreen);
+        OnIsOnScreen?.Invoke(key, onScreen);
+    }
+
+    private void HandleReFetchRequest()
+    {
+        log.Info("Refetch data request received.");
+        Fetch(forced: true);
+    }
+
+    private void Fetch(bool forced)
+    {
+        if (RuntimeCoreData.baseInformationData.killOutgoingTraffic)
+        {
+            log.Info("Outgoing traffic is not allowed. Data fetching will not start.");
+            GetEvent<OnDataFetchNotAllowedEvent>().Publish();
+            return;
+        }
+        log.Info("Starting the data fetch.");
+        GetEvent<OnDataFetchStartedEvent>().Publish();
+        QFBaseDataFetcher.Instance.FetchData(forced);
+    }
+
+    private void HandleDataFetched(string json)
+    {
+        if (QFLogger.IsEnabled)
+            log.Info($"Fetching the data complete.\n{json}");
+        GetEvent<OnDataFetchedEvent>().Publish();
+        QFModulesDataServices.ParseAndSendToModules(json);
+    }
+
+    private void HandleDataFetchFailure(int code)
+    {
+        log.Info("Announcing the data fetch failure.");
+        GetEvent<OnDataFetchFailureEvent>().Publish(code);
+    }
 }

@@ -1,0 +1,96 @@
+using System.Text.Json;
+using QF.Base.Data;
+
+namespace QF.Base.AppGroup;
+
+/// <summary>Enters this app in a file that the maker's apps share, and learns from it which of them are installed.</summary>
+public sealed class QFBaseAppGroupManager : IQFBaseInitializable
+{
+    private const string JSONFileName = "QFGamesGroupData.json";
+
+    private static readonly ModuleLog log = new(nameof(QFBaseAppGroupManager), "orange");
+    private static readonly ModuleLog errorLog = new(nameof(QFBaseAppGroupManager), "red");
+
+    private List<string> installedApps = [];
+
+    public static QFBaseAppGroupManager Instance { get; } = new();
+
+    private static string AppGroupName => BuildSettings.Current.appGroupName;
+
+    /// <summary>Empty where the host has no app groups.</summary>
+    public static string GetSharedFolderPath() =>
+        Host.Current.Find<AppGroupsFolder>() is { } groups ? Path.Combine(groups.Path, AppGroupName) : "";
+
+    /// <summary>The bundle identifiers in the group, this app's among them.</summary>
+    public List<string> GetInstalledAppsList() => [.. installedApps];
+
+    public void Initialize()
+    {
+        installedApps = [];
+        if (GetSharedFolderPath() is not { Length: > 0 } folder)
+        {
+            if (Host.Current.Platform != Platform.Android)
+                log.Info($"Shared folder path is null. App is not part of the group: {AppGroupName}");
+            return;
+        }
+
+        string path = Path.Combine(folder, JSONFileName);
+        QFBaseAppGroupJSONData data = GetAppGroupJSONData(path);
+        VerifyAppsInJSONData(data);
+        TryAddCurrentAppDataInJSONData(data);
+        SaveJSONData(data, path);
+
+        installedApps = data.appDatas.ConvertAll(app => app.bundleID);
+        log.Info($"Apps in App Group:\n{string.Concat(installedApps.Select((id, i) => $"{i + 1}. {id}\n"))}");
+    }
+
+    private static QFBaseAppGroupJSONData GetAppGroupJSONData(string path)
+    {
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path) is { Length: > 0 } text)
+            {
+                log.Info($"Loading App Groups Data: {text}");
+                return Json.Read<QFBaseAppGroupJSONData>(text);
+            }
+        }
+        catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
+        {
+            errorLog.Info($"There was a problem loading App Groups Data: {failure.Message}");
+        }
+        log.Info("App Groups Data was null, creating new data.");
+        return new();
+    }
+
+    private static void VerifyAppsInJSONData(QFBaseAppGroupJSONData data)
+    {
+        foreach (
+            QFBaseIOSAppData gone in Enumerable.Reverse(data.appDatas.FindAll(app => !Directory.Exists(app.dataPath)))
+        )
+        {
+            data.appDatas.Remove(gone);
+            log.Info($"Removed {gone.bundleID} from {JSONFileName}");
+        }
+    }
+
+    private static void TryAddCurrentAppDataInJSONData(QFBaseAppGroupJSONData data)
+    {
+        string bundleID = QFBase.Instance.RuntimeCoreData.buildInformationData.bundleIdentifier;
+        if (data.appDatas.Exists(app => app.bundleID == bundleID))
+            return;
+        data.appDatas.Add(new() { bundleID = bundleID, dataPath = Host.Current.DataFolder });
+        log.Info($"Added App Data for {bundleID} into App Group Data.");
+    }
+
+    private static void SaveJSONData(QFBaseAppGroupJSONData data, string path)
+    {
+        try
+        {
+            SafeFile.Write(path, Json.Write(data));
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            errorLog.Info($"Failed to save App Groups Data: {refusal.Message}");
+        }
+    }
+}

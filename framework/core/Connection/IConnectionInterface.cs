@@ -1,0 +1,39 @@
+namespace QF.Base.Connection;
+
+/// <summary>Something that connects to a service of its own, and whose outcome the app's connection state waits for.</summary>
+public interface IConnectionInterface
+{
+    event Action<IConnectionInterface>? OnReadyToGoOnline;
+
+    /// <summary>An error that it may yet recover from; the text goes to analytics.</summary>
+    event Action<string>? OnConnectionErrorOccurred;
+    event Action<IConnectionInterface, TryAgainConnectionPopupConfig>? OnTryAgainPopupRequested;
+
+    /// <summary>It has given up, for the given reason.</summary>
+    event Action<IConnectionInterface, string>? OnFailedToConnectOnline;
+
+    /// <summary>Asks for an analytics event of this name, with the time since the back end's data came.</summary>
+    event Action<string>? OnConnectionDurationAfterBackendDataEventRequested;
+
+    string TargetModuleKey { get; }
+}
+
+public class ConnectionPopupConfig
+{
+    /// <summary>Blank for the generic message.</summary>
+    public string Message = "";
+    public string Watermark = "";
+
+    /// <summary>For the requester's own use; it is not shown.</summary>
+    public string PopupReason = "";
+}
+
+public sealed class TryAgainConnectionPopupConfig : ConnectionPopupConfig
+{
+    /// <summary>Gets true to try again and false to give up.</summary>
+    public Action<bool>? TryAgainCallback;
+    public Action? PopupShownCallback;
+
+    /// <summary>Blank for "Cancel".</summary>
+    public string CancelButtonText = "";
+}

@@ -1,0 +1,64 @@
+using QF.Base.Analytics;
+using static QF.Base.Connection.QFBaseConnectionUtilities;
+
+namespace QF.Base.Connection.Core;
+
+/// <summary>The connection's analytics events. Durations are whole seconds.</summary>
+public static class QFBaseConnectionAnalyticsLogger
+{
+    public static void LogConnectionDurationEvent(int duration) => SendToBoth("ConnectionDuration", Duration(duration));
+
+    public static void LogConnectionScreenVisibleDurationEvent(int duration) =>
+        SendToBoth("ConnectionScreenVisibleDuration", Duration(duration));
+
+    public static void LogConnectionScreenNotSeenEvent() => SendToBoth("ConnectionScreenNotSeenEvent");
+
+    public static void LogConnectToQFBackendDurationEvent(int duration) =>
+        Send("ConnectionToQFBackendDuration", Duration(duration));
+
+    public static void LogConnectToQFBackendErrorEvent(string error) =>
+        Send("ConnectionToQFBackendError", Error(error));
+
+    public static void LogConnectionErrorEvent(string error) => Send("ConnectionGenericError", Error(error));
+
+    public static void LogConnectToQFBackendFailedPopupEvent() => Send("ConnectionToQFBackendFailedPopup");
+
+    public static void LogConnectToQFBackendTimeOutPopupShownPerSessionEvent(int count)
+    {
+        if (count > 0)
+            Send("ConnectionToQFBackendFailedPopupPerSession", new() { ["Connection_PopupCount"] = count });
+    }
+
+    public static void LogOnModuleFailedToLaunchOnline(string reason) =>
+        SendToBoth("ConnectionModuleFailedToLaunchOnline", Error(reason));
+
+    public static void LogOfflineModeSelectedEvent(string reason) =>
+        Send("ConnectionOfflineModeSelected", Error(reason));
+
+    public static void LogConnectionDurationOverheadEvent(int totalConnectionDuration, int dataFetchingDuration)
+    {
+        if (totalConnectionDuration > dataFetchingDuration)
+            Send("ConnectionDurationOverhead", Duration(totalConnectionDuration - dataFetchingDuration));
+    }
+
+    public static void LogConnectionInterfaceOnline(string interfaceId, int duration) =>
+        SendToBoth($"{interfaceId}_ConnectionDuration", Duration(duration));
+
+    public static void LogConnectionDurationAfterBackendDataEvent(string eventName, int duration) =>
+        SendToBoth(eventName, Duration(duration));
+
+    private static Dictionary<string, object> Duration(int duration) =>
+        new()
+        {
+            ["Connection_Duration"] = GetClampedDuration(duration),
+            ["Connection_DurationSegment"] = GetDurationSegment(duration),
+        };
+
+    private static Dictionary<string, object> Error(string error) => new() { ["Connection_Error"] = error };
+
+    private static void Send(string name, Dictionary<string, object>? parameters = null) =>
+        QFBaseAnalyticsRelay.Send(new(name, parameters));
+
+    private static void SendToBoth(string name, Dictionary<string, object>? parameters = null) =>
+        QFBaseAnalyticsRelay.Send(new(name, parameters) { AlsoToSensorsData = true });
+}
