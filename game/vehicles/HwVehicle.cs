@@ -172,6 +172,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     {
         raycastReceiver.OnTouch -= OnTouchVehicle;
         raycastReceiver.OnTouch += OnTouchVehicle;
+        HwGridManager.BuildingCornerHelper.OnAreaEnterAction += BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper.OnAreaExitAction += BuildingCornerExit;
     }
 
     protected virtual void CleanEvents()
@@ -179,6 +181,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
         raycastReceiver.OnTouch -= OnTouchVehicle;
         vehicleUIHelper?.OnUIPanelShown -= OnUIPanelShown;
         vehicleUIHelper?.CleanData();
+        HwGridManager.BuildingCornerHelper?.OnAreaEnterAction -= BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper?.OnAreaExitAction -= BuildingCornerExit;
     }
 
     protected virtual void SetUpUIHelper()
