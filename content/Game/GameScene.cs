@@ -27,6 +27,7 @@ public static class GameScene
                     uiManager = scene.Add(GameInterface.Build()),
                     vehiclesManager = scene.Add(Fleet.Build(footprints.ForVehicles())),
                     environmentManager = environment,
+                    animalsManager = scene.Add(Herd.Build(footprints)),
                     gameFlowManager = scene.Add(GameFlow.Build()),
                 }
             );

@@ -8,15 +8,20 @@ public static class LayerMatrix
     /// <summary>What only other vehicles feel of a vehicle.</summary>
     public static readonly Layer Bumper = Layer.Named(nameof(Bumper));
 
+    /// <summary>Where a driver notices animals.</summary>
+    public static readonly Layer DriverZone = Layer.Named(nameof(DriverZone));
+
     public static void Apply()
     {
+        Apart(LayerMask.All.Without(AnimalTriggerCol), DriverZone);
+        Apart(LayerMask.All.Without(LayerMask.Of(DriverZone, TruckCollidible)), AnimalTriggerCol);
         Apart(LayerMask.All.Without(Bumper), Bumper);
 
         // Only rays look at these.
         Apart(LayerMask.All, VehicleTouch, RaycastCollider);
 
         // Nothing waits to hear that it lies on the ground or beside the fence.
-        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, AnimalTriggerCol, VacuumableObject);
+        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, VacuumableObject);
     }
 
     private static void Apart(LayerMask from, params ReadOnlySpan<Layer> layers)

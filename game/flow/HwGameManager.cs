@@ -9,6 +9,7 @@ public sealed class HwGameManager : Component, IBackKeyListener
     public HwCameraController? cameraController;
     public HwEnvironmentManager? environmentManager;
     public HwVehiclesManager? vehiclesManager;
+    public HwAnimalsManager? animalsManager;
     public HwGameFlowManager? gameFlowManager;
 
     /// <summary>Every other screen lies above the game.</summary>
@@ -50,6 +51,7 @@ public sealed class HwGameManager : Component, IBackKeyListener
     {
         InitialiseGameComponent(vehiclesManager);
         InitialiseGameComponent(environmentManager);
+        InitialiseGameComponent(animalsManager);
         InitialiseGameComponent(gameFlowManager);
     }
 }

@@ -12,6 +12,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     public QFRaycastReceiver raycastReceiver = null!;
 
     public Transform driverSeat = null!;
+    public Func<SceneObject> vehicleDriverTemplate = null!;
 
     /// <summary>Carries the dirt.</summary>
     public Material vehicleSharedMaterial = null!;
@@ -47,6 +48,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     public HwVehicleTriggerColliderHelper VehicleTriggerColHelper { get; private set; } = null!;
     public HwVehicleSoundHelper VehicleSoundHelper { get; private set; } = null!;
     public HwVehicleRenderHelper VehicleRenderHelper { get; } = new();
+    public HwDriver Driver { get; private set; } = null!;
 
     /// <summary>The finger that drives it or that has just chosen it; otherwise <see cref="QFTouch.NoFinger"/>.</summary>
     public int FingerID { get; private set; } = QFTouch.NoFinger;
@@ -75,6 +77,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
         SetupEvents();
         SetUpUIHelper();
+        SetUpDriver();
     }
 
     /// <summary>False, and nothing changes, when the manager refuses.</summary>
@@ -224,6 +227,12 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     {
         CleanEvents();
         VehicleRenderHelper.ResetRenderer();
+    }
+
+    private void SetUpDriver()
+    {
+        Driver = vehicleDriverTemplate().Spawn(driverSeat).Require<HwDriver>();
+        Driver.Initialise(this);
     }
 
     private bool IsOwnTrigger(Collider collider) =>
