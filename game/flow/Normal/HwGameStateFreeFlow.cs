@@ -15,5 +15,6 @@ public sealed class HwGameStateFreeFlow : HwGameState
 
         HwCameraController.Instance!.ToggleBuildingAreaCameraFunctionality(true);
         vehicles.ToggleFreezeAllVehicelRotation(true);
+        HwEnvironmentManager.Instance!.GetMapObjectsManager<HwMachineManager>()?.ToggleAllMachinesIdleAnimations(true);
     }
 }
