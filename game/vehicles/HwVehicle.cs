@@ -25,8 +25,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     /// <summary>Made by each kind before it lets the base bind it.</summary>
     protected HwVehicleUIHelper? vehicleUIHelper;
 
-    /// <summary>The parking spot on which it stands.</summary>
-    protected Component? currentParkingSpot;
+    protected HwParkingSpotTrigger? currentParkingSpot;
 
     private Collider? vehicleTriggerCollider;
     private bool isInBuildingArea;
@@ -93,7 +92,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public virtual void SetUpForTutorial() { }
 
-    public virtual void EnterParkingMode(Component parkingSpot)
+    public virtual void EnterParkingMode(HwParkingSpotTrigger parkingSpot)
     {
         (IsParked, currentParkingSpot) = (true, parkingSpot);
         OnVehicleParked?.Invoke();
@@ -101,7 +100,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public virtual void ExitParkingMode() => (IsParked, currentParkingSpot) = (false, null);
 
-    public Component? CurrentParkedSpot() => currentParkingSpot;
+    public HwParkingSpotTrigger? CurrentParkedSpot() => currentParkingSpot;
 
     /// <summary>A banana, a manhole or the ramp is about to throw it.</summary>
     public virtual void OnEnvironmentInteractibleTriggered() { }

@@ -22,5 +22,6 @@ public sealed class HwGameStateFreeFlow : HwGameState
 
         HwCameraController.Instance!.ToggleBuildingAreaCameraFunctionality(true);
         vehicles.ToggleFreezeAllVehicelRotation(true);
+        HwEnvironmentManager.Instance!.GetMapObjectsManager<HwMachineManager>()?.ToggleAllMachinesIdleAnimations(true);
     }
 }
