@@ -11,10 +11,12 @@ public static class HaulworksApp
     public static AppDefinition Define() =>
         new AppDefinition
         {
-            FirstScene = TrialScene.Name,
+            FirstScene = HwSceneNames.GameScene,
             Scenes =
             {
-                [TrialScene.Name] = TrialScene.Build,
+                // With no intro to go back to, Back starts the game afresh.
+                [HwSceneNames.SplashScreen] = GameScene.Build,
+                [HwSceneNames.GameScene] = GameScene.Build,
                 [Loader.loadingSceneName] = LoaderScene.Build,
                 [Loader.EmptySceneName] = _ => { },
             },

@@ -23,8 +23,7 @@ public static class GameMap
             footprints.Add(fixture.Centre, fixture.Radius);
         }
 
-        // Nothing depends on the look, and it is nearly all of the work.
-        if (Host.Current.Find<IGraphics>() is not null)
+        if (MapLook.IsWanted)
             map.AddChild(MapLook.Build());
         return map;
     }

@@ -41,6 +41,33 @@ internal static class Lines
             return spots;
         }
 
+        /// <summary>The line moved to its right, or by a negative offset to its left.</summary>
+        public Vector2[] Beside(float offset)
+        {
+            int last = line.Count - 1;
+            bool closed = line[0] == line[last];
+            return [.. line.Select((point, i) => point + Heading(i).Yawed(90) * offset)];
+
+            Vector2 Heading(int i) =>
+                (
+                    (
+                        line[i]
+                        - line[
+                            i > 0 ? i - 1
+                            : closed ? last - 1
+                            : 0
+                        ]
+                    ).Normalized
+                    + (
+                        line[
+                            i < last ? i + 1
+                            : closed ? 1
+                            : last
+                        ] - line[i]
+                    ).Normalized
+                ).Normalized;
+        }
+
         public float DistanceTo(Vector2 point)
         {
             float nearest = float.MaxValue;

@@ -57,16 +57,15 @@ public static class MapLayout
         [new(0, -RingRoadReach), new(0, -73)],
         [new(RingRoadReach, 0), new(106, 0)],
         [new(-RingRoadReach, Roundabout.Y), Roundabout],
-        [.. Curves.Rounded([new(-38, -73), new(-38, -97), new(6, -97)], radius: 12, closed: false)],
     ];
 
     public static readonly Fixture[] Fixtures =
     [
-        new(FixtureKind.Hut, new(80, 52), 12),
-        new(FixtureKind.SandHeap, new(66, 27)),
-        new(FixtureKind.Pipes, new(89, 27), 25),
+        new(FixtureKind.Hut, new(79, 52), 12),
+        new(FixtureKind.SandHeap, new(66, 30)),
+        new(FixtureKind.Pipes, new(90, 30), 25),
         new(FixtureKind.Pond, new(76, -38)),
-        new(FixtureKind.Tree, new(-72, 72)),
+        new(FixtureKind.Tree, new(-73, 74)),
         new(FixtureKind.Tree, new(-50, 131), 120),
         new(FixtureKind.Tree, new(52, 130), 240),
         new(FixtureKind.Tree, new(-130, 24), 120),
@@ -75,16 +74,15 @@ public static class MapLayout
         new(FixtureKind.Tree, new(-43, -131)),
         new(FixtureKind.LampPost, new(-50, -53)),
         new(FixtureKind.LampPost, new(50, -53)),
-        new(FixtureKind.LampPost, new(-57, 51)),
-        new(FixtureKind.LampPost, new(57, 49)),
-        new(FixtureKind.LampPost, new(-29, 118)),
-        new(FixtureKind.LampPost, new(29, 118)),
+        new(FixtureKind.LampPost, new(-66, 58)),
+        new(FixtureKind.LampPost, new(-34, 118)),
+        new(FixtureKind.LampPost, new(34, 118)),
         new(FixtureKind.LampPost, new(-120, 68)),
         new(FixtureKind.LampPost, new(118, -14)),
         new(FixtureKind.LampPost, new(-120, -32)),
-        new(FixtureKind.Signpost, new(-58, -17)),
-        new(FixtureKind.Signpost, new(-52, -86), 10),
-        new(FixtureKind.Signpost, new(70, 78), -10),
+        new(FixtureKind.Signpost, new(-57, -19)),
+        new(FixtureKind.Signpost, new(-50, -86), 10),
+        new(FixtureKind.Signpost, new(81, 71), -10),
     ];
 
     /// <summary>The ground inside the fence, less a margin all round.</summary>
@@ -135,7 +133,7 @@ public static class MapLayout
         /// <inheritdoc cref="Manholes"/>
         public static readonly Plot Bananas = new(new(38, -73), new(56, RoadWidth));
 
-        /// <summary>At the end of its own road. It throws to the east, along its -z.</summary>
+        /// <summary>Part of the way along its runway. It throws to the east, along its -z.</summary>
         public static readonly Plot Ramp = new(new(6, -97), new(18, 20), Yaw: 270);
 
         /// <summary>The clear ground over which the ramp throws.</summary>

@@ -5,6 +5,9 @@ public readonly record struct Spot(Vector2 Centre, float Yaw = 0)
 {
     public Vector3 Position => Centre.AtHeight(0);
     public Vector3 Turn => new(0, Yaw, 0);
+
+    /// <summary>The world (x, z) of a point to its right and ahead of it.</summary>
+    public Vector2 At(float x, float z) => Centre + new Vector2(x, z).Yawed(Yaw);
 }
 
 /// <summary>
@@ -24,7 +27,10 @@ public readonly record struct Plot(Vector2 Centre, Vector2 Size, float Yaw = 0)
     public float DistanceTo(Vector2 point) =>
         Vector2.Max(Vector2.Abs((point - Centre).Yawed(-Yaw)) - Size / 2, Vector2.Zero).Length();
 
+    /// <summary>Wider by the margin on every side.</summary>
+    public Plot Grown(float margin) => this with { Size = Size + new Vector2(2 * margin) };
+
     /// <summary>Its ground, wider by the margin on every side.</summary>
     public Region Area(float margin = 0, float cornerRadius = 0) =>
-        Region.Box(Size + new Vector2(2 * margin), default, cornerRadius).Placed(Centre, -Yaw);
+        Region.Box(Grown(margin).Size, default, cornerRadius).Placed(Centre, -Yaw);
 }

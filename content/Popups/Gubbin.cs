@@ -17,9 +17,9 @@ internal static class Gubbin
             {(hat is null ? Both(Feeler(drooping: mood == Mood.Annoyed)) : "")}
             <path d="M-114 0C-124-120-84-208 0-208S124-120 114 0Z" fill="url(#skin)"/>
             <path d="M-50 0C-40-30 40-30 50 0Z" fill="{Skin.Lighter(0.6f).Svg()}"/>
-            <g fill="{Skin.Darker(
-                    0.16f
-                ).Svg()}"><circle cy="-186" r="9"/><circle cx="-24" cy="-181" r="5.5"/><circle cx="24" cy="-181" r="5.5"/></g>
+            <g fill="{Skin.Darker(0.16f).Svg()}">
+              <circle cy="-186" r="9"/><circle cx="-24" cy="-181" r="5.5"/><circle cx="24" cy="-181" r="5.5"/>
+            </g>
             {Cheeks(76, -80)}{Eyes(mood)}{Mouth(mood, -78)}
             {(hat is { } color ? HardHat(color, y: -186, tilt: -7) : "")}
             """;
@@ -28,11 +28,10 @@ internal static class Gubbin
 
     private static string Feeler(bool drooping)
     {
-        (float x, float y) = drooping ? (104, -200) : (66, -258);
+        (string bend, float x, float y) = drooping ? ("60-262", 104, -200) : ("38-236", 66, -258);
         return $"""
-            <path d="M34-190Q{(
-                drooping ? "60-262" : "38-236"
-            )} {x} {y}" fill="none" stroke="{Skin.Svg()}" stroke-width="12" stroke-linecap="round"/>
+            <path d="M34-190Q{bend} {x} {y}"
+                  fill="none" stroke="{Skin.Svg()}" stroke-width="12" stroke-linecap="round"/>
             <circle cx="{x}" cy="{y}" r="18" fill="{Palette.Bulldozer.Svg()}"/>
             <circle cx="{x - 5}" cy="{y - 6}" r="5" fill="#fff" opacity="0.7"/>
             """;

@@ -88,6 +88,9 @@ internal static class MascotParts
             </g>
             """;
 
+    private static string Crease(Color fur) =>
+        $"""fill="none" stroke="{fur.Darker(0.3f).Svg()}" stroke-width="4.5" stroke-linecap="round" """;
+
     private static string RestingPaw(Arm arm, Color fur) =>
         arm != Arm.Resting
             ? ""
@@ -95,9 +98,7 @@ internal static class MascotParts
                 <ellipse cx="92" cy="12" rx="35" ry="25" fill="{Ink}" opacity="0.13"/>
                 <ellipse cx="92" cy="3" rx="35" ry="27" fill="{fur.Darker(0.12f).Svg()}"/>
                 <ellipse cx="92" cy="1" rx="33" ry="24" fill="{fur.Lighter(0.12f).Svg()}"/>
-                <path d="M81 11v14M103 11v14" stroke="{fur.Darker(
-                        0.3f
-                    ).Svg()}" stroke-width="4.5" stroke-linecap="round"/>
+                <path d="M81 11v14M103 11v14" {Crease(fur)}/>
                 """;
 
     private static string LiftedArm(Arm arm, Color fur, Color pad)
@@ -109,9 +110,7 @@ internal static class MascotParts
             arm == Arm.Pointing
                 ? $"""
                     <path d="M-21-4v-54M2-22v8M21-16v8" {limb} stroke-width="22"/><circle r="32" fill="{fur.Svg()}"/>
-                    <path d="M-9-24v16M12-24v18M-28 2h26q9 8 0 17h-10" fill="none" stroke="{fur.Darker(
-                            0.3f
-                        ).Svg()}" stroke-width="4.5" stroke-linecap="round"/>
+                    <path d="M-9-24v16M12-24v18M-28 2h26q9 8 0 17h-10" {Crease(fur)}/>
                     <path d="M-21-84v-16M3-76l11-11M-45-76l-11-11" stroke="{Palette.Bulldozer.Svg()}" stroke-width="8" stroke-linecap="round"/>
                     """
                 : $"""

@@ -14,11 +14,17 @@ public static class Sounds
         InterfaceSounds.Set,
         .. VehicleSounds.All.Select(vehicle => vehicle.Panel),
     ];
-    private static readonly SoundSet[] Environment = [DestructionSounds.Set];
+    private static readonly SoundSet[] Environment = [DestructionSounds.Set, BlockSounds.Set];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>
     public static IEnumerable<SoundSet> All =>
-        [Tunes.Set, .. Interface, .. Environment, .. VehicleSounds.All.Select(vehicle => vehicle.Body)];
+        [
+            Tunes.Set,
+            .. Interface,
+            .. Environment,
+            AnimalSounds.Set,
+            .. VehicleSounds.All.Select(vehicle => vehicle.Body),
+        ];
 
     /// <summary>Every button and lever, with each vehicle's start and the hum of its arm.</summary>
     public static SoundPlayer ForInterface() => SoundSet.Player(Interface);

@@ -26,7 +26,7 @@ public abstract class VehicleRig(Chassis chassis)
     /// <summary>The tracks' material, whose texture offset rolls them forward as its y grows; null on wheels.</summary>
     public Material? BeltMaterial => chassis.BeltMaterial;
 
-    /// <summary>The top of the cushion, with room for a head 2 across whose middle is 1.7 higher.</summary>
+    /// <summary>The top of the cushion, with room for a seated animal. Its one child is the driver.</summary>
     public required Transform Seat { get; init; }
 
     /// <summary>The mouth of the exhaust pipe, from the root.</summary>

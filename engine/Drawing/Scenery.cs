@@ -3,14 +3,12 @@ namespace Haulworks.Engine;
 /// <summary>Turns many small things that never move into a few large meshes, each covering one square of the map.</summary>
 public static class Scenery
 {
-    /// <summary>Small enough that most squares are out of view, large enough that few are left to draw.</summary>
-    private const float SquareSize = 32;
-
     /// <summary>
     /// Replaces the tree's active, solid mesh renderers by merged ones beneath its root, and returns the root. Objects,
     /// colliders and see-through renderers stay as they are. Call it when the tree stands where it will stay.
     /// </summary>
-    public static SceneObject MergeScenery(this SceneObject root)
+    /// <param name="squareSize">Small enough that most squares are out of view, large enough that few are left to draw.</param>
+    public static SceneObject MergeScenery(this SceneObject root, float squareSize = 32)
     {
         MeshRenderer[] pieces =
         [
@@ -19,7 +17,7 @@ public static class Scenery
         ];
         Matrix4x4.Invert(root.Transform.LocalToWorld, out Matrix4x4 worldToRoot);
 
-        foreach (IGrouping<Batch, MeshRenderer> batch in pieces.GroupBy(Batch.Of))
+        foreach (IGrouping<Batch, MeshRenderer> batch in pieces.GroupBy(piece => Batch.Of(piece, squareSize)))
         {
             var merged = new MergedRenderer { Material = batch.First().Material, CastsShadow = batch.Key.CastsShadow };
             foreach (MeshRenderer piece in batch)
@@ -34,9 +32,9 @@ public static class Scenery
     /// <summary>What pieces must have in common to be drawn as one.</summary>
     private readonly record struct Batch(Vector2 Square, Layer Layer, bool CastsShadow, object Look)
     {
-        public static Batch Of(MeshRenderer piece) =>
+        public static Batch Of(MeshRenderer piece, float squareSize) =>
             new(
-                Vector2.Round(piece.Bounds.Center.XZ / SquareSize),
+                Vector2.Round(piece.Bounds.Center.XZ / squareSize),
                 piece.Object.Layer,
                 piece.CastsShadow && Shadows.Reach(piece.Bounds) is not null,
                 piece.Material is { HasValues: false } plain

@@ -34,6 +34,11 @@ public static class Searches
             return found;
         }
 
+        /// <summary>Like <c>GetInChildren</c>, for a component that the tree cannot do without.</summary>
+        public T RequireInChildren<T>()
+            where T : class =>
+            self.GetInChildren<T>() ?? throw new InvalidOperationException($"{self} holds no {typeof(T).Name}.");
+
         public List<T> GetAllInChildren<T>(bool includeInactive = false)
             where T : class
         {

@@ -1,3 +1,5 @@
+using Haulworks.Game;
+
 namespace Haulworks.Tests;
 
 public sealed class WindowTests
@@ -12,7 +14,7 @@ public sealed class WindowTests
             "--data-dir",
             device.DataFolder,
             "--scene",
-            TrialScene.Name,
+            HwSceneNames.GameScene,
             "--size",
             "960x540"
         );

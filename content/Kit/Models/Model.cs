@@ -78,9 +78,12 @@ public sealed class Model
     public Model Shaded(Func<Vector3, Color, Color> shade) =>
         new Model().Add(this, vertex => vertex with { Color = shade(vertex.Position, vertex.Color) });
 
-    /// <summary>A new model that shows dirt on everything that does not glow.</summary>
+    /// <summary>A new model that shows dirt on everything but its lamps: a faint glow hardly keeps it off.</summary>
     public Model Soilable() =>
-        new Model().Add(this, v => v with { Finish = v.Finish with { Soilable = (byte)(255 - v.Finish.Glow) } });
+        new Model().Add(
+            this,
+            v => v with { Finish = v.Finish with { Soilable = (byte)(255 - v.Finish.Glow * v.Finish.Glow / 255) } }
+        );
 
     /// <summary>A fresh object that shows the model, with materials of its own. Glass goes on a child, "Glass".</summary>
     public SceneObject Build(string name, Vector3 at = default, Vector3 turn = default)

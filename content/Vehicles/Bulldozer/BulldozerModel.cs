@@ -19,7 +19,7 @@ public static class BulldozerModel
     public const float OpenBladeWidth = 9.4f;
     public const float BladeHeight = 2.9f;
 
-    private const float WingWidth = 2;
+    private const float WingWidth = 2.4f;
 
     private static readonly Finish Paint = Lacquer(Palette.Bulldozer);
     private static readonly Vector3 Seat = new(0, 3.7f, -1.9f);
@@ -41,9 +41,12 @@ public static class BulldozerModel
             .RoundedBox(new(3.4f, 1.4f, 6), at: new(0, 1.4f, -0.7f), Frame, bevel: 0.15f)
             .RoundedBox(new(3, 2.5f, 3.8f), at: new(0, 2.9f, 0.8f), Paint, bevel: 0.7f)
             .RoundedBox(new(3.5f, 2.6f, 3.5f), at: Seat + new Vector3(0, -0.6f, -0.05f), Paint, bevel: 0.5f)
-            .Add(Cabs.Glazed(Frame, width: 3.3f), Seat)
+            .Add(Cabs.Glazed(Cream, width: 3.3f), Seat)
             .Grille(new(1.7f, 1.1f), at: new(0, 3.05f, 2.62f))
             .Mirrored(side => side.Grille(new(1.9f, 0.9f), at: new(1.4f, 3.2f, 0.9f), turn: new(0, 90, 0)))
+            .Mirrored(side =>
+                side.Repeated(2, step: new(0, 0, 1.3f), m => m.Dot(0.36f, at: new(2.82f, 0.8f, -1.3f), Cream, Axis.X))
+            )
             .Headlamps(at: new(1.05f, 4.15f, 2.4f))
             .ExhaustPipe(Exhaust, length: 2.1f)
             .TailLamps(at: new(0.95f, 3.4f, -3.7f))

@@ -24,7 +24,7 @@ public sealed class CleaningTruckRig(Chassis chassis) : VehicleRig(chassis)
     public required Transform[] Brushes { get; init; }
 }
 
-/// <summary>A turquoise sweeper with two whirling brushes, a fat hose, and a hopper under a glass dome.</summary>
+/// <summary>A turquoise sweeper with two whirling brushes, a fat hose, and a hopper under a glass vault.</summary>
 public static class CleaningTruckModel
 {
     /// <summary>From brush tip to brush tip while it sweeps.</summary>
@@ -32,22 +32,24 @@ public static class CleaningTruckModel
 
     private const float BrushX = 1.9f;
     private const float BrushSlide = 1.7f;
-    private const float BrushRadius = 1.4f;
+    private const float BrushRadius = 1.55f;
     private const float WheelRadius = 1.2f;
+    private const float HopperRadius = 2.5f;
+    private const float HopperTop = 3.9f;
 
     private static readonly Finish Paint = Lacquer(Palette.CleaningTruck);
-    private static readonly Finish Bristles = Finish.Matt(Color.Hex(0xFF6FA8));
+    private static readonly Finish Bristles = Finish.Matt(Color.Hex(0xFF6FA8)) with { Glow = 0.25f };
     private static readonly RunningGear Gear = Wheels.Under(Paint, WheelRadius, halfGauge: 2.05f, -2.9f, 1.2f);
     private static readonly Vector3 Seat = new(0, 3.2f, 1.85f);
     private static readonly Vector3 Floor = new(0, 2.7f, -2.15f);
-    private static readonly Vector3 Exhaust = new(-2.15f, 5.9f, 0.55f);
+    private static readonly Vector3 Exhaust = new(-2.1f, 5.9f, 0.85f);
 
     private static Model Body =>
         field ??= new Model()
             .Add(Bodywork.LorryFront(Paint, Cream), Seat)
             .RoundedBox(new(2.9f, 1.5f, 7.4f), at: new(0, 1.6f, -0.6f), Frame, bevel: 0.15f)
             .Add(Hopper(), Floor)
-            .RoundedBox(new(1.7f, 0.8f, 1.6f), at: new(0, 0.7f, 3.4f), Warning, bevel: 0.3f)
+            .RoundedBox(new(1.7f, 0.8f, 1.6f), at: new(0, 0.7f, 3.4f), Warning, bevel: 0.15f)
             .RoundedBox(new(1.3f, 0.45f, 0.3f), at: new(0, 0.7f, 4.1f), Palette.Tyre, bevel: 0.14f)
             .ExhaustPipe(Exhaust, length: 2.6f)
             .TailLamps(at: new(0.9f, 1.95f, -4.3f))
@@ -55,14 +57,15 @@ public static class CleaningTruckModel
 
     private static Model Door =>
         field ??= new Model()
-            .RoundedBox(new(4.4f, 2.4f, 0.36f), at: new(0, -1.15f, 0), Cream, bevel: 0.15f)
-            .HazardBar(length: 4.4f, radius: 0.32f, at: new(0, -2.15f, -0.15f))
-            .Flat(Droplet(), at: new(0, -1.2f, -0.2f), Palette.Water, Axis.Z, turn: new(0, 180, 0))
+            .Extrusion(HopperSection(inset: 0.2f), depth: 0.4f, at: new(0, -HopperTop, 0), Paint, bevel: 0.12f)
+            .HazardBar(length: 4.6f, radius: 0.36f, at: new(0, 0.1f - HopperTop, -0.25f))
+            .Dot(radius: 1.2f, at: new(0, -1.7f, -0.215f), Cream, Axis.Z, turn: new(0, 180, 0))
+            .Flat(Droplet(), at: new(0, -1.9f, -0.23f), Palette.Drill, Axis.Z, turn: new(0, 180, 0))
             .Soilable();
 
     private static Model RightBrushArm =>
         field ??= new Model()
-            .Capsule(new(0, 1.05f, 0), new(-BrushX - 0.2f, 1.05f, -0.9f), radius: 0.24f, Palette.Chrome)
+            .Rod(new(0, 0.95f, 0), new(-BrushX - 0.2f, 1.05f, -0.9f), radius: 0.24f, Palette.Chrome)
             .Soilable();
 
     private static Model LeftBrushArm => field ??= RightBrushArm.Stretched(new(-1, 1, 1));
@@ -100,7 +103,7 @@ public static class CleaningTruckModel
             Container = container.Transform,
             Slots = [.. slots.Select(at => container.AddChild("Slot", at).Transform)],
             DumpingPoint = container.AddChild("DumpingPoint", new(0, 1, -6)).Transform,
-            Door = chassis.Fit(container, "Door", Door, at: new(0, 2.35f, -2.3f)).Transform,
+            Door = chassis.Fit(container, "Door", Door, at: new(0, HopperTop, -2.35f)).Transform,
             Nozzle = chassis.Body.AddChild("Nozzle", new(0, 0.7f, 4.2f)).Transform,
             Brushes = [left.Transform, right.Transform],
         };
@@ -108,46 +111,57 @@ public static class CleaningTruckModel
 
     private static Model Hopper() =>
         new Model()
-            .RoundedBox(new(4.6f, 0.4f, 4.6f), at: new(0, -0.15f, 0), Paint.Darker(0.2f), bevel: 0.15f)
-            .RoundedBox(new(4.7f, 2.6f, 0.45f), at: new(0, 1, 2.25f), Paint, bevel: 0.2f)
+            .RoundedBox(new(4.6f, 0.4f, 4.6f), at: new(0, -0.15f, 0), Frame, bevel: 0.15f)
+            .Extrusion(HopperSection(inset: 0), depth: 0.5f, at: new(0, 0, 2.3f), Paint, bevel: 0.15f)
+            .Extrusion(HopperSection(inset: 0.15f), depth: 4.2f, at: default, Palette.Glass, bevel: 0)
+            .Tube([.. Vault(HopperRadius - 0.1f).Select(point => new Vector3(point, -2))], radius: 0.28f, Cream)
             .Mirrored(side =>
-                side.RoundedBox(new(0.7f, 2.7f, 4.9f), at: new(2.4f, 1, 0), Paint, bevel: 0.35f)
-                    .Dot(0.6f, at: new(2.765f, 0.8f, -0.9f), Cream, Axis.X)
-                    .Dot(0.44f, at: new(2.765f, 1.4f, 0.3f), Cream, Axis.X)
-                    .Dot(0.28f, at: new(2.765f, 0.7f, 1.1f), Cream, Axis.X)
-            )
-            .Lathe([.. Curves.Arc(2.3f, 0, 90).Select(p => p * new Vector2(1, 0.8f))], new(0, 2.4f, 0), Palette.Glass)
-            .Extrusion(
-                Region.Box(new(5.3f, 5), cornerRadius: 0.4f) - Region.Circle(2.15f),
-                0.4f,
-                new(0, 2.45f, 0),
-                Cream,
-                Axis.Y,
-                0.12f
+                side.RoundedBox(new(0.7f, 2.1f, 4.9f), at: new(2.4f, 0.7f, 0), Paint, bevel: 0.35f)
+                    .Dot(0.55f, at: new(2.765f, 0.65f, -1.2f), Cream, Axis.X)
+                    .Dot(0.4f, at: new(2.765f, 0.95f, 0), Cream, Axis.X)
+                    .Dot(0.28f, at: new(2.765f, 0.5f, 0.9f), Cream, Axis.X)
             )
             .Add(Hose());
 
-    /// <summary>From the top of the dome, over the side and down behind the cab.</summary>
+    private static IEnumerable<Vector2> Vault(float radius) =>
+        Enumerable
+            .Range(0, 9)
+            .Select(step => new Vector2(0, HopperTop - HopperRadius) + Curves.OnCircle(22.5f * step) * radius);
+
+    private static Region HopperSection(float inset)
+    {
+        float radius = HopperRadius - inset;
+        return Region.Polygon([new(radius, -0.2f), .. Vault(radius), new(-radius, -0.2f)]);
+    }
+
+    /// <summary>From the top of the hopper, over the side and down behind the cab.</summary>
     private static Model Hose()
     {
         Vector3[] way =
         [
-            new(0, 4.1f, 0),
-            new(0.15f, 4.9f, 0.15f),
-            new(0.7f, 5.4f, 0.6f),
-            new(1.5f, 5.4f, 1.3f),
-            new(2.15f, 4.8f, 2),
-            new(2.45f, 3.7f, 2.6f),
-            new(2.5f, 2.3f, 2.95f),
-            new(2.4f, 0.9f, 3),
-            new(1.8f, 0.2f, 3),
+            new(0, 3.7f, 0.2f),
+            new(0.1f, 4.8f, 0.3f),
+            new(0.7f, 5.5f, 0.8f),
+            new(1.5f, 5.5f, 1.5f),
+            new(2.15f, 4.8f, 2.2f),
+            new(2.45f, 3.7f, 2.8f),
+            new(2.5f, 2.3f, 3.1f),
+            new(2.4f, 1, 3.1f),
+            new(1.7f, 0.3f, 3.1f),
         ];
-        return new Model().Tube(way, radius: 0.5f, Warning);
+        Model rib = new Model().Lathe([new(0.36f, -0.26f), new(0.62f, 0), new(0.36f, 0.26f)], default, Cream, Axis.Z);
+        return new Model()
+            .Tube(way, radius: 0.42f, Warning)
+            .Each(
+                way.Zip(way[1..]),
+                (m, leg) => m.Add(rib, (leg.First + leg.Second) / 2, Towards(leg.Second - leg.First))
+            )
+            .Lathe([new(0.85f, 3.65f), new(0.8f, 4.05f), new(0.4f, 4.3f)], at: new(0, 0, 0.2f), Cream);
     }
 
     private static Model Tuft(Finish finish) =>
         new Model().Lathe(
-            [new(0, -0.55f), new(0.36f, -0.45f), new(0.2f, 0.5f)],
+            [new(0, -0.55f), new(0.42f, -0.45f), new(0.24f, 0.6f)],
             new(BrushRadius - 0.55f, 0.55f, 0),
             finish,
             turn: new(0, 0, 42)

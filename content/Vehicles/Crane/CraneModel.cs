@@ -14,7 +14,7 @@ public sealed class CraneRig(Chassis chassis) : VehicleRig(chassis)
     public required Transform Clamp { get; init; }
 }
 
-/// <summary>An orange crane lorry with a telescopic boom and a four-fingered clamp.</summary>
+/// <summary>An orange crane lorry with a jointed boom and a four-fingered clamp.</summary>
 public static class CraneModel
 {
     /// <summary>From the arm's pivot to the clamp, over the ground.</summary>
@@ -37,12 +37,15 @@ public static class CraneModel
     private static readonly Vector3 Exhaust = new(1.75f, 5.4f, 0.45f);
     private static readonly Vector3 Pivot = new(0, 4.1f, -2);
     private static readonly Vector3 ClampAtRest = new(0, ClampHeight - Pivot.Y, Reach);
+    private static readonly Vector3 Shoulder = new(0, 1.2f, -0.3f);
+    private static readonly Vector3 Elbow = new(0, 7.9f, 1);
+    private static readonly Vector3 Head = ClampAtRest + Vector3.Up * 1.2f;
 
     private static Model Body =>
         field ??= new Model()
             .Add(Bodywork.LorryFront(Paint, Cream), Seat)
             .RoundedBox(new(3, 1, 8), at: new(0, 1.4f, 0), Frame, bevel: 0.15f)
-            .RoundedBox(new(3.6f, 1.3f, 5.6f), at: new(0, 2.45f, -1.6f), Paint, bevel: 0.4f)
+            .RoundedBox(new(3.6f, 1.3f, 5.6f), at: new(0, 2.45f, -1.6f), Paint, bevel: 0.15f)
             .Each(Gear.Axles, (m, axle) => m.Mudguards(axle.At with { X = Gear.HalfGauge }, WheelRadius, Paint))
             .Lathe([new(1.6f, 0), new(1.5f, 0.45f), new(0, 0.45f)], at: Pivot with { Y = 3.05f }, Frame)
             .ExhaustPipe(Exhaust, length: 2.8f)
@@ -55,16 +58,17 @@ public static class CraneModel
             .Lathe([new(0.95f, 0), new(0.95f, SuspensionLength)], at: default, Palette.Chrome)
             .Soilable();
 
+    // The bend keeps the boom from shrinking to a dot when it points at the camera.
     private static Model Boom =>
         field ??= new Model()
-            .Cylinder(radius: 1.55f, length: 0.6f, at: new(0, -0.1f, 0), Paint, bevel: 0.15f)
-            .Slab([new(-1.4f, 0), new(1.3f, 0), new(0.3f, 2.3f), new(-1.4f, 2.3f)], 2.2f, default, Paint, 0.7f)
-            .RoundedBox(new(2.9f, 1.5f, 1.3f), at: new(0, 0.9f, -1.6f), Frame, bevel: 0.35f)
-            .Mirrored(side => side.Add(Wheels.Hub(0.62f, Cream, Frame), at: new(1.15f, 1.45f, -0.4f)))
-            .Add(Telescope(), at: new(0, 1.45f, -0.4f), turn: new(-37, 0, 0))
-            .Ram(new(0, 0.4f, 1.1f), new(0, 3.7f, 3.2f))
-            .Cylinder(radius: 0.95f, length: 1.2f, at: ClampAtRest + new Vector3(0, 1.3f, 0), Paint, Axis.X, 0.15f)
-            .Mirrored(side => side.Dot(0.55f, at: ClampAtRest + new Vector3(0.615f, 1.3f, 0), Cream, Axis.X))
+            .Lathe([new(1.55f, -0.4f), new(1.55f, 0.05f), new(1.4f, 0.2f), new(0, 0.2f)], at: default, Paint)
+            .RoundedBox(new(2.3f, 2, 2.5f), at: new(0, 1.05f, -0.1f), Paint, bevel: 0.42f)
+            .RoundedBox(new(2.8f, 1.3f, 1.2f), at: new(0, 0.85f, -1.6f), Frame, bevel: 0.15f)
+            .Add(Mast(), Shoulder, turn: Towards(Elbow - Shoulder))
+            .Add(Jib(), Elbow, turn: Towards(Head - Elbow))
+            .Ram(new(0, 4.6f, 0.8f), new(0, 8.1f, 4.2f))
+            .Joint(Elbow, radius: 1.15f, width: 1.9f, Frame)
+            .Joint(Head, radius: 0.85f, width: 1.3f, Paint)
             .Soilable();
 
     private static Model Cables =>
@@ -84,10 +88,10 @@ public static class CraneModel
                 Axis.Y,
                 m =>
                     m.Tube(
-                        [new(0.7f, -0.55f, 0), new(1.35f, -0.85f, 0), new(1.6f, -1.6f, 0), new(1.2f, -2.4f, 0)],
-                        0.32f,
+                        [new(0.7f, -0.55f, 0), new(1.45f, -0.85f, 0), new(1.7f, -1.65f, 0), new(1.2f, -2.5f, 0)],
+                        0.38f,
                         Frame,
-                        0.2f
+                        0.22f
                     )
             )
             .Soilable();
@@ -111,12 +115,14 @@ public static class CraneModel
         };
     }
 
-    /// <summary>The boom laid along z from its hinge.</summary>
-    private static Model Telescope() =>
+    private static Model Mast() =>
         new Model()
-            .RoundedBox(new(1.5f, 1.6f, 6.6f), at: new(0, 0, 2.6f), Paint, bevel: 0.35f)
-            .RoundedBox(new(1.75f, 1.85f, 0.6f), at: new(0, 0, 5.7f), Frame, bevel: 0.15f)
-            .RoundedBox(new(1.2f, 1.3f, 4), at: new(0, 0, 7.3f), Cream, bevel: 0.3f)
-            .RoundedBox(new(1.4f, 1.5f, 0.5f), at: new(0, 0, 9.1f), Paint, bevel: 0.15f)
-            .HazardBar(length: 4.2f, radius: 0.52f, at: new(0, 0, 10.8f), turn: new(0, 90, 0));
+            .RoundedBox(new(1.5f, 1.6f, 6.6f), at: new(0, 0, 3.3f), Paint, bevel: 0.35f)
+            .RoundedBox(new(1.62f, 1.72f, 0.8f), at: new(0, 0, 3.9f), Cream, bevel: 0.15f);
+
+    private static Model Jib() =>
+        new Model()
+            .RoundedBox(new(1.35f, 1.4f, 4.6f), at: new(0, 0, 2.3f), Paint, bevel: 0.3f)
+            .RoundedBox(new(1.5f, 1.55f, 0.6f), at: new(0, 0, 4.5f), Cream, bevel: 0.15f)
+            .HazardBar(length: 4.8f, radius: 0.52f, at: new(0, 0, 6.7f), turn: new(0, 90, 0));
 }

@@ -23,7 +23,7 @@ public static class DrillModel
     private static readonly Vector3 Dip = new(7, 0, 0);
     private static readonly Vector3 Exhaust = new(0, 2, -4.1f);
 
-    private static Model Body => field ??= Bodywork.Undercarriage(Exhaust).Soilable();
+    private static Model Body => field ??= Bodywork.Undercarriage(Paint, Exhaust).Soilable();
 
     private static Model Top =>
         field ??= new Model()
@@ -48,10 +48,13 @@ public static class DrillModel
             .Lathe(
                 [new(0, 0), new(HeadRadius - 0.15f, 0), new(0.2f, HeadLength - 0.2f), new(0, HeadLength)],
                 default,
-                Palette.Chrome,
+                Steel with
+                {
+                    Glow = 0.2f,
+                },
                 Axis.Z
             )
-            .Tube([.. Thread()], radius: 0.34f, Warning, endRadius: 0.15f)
+            .Tube([.. Thread()], radius: 0.36f, Lacquer(Palette.Crane), endRadius: 0.15f)
             .Soilable();
 
     private static Clip Drilling =>

@@ -41,7 +41,9 @@ public static class DumpTruckModel
             .RoundedBox(new(3, 1, 8), at: new(0, 1.4f, 0), Frame, bevel: 0.15f)
             .RoundedBox(new(2.9f, 1.1f, 6.2f), at: new(0, 2.3f, -1.4f), Paint, bevel: 0.3f)
             .Mudguards(Gear.Axles[1].At with { X = Gear.HalfGauge }, WheelRadius, Paint)
-            .Mirrored(side => side.Capsule(new(1.8f, 1.7f, -0.4f), new(1.8f, 1.7f, 0.1f), 0.62f, Palette.Chrome))
+            .Mirrored(side =>
+                side.Cylinder(radius: 0.6f, length: 1.5f, at: new(1.85f, 1.6f, -0.2f), Cream, Axis.Z, bevel: 0.15f)
+            )
             .ExhaustPipe(Exhaust, length: 3.1f)
             .TailLamps(at: new(0.9f, 2.35f, -4.5f))
             .HazardBar(length: 4.2f, radius: 0.42f, at: new(0, 1.5f, -4.35f))
@@ -49,11 +51,23 @@ public static class DumpTruckModel
 
     private static Model Tub =>
         field ??= new Model()
-            .RoundedBox(new(4.6f, 0.4f, 6.4f), at: new(0, -0.2f, 0), Warning.Darker(0.14f), bevel: 0.15f)
-            .RoundedBox(new(4.9f, 3.3f, 0.4f), at: new(0, 1.3f, 3.22f), Warning, bevel: 0.2f)
+            .RoundedBox(new(4.6f, 0.4f, 6.4f), at: new(0, -0.2f, 0), Frame, bevel: 0.15f)
+            .Repeated(
+                4,
+                step: new(0.95f, 0, 0),
+                m => m.Flat(Region.Box(new(0.5f, 5.4f)), at: new(-1.425f, 0.02f, 0), Frame.Lighter(0.18f))
+            )
+            .RoundedBox(new(4.6f, 2.6f, 0.4f), at: new(0, 0.9f, 3.22f), Warning, bevel: 0.15f)
             .Mirrored(side =>
                 side.Slab(
-                        [new(-3.2f, -0.4f), new(3.3f, -0.4f), new(3.3f, 3), new(1.9f, 3), new(1, 2), new(-3.2f, 2)],
+                        [
+                            new(-3.2f, -0.4f),
+                            new(3.45f, -0.4f),
+                            new(3.45f, 2.7f),
+                            new(1.9f, 2.7f),
+                            new(1.1f, 2),
+                            new(-3.2f, 2),
+                        ],
                         width: 0.5f,
                         at: new(2.35f, 0, 0),
                         Warning
@@ -73,7 +87,10 @@ public static class DumpTruckModel
             .Soilable();
 
     private static Model Piston =>
-        field ??= new Model().Ram(default, new(0, 2.7f, 0), radius: 0.5f).Stretched(new(1, 0.25f, 1)).Soilable();
+        field ??= new Model()
+            .Rod(default, new(0, 0.4f, 0), radius: 0.55f, Frame)
+            .Rod(default, new(0, 0.8f, 0), radius: 0.36f, Palette.Chrome)
+            .Soilable();
 
     public static DumpTruckRig Build()
     {
@@ -88,12 +105,7 @@ public static class DumpTruckModel
             Exhaust = Chassis.FromRoot(Exhaust),
             Clips = chassis.Animate(
                 VehicleClips.Idle,
-                Tip(
-                    HwAnimationVehicleName.DumpTruck_Raise,
-                    1.1f,
-                    Rhythms.Ramp(Ease.OutBack),
-                    Rhythms.Ramp(Ease.OutBounce).Between(0, 0.7f)
-                ),
+                Tip(HwAnimationVehicleName.DumpTruck_Raise, 1.3f, Heave, Rhythms.Ramp(Ease.OutBounce).Between(0, 0.6f)),
                 Tip(
                     HwAnimationVehicleName.DumpTruck_Lower,
                     1,
@@ -116,10 +128,13 @@ public static class DumpTruckModel
         from side in (float[])[-0.5f, 0.5f]
         select new Vector3(side, level, row) * SlotPitch;
 
+    /// <summary>Starts slowly under the weight, overshoots and settles.</summary>
+    private static float Heave(float share) => Ease.OutBack.At(Ease.InSine.At(share));
+
     private static Clip Tip(string name, float seconds, Rhythm bed, Rhythm gate) =>
         VehicleClips
             .Tool(name, seconds)
             .Turn("Hinge", new(-TipDegrees, 0, 0), bed)
-            .Scale("Piston", new(1, 3.6f, 1), bed)
+            .Scale("Piston", new(1, 3.9f, 1), bed)
             .Turn("Tailgate", new(-92, 0, 0), gate);
 }

@@ -16,17 +16,23 @@ public static class VehicleEffects
     private static readonly Color[] Water = [Palette.Water, Palette.Water.Lighter(0.5f)];
 
     private static ParticleStyle Fumes =>
-        field ??= ParticleLooks.Smoke.Scaled(0.55f).Streaming(perSecond: 4) with
+        field ??= ParticleLooks.Smoke.Scaled(0.55f).Streaming(perSecond: 5).Colored(Color.Hex(0xE6ECF4)) with
         {
-            Life = (0.8f, 1.1f),
+            Life = (0.6f, 0.9f),
             Speed = (2.5f, 3),
         };
 
-    private static ParticleStyle Dust => field ??= ParticleLooks.DustTrail.Trailing(perUnit: 0.6f);
+    private static ParticleStyle Dust =>
+        field ??= ParticleLooks.DustTrail.Trailing(perUnit: 1.3f).Colored(Color.Hex(0xFFF1D8), Color.Hex(0xF8E3BE)) with
+        {
+            Life = (0.25f, 0.45f),
+            Size = (1.3f, 2.2f),
+            Outward = (0.5f, 2),
+        };
 
     private static Mesh Arrow =>
         field ??= new Model()
-            .Extrusion(ArrowOutline(), depth: 0.3f, at: default, Finish.Glowing(Color.Hex(0xFFE14D)), Axis.Y, bevel: 0)
+            .Extrusion(ArrowOutline(), depth: 0.3f, at: default, Finish.Glowing(Color.Hex(0xFF8A1F)), Axis.Y, bevel: 0)
             .Mesh;
 
     /// <summary>Dust with exhaust, the wash's bubbles and stars, and the direction arrow on a pivot of its own.</summary>
@@ -97,7 +103,7 @@ public static class VehicleEffects
     private static Region ArrowOutline()
     {
         const float Neck = ArrowLength - 1.6f;
-        Vector2[] right = [new(1.3f, 0), new(1.3f, Neck), new(3.6f, Neck)];
+        Vector2[] right = [new(1.5f, 0), new(1.5f, Neck), new(4, Neck)];
         return Region.Polygon([.. right, new(0, ArrowLength), .. right.Reverse().Select(p => p with { X = -p.X })]);
     }
 }

@@ -1,11 +1,11 @@
 namespace Haulworks.Content;
 
-/// <summary>A bear in a hard hat with its paws on the wheel. Its origin is on the seat.</summary>
+/// <summary>A bear in a hard hat with its paws on the wheel. </summary>
 internal static class BearDriver
 {
-    private static readonly Finish Fur = Finish.Matt(Color.Hex(0xC98A4B)) with { Glow = 0.15f };
-    private static readonly Finish Muzzle = Finish.Matt(Color.Hex(0xFFEBC8)) with { Glow = 0.3f };
-    private static readonly Finish Hat = Finish.Shiny(Color.Hex(0xFFD93B));
+    private static readonly Finish Fur = Finish.Matt(Color.Hex(0xC98545)) with { Glow = 0.4f };
+    private static readonly Finish Muzzle = Finish.Matt(Color.Hex(0xFFEBC8)) with { Glow = 0.6f };
+    private static readonly Finish Hat = Finish.Shiny(Color.Hex(0xFFD93B)) with { Glow = 0.4f };
     private static readonly Finish Vest = Color.Hex(0xFF8A3C);
     private static readonly Finish Bead = Finish.Shiny(Palette.Ink.Darker(0.3f));
 
@@ -16,7 +16,7 @@ internal static class BearDriver
             .Mirrored(side => side.Capsule(new(0.7f, 0.85f, 0.1f), new(0.45f, 0.98f, 0.9f), radius: 0.24f, Fur))
             .Add(Head(), at: new(0, 1.75f, 0), turn: new(-14, 0, 0));
 
-    public static SceneObject Build() => Bear.Build("Bear");
+    public static SceneObject Build() => Bear.Build("Bear", at: Vector3.Up * Cabs.SeatDepth);
 
     private static Model Head() =>
         new Model()
@@ -29,7 +29,7 @@ internal static class BearDriver
                     .Ellipsoid(size: new(0.28f, 0.36f, 0.2f), at: new(0.42f, 0.14f, 0.76f), Bead)
                     .Dot(radius: 0.055f, at: new(0.45f, 0.22f, 0.865f), Finish.Glowing(Color.White), Axis.Z)
             )
-            .Add(HardHat(), at: new(0, 0.52f, -0.06f), turn: new(-8, 0, 0));
+            .Add(HardHat(), at: new(0, 0.54f, -0.04f), turn: new(-4, 0, 0), scale: 1.06f);
 
     private static Model HardHat() =>
         new Model()

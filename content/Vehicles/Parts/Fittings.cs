@@ -5,13 +5,17 @@ internal static class Fittings
 {
     public static readonly Finish Frame = Palette.Ink.Lighter(0.16f);
     public static readonly Finish Steel = Finish.Shiny(Color.Hex(0xB9C6D4));
-    public static readonly Finish Warning = Lacquer(Color.Hex(0xFFD12E));
-    public static readonly Finish Cream = Lacquer(Palette.Marking);
+    public static readonly Finish Warning = Lacquer(Color.Hex(0xFFC92B)) with { Glow = 0.3f };
+    public static readonly Finish Cream = Lacquer(Palette.Marking) with { Glow = 0.35f };
 
     private static readonly Finish Amber = Finish.Shiny(Color.Hex(0xFF8A1F)) with { Glow = 0.65f };
     private static readonly Finish Ruby = Finish.Glowing(Color.Hex(0xFF5348));
 
-    public static Finish Lacquer(Color color) => new(color) { Gloss = 0.6f };
+    /// <summary>A little glow keeps the colour bright on the shaded side.</summary>
+    public static Finish Lacquer(Color color) => new(color) { Gloss = 0.6f, Glow = 0.2f };
+
+    /// <summary>The turn that points a part laid along z in a direction.</summary>
+    public static Vector3 Towards(Vector3 direction) => Quaternion.LookRotation(direction).EulerAngles;
 
     extension(Model model)
     {
@@ -22,7 +26,7 @@ internal static class Fittings
         /// <summary>A pair of round lamps, given the middle of the right one's rim.</summary>
         public Model Headlamps(Vector3 at, float radius = 0.56f)
         {
-            Vector2[] bowl = [new(0.7f, -1), new(1, -0.3f), new(1, 0.15f), new(0.78f, 0.25f)];
+            Vector2[] bowl = [new(0.75f, -1), new(1, 0.05f), new(0.78f, 0.25f)];
             Vector2[] lens = [new(0.8f, 0.2f), new(0.55f, 0.48f), new(0, 0.6f)];
             return model.Mirrored(side =>
                 side.Lathe([.. bowl.Select(point => point * radius)], at, Palette.Chrome, Axis.Z)
@@ -95,10 +99,9 @@ internal static class Fittings
         {
             Vector2[] pipe =
             [
-                new(0.26f, -length),
-                new(0.26f, -length * 0.8f),
-                new(0.44f, -length * 0.72f),
-                new(0.44f, -length * 0.36f),
+                new(0.22f, -length),
+                new(0.42f, -length * 0.75f),
+                new(0.42f, -length * 0.38f),
                 new(0.27f, -length * 0.28f),
                 new(0.38f, 0),
                 new(0, 0),
@@ -113,19 +116,33 @@ internal static class Fittings
         public Model Mudguards(Vector3 at, float wheelRadius, Finish paint)
         {
             IEnumerable<Vector2> Arc(float radius) =>
-                Enumerable.Range(0, 7).Select(step => Curves.OnCircle(15 + 25 * step) * radius);
+                Enumerable.Range(0, 6).Select(step => Curves.OnCircle(15 + 30 * step) * radius);
             var arch = Region.Polygon([.. Arc(wheelRadius + 0.5f), .. Arc(wheelRadius + 0.14f).Reverse()]);
             return model.Mirrored(side => side.Extrusion(arch, wheelRadius * 1.08f, at, paint, Axis.X, bevel: 0.13f));
         }
+
+        /// <summary>A drum across the vehicle with a pale cap on each side: a hinge or a pulley.</summary>
+        public Model Joint(Vector3 at, float radius, float width, Finish finish) =>
+            model
+                .Cylinder(radius, width, at, finish, Axis.X, bevel: 0.15f)
+                .Mirrored(side => side.Dot(radius * 0.55f, at + Vector3.Right * (width / 2 + 0.015f), Cream, Axis.X));
+
+        /// <summary>A plain rod, whose open ends belong inside other parts.</summary>
+        public Model Rod(Vector3 from, Vector3 to, float radius, Finish finish) =>
+            model.Add(
+                new Model().Lathe([new(radius, 0), new(radius, Vector3.Distance(from, to))], default, finish, Axis.Z),
+                from,
+                Towards(to - from)
+            );
 
         /// <summary>A hydraulic ram: a dark sleeve from the first point, and a bright rod on to the second.</summary>
         public Model Ram(Vector3 from, Vector3 to, float radius = 0.34f) =>
             model
                 .Capsule(from, Vector3.Lerp(from, to, 0.5f), radius, Frame)
-                .Capsule(from, to, radius * 0.62f, Palette.Chrome);
+                .Rod(from, to, radius * 0.62f, Palette.Chrome);
 
         /// <summary>A slab across the vehicle, cut to a side view (z, y) whose corners are rounded off.</summary>
-        public Model Slab(Vector2[] sideView, float width, Vector3 at, Finish finish, float rounding = 0.4f) =>
+        public Model Slab(Vector2[] sideView, float width, Vector3 at, Finish finish, float rounding = 0.3f) =>
             model.Extrusion(
                 Region.Polygon(Curves.Rounded(sideView, rounding)),
                 width,

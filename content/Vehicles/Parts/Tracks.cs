@@ -36,7 +36,7 @@ internal sealed class Tracks(Finish paint, float halfGauge, float width, params 
     {
         var outline = Region.Polygon(Loop().Select(point => point.At - point.Outward * Thickness * 0.6f));
         return new Model().Mirrored(side =>
-            side.Extrusion(outline, width - 0.5f, at: new(halfGauge, 0, 0), paint.Darker(0.22f), Axis.X, bevel: 0)
+            side.Extrusion(outline, width - 0.5f, at: new(halfGauge, 0, 0), paint.Darker(0.12f), Axis.X, bevel: 0)
         );
     }
 
@@ -44,7 +44,7 @@ internal sealed class Tracks(Finish paint, float halfGauge, float width, params 
         new Model()
             .Mirrored(side =>
                 side.Add(
-                    Wheels.Hub(radius - Thickness, Palette.Marking, paint),
+                    Wheels.Hub(radius - Thickness, Fittings.Cream, paint),
                     at: new(halfGauge + width / 2 - 0.08f, 0, 0)
                 )
             )

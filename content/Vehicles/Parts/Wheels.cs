@@ -3,7 +3,7 @@ namespace Haulworks.Content;
 /// <summary>Fat tyres with a tread, and the hubs that tracks share with them.</summary>
 internal static class Wheels
 {
-    private const int Lugs = 10;
+    private const int Lugs = 8;
 
     /// <param name="axles">Where each pair stands along the vehicle.</param>
     public static RunningGear Under(Finish paint, float radius, float halfGauge, params float[] axles)
@@ -15,14 +15,9 @@ internal static class Wheels
     /// <summary>A dish facing along x, with holes that show it turning and a painted cap.</summary>
     public static Model Hub(float radius, Finish dish, Finish cap) =>
         new Model()
-            .Lathe(
-                [new(radius, -0.3f), new(radius, 0), new(radius - 0.12f, 0.12f), new(0, 0.12f)],
-                default,
-                dish,
-                Axis.X
-            )
+            .Lathe([new(radius + 0.04f, -0.2f), new(radius - 0.08f, 0.12f), new(0, 0.12f)], default, dish, Axis.X)
             .Lathe([new(radius * 0.42f, 0.1f), new(radius * 0.3f, 0.32f), new(0, 0.38f)], default, cap, Axis.X)
-            .Around(5, Axis.X, m => m.Dot(radius * 0.14f, at: new(0.135f, radius * 0.63f, 0), Palette.Tyre, Axis.X));
+            .Around(4, Axis.X, m => m.Dot(radius * 0.16f, at: new(0.135f, radius * 0.63f, 0), Palette.Tyre, Axis.X));
 
     private static Model Wheel(float radius, Finish paint)
     {
@@ -30,9 +25,8 @@ internal static class Wheels
         float crown = radius * 0.92f;
         Vector2[] tyre =
         [
-            new(0, -side),
-            new(crown - 0.2f, -side),
-            new(crown, 0.25f - side),
+            new(0, -side - 0.1f),
+            new(crown, 0.1f - side),
             new(crown, side - 0.3f),
             new(crown - 0.1f, side - 0.09f),
             new(crown - 0.3f, side),
@@ -41,12 +35,12 @@ internal static class Wheels
         return new Model()
             .Lathe(tyre, at: default, Palette.Tyre.Lighter(0.06f), Axis.X)
             .Extrusion(Tread(radius), depth: 2 * side - 0.36f, at: default, Palette.Tyre, Axis.X, bevel: 0)
-            .Add(Hub(radius * 0.58f, Palette.Marking, paint), at: new(side - 0.06f, 0, 0));
+            .Add(Hub(radius * 0.58f, Fittings.Cream, paint), at: new(side - 0.06f, 0, 0));
     }
 
     private static Region Tread(float radius)
     {
-        (float Degrees, float Share)[] lug = [(-13, 0.86f), (-9, 1), (9, 1), (13, 0.86f)];
+        (float Degrees, float Share)[] lug = [(-16, 0.88f), (-12, 1), (12, 1), (16, 0.88f)];
         return Region.Polygon(
             from i in Enumerable.Range(0, Lugs)
             from corner in lug

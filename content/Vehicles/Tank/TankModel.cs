@@ -15,8 +15,8 @@ public static class TankModel
     /// <summary>The colours of the balls that it carries and fires.</summary>
     public static readonly Color[] BallColors = [Color.Hex(0xFF5FA2), Color.Hex(0xFFD93B), Color.Hex(0x45C4FF)];
 
-    private static readonly Finish Paint = Lacquer(Palette.Tank);
-    private static readonly Finish TurretPaint = Lacquer(Color.Hex(0x66C768));
+    private static readonly Finish Paint = Lacquer(Palette.Tank.Darker(0.12f));
+    private static readonly Finish TurretPaint = Lacquer(Palette.Tank.Lighter(0.06f));
     private static readonly Vector3 Pivot = new(0, 2.9f, 0);
     private static readonly Vector3 Seat = new(0, 1.7f, 0);
     private static readonly Vector3 Trunnion = new(0, 0.95f, 1.7f);
@@ -35,10 +35,13 @@ public static class TankModel
         field ??= Tracks
             .Plates()
             .RoundedBox(new(3.6f, 2.3f, 6.8f), at: new(0, 1.8f, 0), Paint, bevel: 0.9f)
-            .Mirrored(side => side.RoundedBox(new(2, 0.6f, 5.4f), at: new(2.2f, 2.62f, -0.1f), Paint, bevel: 0.3f))
+            .Mirrored(side =>
+                side.RoundedBox(new(1.8f, 0.6f, 5.4f), at: new(2.1f, 2.62f, -0.1f), Paint, bevel: 0.3f)
+                    .Capsule(new(2.9f, 2.65f, -2.5f), new(2.9f, 2.65f, 2.3f), radius: 0.36f, Cream)
+            )
             .Headlamps(at: new(0.9f, 2.15f, 3.35f))
             .HazardBar(length: 3, radius: 0.42f, at: new(0, 1.1f, 3.35f))
-            .TailLamps(at: new(2.2f, 2.62f, -2.8f))
+            .TailLamps(at: new(2, 2.62f, -2.8f))
             .ExhaustPipe(Exhaust, length: 1.4f, turn: new(-70, 0, 0))
             .Soilable();
 
@@ -59,7 +62,7 @@ public static class TankModel
             .Torus(radius: 1.15f, thickness: 0.45f, at: new(0, 2.3f, 0), Cream)
             .Dot(radius: 1.1f, at: new(0, 2.3f, 0), Palette.Tyre, Axis.Y)
             .Mirrored(side => side.Extrusion(Star(), 0.3f, new(2.2f, 1.15f, 0), Warning, Axis.X, 0.06f, new(0, 0, 17)))
-            .RoundedBox(new(3.3f, 0.9f, 1.5f), at: new(0, 0.75f, -2.55f), Cream, bevel: 0.3f)
+            .RoundedBox(new(3.3f, 0.9f, 1.5f), at: new(0, 0.75f, -2.55f), Frame, bevel: 0.3f)
             .Each(
                 BallColors.Index(),
                 (m, ball) => m.Sphere(0.56f, new(ball.Index - 1, 1.45f, -2.65f), Finish.Shiny(ball.Item))

@@ -16,13 +16,13 @@ public static class WreckingBallModel
 
     private const float BoomLength = 9.2f;
     private const float BoomRise = 50;
-    private const float Drop = 7.7f;
+    private const float Drop = 7.8f;
 
     private static readonly Finish Paint = Lacquer(Palette.WreckingBall);
-    private static readonly Finish Iron = Finish.Shiny(Color.Hex(0x4C5568));
+    private static readonly Finish Iron = Finish.Shiny(Color.Hex(0x59637A)) with { Gloss = 1 };
     private static readonly Vector3 Pivot = new(0, 2.6f, 0);
     private static readonly Vector3 Seat = new(-0.85f, 1.35f, 0.3f);
-    private static readonly Vector3 BoomFoot = new(1.6f, 1.2f, 1.1f);
+    private static readonly Vector3 BoomFoot = new(1.6f, 1.35f, 1.1f);
     private static readonly Vector3 BoomHead = new(
         0,
         BoomLength * Maths.Sin(BoomRise),
@@ -42,12 +42,12 @@ public static class WreckingBallModel
         (new(2.45f, 1.2f), 1.2f)
     );
 
-    private static Model Body => field ??= Bodywork.Undercarriage(Exhaust).Add(Tracks.Plates()).Soilable();
+    private static Model Body => field ??= Bodywork.Undercarriage(Paint, Exhaust).Add(Tracks.Plates()).Soilable();
 
     private static Model House =>
         field ??= new Model()
             .RoundedBox(new(5, 2, 5), at: new(0, 1.05f, -0.3f), Paint, bevel: 0.6f)
-            .RoundedBox(new(4.6f, 2.3f, 1.9f), at: new(0, 1.7f, -2.3f), Paint.Lighter(0.25f), bevel: 0.7f)
+            .RoundedBox(new(4.6f, 2.3f, 1.9f), at: new(0, 1.7f, -2.3f), Paint.Lighter(0.25f), bevel: 0.42f)
             .HazardBar(length: 4.8f, radius: 0.45f, at: new(0, 0.6f, -3.15f))
             .TailLamps(at: new(1.2f, 1.75f, -3.25f))
             .Grille(new(2, 1), at: new(0, 2.76f, -2.3f), turn: new(-90, 0, 0))
@@ -59,13 +59,13 @@ public static class WreckingBallModel
     private static Model Boom =>
         field ??= new Model()
             .Extrusion(Girder(), depth: 1.1f, at: default, Warning, Axis.X, bevel: 0.1f, turn: new(-BoomRise, 0, 0))
-            .Cylinder(radius: 0.9f, length: 1.4f, BoomHead, Paint, Axis.X, bevel: 0.15f)
-            .Mirrored(side => side.Dot(0.5f, at: BoomHead + new Vector3(0.715f, 0, 0), Cream, Axis.X))
+            .Joint(at: default, radius: 0.8f, width: 1.9f, Frame)
+            .Joint(BoomHead, radius: 0.85f, width: 1.4f, Paint)
             .Soilable();
 
     private static Model Pendulum =>
         field ??= new Model()
-            .Each(Enumerable.Range(0, 5), (m, i) => m.Add(Link(), new(0, -1.1f - 1.08f * i, 0), new(0, 90 * i, 0)))
+            .Each(Enumerable.Range(0, 4), (m, i) => m.Add(Link(), new(0, -1.25f - 1.32f * i, 0), new(0, 90 * i, 0)))
             .Cylinder(radius: 0.6f, length: 0.6f, at: new(0, BallRadius - Drop, 0), Warning, bevel: 0.15f)
             .Sphere(BallRadius, at: new(0, -Drop, 0), Iron)
             .Soilable();
@@ -79,7 +79,7 @@ public static class WreckingBallModel
                 "Pendulum",
                 (0.28f, 12, 0, 0),
                 (0.68f, -56, 0, 0),
-                (1.18f, 11, 0, 0),
+                (1.18f, 6, 0, 0),
                 (1.55f, -9, 0, 0),
                 (1.82f, 3, 0, 0),
                 (2, 0, 0, 0)
@@ -103,7 +103,7 @@ public static class WreckingBallModel
     }
 
     private static Model Link() =>
-        new Model().Torus(radius: 0.4f, thickness: 0.3f, at: default, Steel, Axis.Z).Stretched(new(1, 1.4f, 1));
+        new Model().Torus(radius: 0.4f, thickness: 0.3f, at: default, Steel, Axis.Z).Stretched(new(1.15f, 1.7f, 1.15f));
 
     /// <summary>The boom in side view, laid along z, with a zigzag of holes.</summary>
     private static Region Girder()

@@ -5,7 +5,7 @@ public static class HWLayer
 {
     public static readonly Layer Default = Layer.Default;
 
-    /// <summary>What a driving finger's ray hits.</summary>
+    /// <summary>The ground.</summary>
     public static readonly Layer Map = Layer.Named(nameof(Map));
 
     public static readonly Layer GeneralTrigger = Layer.Named(nameof(GeneralTrigger));
@@ -16,7 +16,7 @@ public static class HWLayer
     public static readonly Layer Obstacle = Layer.Named(nameof(Obstacle));
     public static readonly Layer Collidible = Layer.Named(nameof(Collidible));
 
-    /// <summary>What a finger hits to choose a vehicle.</summary>
+    /// <summary>What a finger hits to choose a vehicle or to drive it.</summary>
     public static readonly Layer VehicleTouch = Layer.Named(nameof(VehicleTouch));
 
     /// <summary>The triggers of vehicles and of their wrecking tools.</summary>

@@ -30,14 +30,33 @@ internal sealed class VehicleModelShots : IShotList
     private static void CloseUp(App app, Action<string> snap, VehicleRig rig, string? toolClip)
     {
         var studio = new Studio(rig.Root);
-        studio.LookFrom(pitch: 22, yaw: 222);
+        studio.LookFrom(pitch: 22, yaw: 232);
         snap("");
 
         if (toolClip is not null)
             ((rig as BulldozerRig)?.BladeClips ?? rig.Clips).Play(toolClip);
+        Load(rig);
         app.Wait(0.68f);
         studio.LookFrom(pitch: 32, yaw: 62);
         snap("-working");
+    }
+
+    /// <summary>Does by hand what behaviour does in the game: fills slots, opens the door, lets the clamp down.</summary>
+    private static void Load(VehicleRig rig)
+    {
+        Model block = new Model().RoundedBox(new(2), at: default, Palette.Wood, bevel: 0.15f);
+        foreach (Transform slot in (rig as DumpTruckRig)?.Slots ?? (rig as CleaningTruckRig)?.Slots ?? [])
+            block.Build("Block").Spawn(slot);
+        (rig as CleaningTruckRig)?.Door.LocalEulerAngles = new(60, 0, 0);
+        if (rig is not CraneRig crane)
+            return;
+
+        const float Lift = 4;
+        block.Build("Block", CraneModel.HoldOffset).Spawn(crane.Clamp);
+        crane.Arm!.LocalPosition += Vector3.Up * Lift;
+        crane.Suspension.LocalScale = new(1, 1 + Lift / CraneModel.SuspensionLength, 1);
+        crane.Clamp.LocalPosition += Vector3.Down * Lift;
+        crane.Chain.LocalScale = new(1, Lift / CraneModel.ChainLength, 1);
     }
 
     /// <summary>From the game's camera: one row coming, one going, and one driving past through mud or water.</summary>
@@ -51,7 +70,7 @@ internal sealed class VehicleModelShots : IShotList
         foreach ((int i, var vehicle) in Fleet.Index())
         {
             float x = 13.5f * (i - 3);
-            vehicle.Build().Root.Placed(new(x, VehicleRig.RootHeight, 24), new(0, -30, 0)).Spawn();
+            vehicle.Build().Root.Placed(new(x * 1.2f, VehicleRig.RootHeight, 26), new(0, -50, 0)).Spawn();
             vehicle.Build().Root.Placed(new(x, VehicleRig.RootHeight, 4), new(0, 150, 0)).Spawn();
 
             VehicleRig rig = vehicle.Build();
@@ -66,7 +85,7 @@ internal sealed class VehicleModelShots : IShotList
             rig.Root.Placed(new(x * 0.85f, VehicleRig.RootHeight, -4), new(0, 180, 0)).Spawn();
             effects.Initialise();
             effects.Play(HwParticleEnum.Vehicle_TireSmoke);
-            effects.Play(HwParticleEnum.Vehicle_TireSmoke + i % 5);
+            effects.Play(effects.particleTemplates[i % effects.particleTemplates.Length].Name);
             rig.Root.Transform.TweenPosition(rig.Root.Transform.Position + Vector3.Back * 16, 0.8f).Eased(Ease.Linear);
         }
         app.Wait(0.75f);

@@ -1,0 +1,60 @@
+using Haulworks.Game;
+
+namespace Haulworks.Content;
+
+/// <summary>The game's camera: a pivot that only slides and yaws, a tilted node, and the camera far back on that.</summary>
+public static class CameraRig
+{
+    public const float Tilt = 45;
+
+    /// <summary>The camera's distance in the building area, and elsewhere.</summary>
+    public const float Near = 70,
+        Far = 92;
+
+    /// <summary>About the middle of a vehicle's body.</summary>
+    private const float PivotHeight = 2;
+
+    public static HwCameraController Build()
+    {
+        SceneObject pivot = new SceneObject("Camera rig").Placed(
+            MapLayout.Starts.Bulldozer.Centre.AtHeight(PivotHeight)
+        );
+        SceneObject eye = pivot.AddChild("Tilt", turn: new(Tilt, 0, 0)).AddChild("Camera", at: Vector3.Back * Far);
+        Camera camera = eye.Add(
+            new Camera
+            {
+                IsMain = true,
+                Background = Palette.Sky,
+                Near = 10,
+            }
+        );
+        eye.With(
+            new SoundListener(),
+            new HwRaycastCamera
+            {
+                mask = LayerMask.Of(HWLayer.Map, HWLayer.VehicleTouch),
+                drivingModeMask = HWLayer.VehicleTouch,
+            }
+        );
+
+        Rect limits = MapLayout.CameraLimits;
+        return pivot.Add(
+            new HwCameraController
+            {
+                MainGameCamera = camera,
+                PivotTransform = pivot.Transform,
+                currentSetting = new()
+                {
+                    XLimit = new(limits.Min.X, limits.Max.X),
+                    ZLimit = new(limits.Min.Y, limits.Max.Y),
+                    ZoomLimit = new(Near, Far),
+                    TutorialZoomLimit = new(Near, Far),
+                },
+                DampeningFactorRotateY = 0.85f,
+
+                // No other vehicle can be chosen while the camera is on its way.
+                followTargetSpeed = 100,
+            }
+        );
+    }
+}

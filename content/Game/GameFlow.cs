@@ -1,0 +1,15 @@
+using Haulworks.Game;
+
+namespace Haulworks.Content;
+
+/// <summary>The stages that the game goes through.</summary>
+public static class GameFlow
+{
+    public static HwGameFlowManager Build()
+    {
+        var root = new SceneObject("Game flow");
+        HwNormalGameFlowController normal = root.AddChild("Normal flow")
+            .Add(new HwNormalGameFlowController { gameStages = [new(GameStateType.FreeFlow)] });
+        return root.Add(new HwGameFlowManager { normalGameFlow = normal });
+    }
+}

@@ -1,0 +1,104 @@
+using Haulworks.Game;
+
+namespace Haulworks.Content;
+
+/// <summary>The child's controls: Back and the vehicles along the top, the active vehicle's own along the bottom.</summary>
+public static class GameInterface
+{
+    /// <summary>From the window's edge to the middle of the buttons along its top and sides.</summary>
+    internal const float Inset = 118;
+
+    /// <summary>The colour of the buttons that belong to no vehicle.</summary>
+    internal static readonly Color Blue = Color.Hex(0x3FA9F5);
+
+    public static HwUIManager Build()
+    {
+        HwMainUIButton[] mainButtons =
+        [
+            MainButton(
+                new HwMainUIBackButton { ButtonType = HwMainUIButtonType.Back, shakeAngle = 14 },
+                "Icons/Back",
+                Align.TopLeft,
+                y: -Inset
+            ),
+            MainButton(new() { ButtonType = HwMainUIButtonType.RotateLeft }, "Controls/RotateLeft", Align.Left, y: 40),
+            MainButton(
+                new() { ButtonType = HwMainUIButtonType.RotateRight },
+                "Controls/RotateRight",
+                Align.Right,
+                y: 40
+            ),
+        ];
+        HwUIPanel[] panels = ControlPanels.Build();
+        HWUIVehicleSelectionPanel selection = SelectionPanel.Build(out HwUISwitchVehicleButton[] switchButtons);
+        SceneObject aboveMask = Ui.Element("Above the mask").Filling();
+        SceneObject fireworks = Ui.Element("Fireworks");
+
+        SceneObject screen = Ui.Screen("Interface", ScreenDepth.Game)
+            .Holding(panels.Select(panel => panel.Object))
+            .Holding(mainButtons.Select(button => button.Object))
+            .Holding(selection.Object, aboveMask, fireworks);
+        screen.AddChild("Sounds").With(Sounds.ForInterface(), new HwUISoundHelper());
+        return screen.Add(
+            new HwUIManager
+            {
+                mainUIButtons = new(mainButtons),
+                vehicleSelectionButtons = new(switchButtons),
+                vehicleUIPanels = new(panels),
+                VehicleSelectionPanel = selection,
+                ParentAfterMask = aboveMask.Transform,
+                FireworksTransform = fireworks.Transform,
+            }
+        );
+    }
+
+    /// <summary>Puts a behaviour on a new round button, which sinks in while it is pressed.</summary>
+    internal static T OnRoundButton<T>(
+        this T button,
+        string name,
+        string pictogram,
+        Color color,
+        float size,
+        float pictogramScale = 0.6f
+    )
+        where T : HWUIBasicButton
+    {
+        button.pressedSprite = RoundButton.Disc(color, pressed: true);
+        return RoundButton.Build(name, Art.Load(pictogram), color, size, pictogramScale).Add(button);
+    }
+
+    /// <summary>Has an element wait out of sight until it is shown.</summary>
+    internal static T Sliding<T>(this T element, Vector2 from, Vector2 to)
+        where T : HwUIObject
+    {
+        (element.hidePosition, element.showPosition, element.moveDuration) = (from, to, 0.5f);
+        element.startingState = HwUIObject.UIObjectStartingState.Hidden;
+        return element;
+    }
+
+    /// <summary>Stars that spring from behind a button of that size, for as long as the player plays them.</summary>
+    internal static HwParticlePlayer Sparkles(SceneObject button, HwParticleEnum name, float size)
+    {
+        ParticleStyle stars = ParticleLooks.Stars.Streaming(perSecond: 14) with
+        {
+            Area = dice => Quaternion.Euler(0, 0, dice.Range(0f, 360f)) * Vector3.Right * 2.2f,
+            Speed = 0,
+            Outward = 5,
+            Gravity = 0,
+        };
+        SceneObject holder = button.AddChild(Ui.Element("Sparkles"));
+        holder.Transform.SiblingIndex = 0;
+        return holder.Add(
+            new HwParticlePlayer { defaultParticleTemplate = new(name, () => stars.OnScreen(size / 5).Build("Stars")) }
+        );
+    }
+
+    private static HwMainUIButton MainButton(HwMainUIButton button, string pictogram, Align edge, float y)
+    {
+        float inward = edge.Anchor.X == 0 ? Inset : -Inset;
+        button
+            .OnRoundButton(button.ButtonType.ToString(), pictogram, Blue, size: 150, pictogramScale: 0.55f)
+            .Object.At(edge);
+        return button.Sliding(from: new(-inward, y), to: new(inward, y));
+    }
+}

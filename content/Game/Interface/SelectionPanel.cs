@@ -1,0 +1,140 @@
+using Haulworks.Game;
+using static Haulworks.Game.HwVehicleType;
+
+namespace Haulworks.Content;
+
+/// <summary>
+/// The drawer of vehicles at the top right. Closed, it is a round dish that holds the active vehicle's button, with the
+/// first slot hidden beneath that; open, its last slot is where the dish was.
+/// </summary>
+internal static class SelectionPanel
+{
+    private const float ButtonSize = 144;
+    private const float Spacing = 168;
+    private const float Radius = 94;
+    private const float ArrowSize = 112;
+    private const float SlideSeconds = 0.5f;
+
+    /// <summary>From left to right. The tutorial's four come first, in the order in which it hands them out.</summary>
+    private static readonly HwVehicleType[] Order =
+    [
+        WreckingBall,
+        Bulldozer,
+        DumpTruck,
+        Crane,
+        Tank,
+        Drill,
+        CleaningTruck,
+    ];
+
+    public static HWUIVehicleSelectionPanel Build(out HwUISwitchVehicleButton[] buttons)
+    {
+        buttons = [.. Order.Select(SwitchButton)];
+        HWUIVehicleSelectionPanelButtonPoint[] slots =
+        [
+            .. buttons.Select(button => Slot(Ui.Element("Slot").At(Align.Center, Spacing).Holding(button.Object))),
+        ];
+        HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition[] homes =
+        [
+            .. Order.Zip(
+                slots,
+                (vehicle, slot) => new HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition(vehicle, slot)
+            ),
+        ];
+        HWUIVehicleSelectionPanelButtonPoint dish = Slot(Ui.Element("Active slot").At(Align.Right, -Radius));
+
+        // Closed, a press on the active vehicle opens the drawer too.
+        (Vector2 At, Vector2 Size) opens = (
+            new(Radius - ArrowSize * 0.6f, 0),
+            new(2 * Radius + ArrowSize * 1.2f, 2 * Radius)
+        );
+        (Vector2 At, Vector2 Size) closes = (new(-ArrowSize * 0.6f, 0), new(ArrowSize * 1.3f, 2 * Radius));
+        SceneObject toggle = Ui.Element("Toggle")
+            .Sized(opens.Size.X, opens.Size.Y)
+            .At(Align.Left, opens.At.X)
+            .With(new HitArea());
+        SceneObject arrow = Arrow(out Transform face);
+
+        // The drawer listens for presses only so that one between two buttons does not reach the toggle.
+        SceneObject drawer = Ui.Element("Drawer")
+            .Sized(2 * Radius, 2 * Radius)
+            .At(Align.Center, -Radius)
+            .Holding(
+                Ui.Panel("Shadow", Palette.Ink.WithAlpha(0.18f), Radius).Filling(new(Top: 8, Bottom: -8)),
+                Ui.Panel("Tray", Color.White.WithAlpha(0.92f), Radius - 2)
+                    .Filling()
+                    .With(new Mask(), new PointerEvents())
+                    .Holding(
+                        Ui.Element("Slots").At(Align.Left, Radius - Spacing).Holding(slots.Select(slot => slot.Object))
+                    ),
+                dish.Object,
+                arrow,
+                toggle
+            );
+
+        var panel = new HWUIVehicleSelectionPanel
+        {
+            panelTransform = drawer.RectTransform,
+            buttonSprite = arrow.RectTransform,
+            inputTransform = toggle.RectTransform,
+            inputTransformOpenPos = opens.At,
+            inputTransformOpenedRectSize = opens.Size,
+            inputTransformClosedPos = closes.At,
+            inputTransformClosedRectSize = closes.Size,
+            activeButtonPoint = dish,
+            buttonPoints = slots,
+            predefiendButtonPositions = homes,
+            tutorialPredefinedPositions = homes,
+            distanceBetweenPoints = Spacing,
+            closedXPos = -Radius,
+            minOpenSize = -Radius,
+            extraOpenSizePerButton = -Spacing / 2,
+            openCloseSpeed = SlideSeconds,
+
+            // The active button must not settle on its slot before that has come to rest.
+            buttonMoveSpeedOnPoint = SlideSeconds + 0.04f,
+        };
+        return Ui.Element("Selection")
+            .At(Align.TopRight)
+            .With(new Button(), new PointerEvents(), new Squash { face = face })
+            .Holding(drawer)
+            .Add(
+                panel.Sliding(
+                    from: new(4 * Radius, -GameInterface.Inset),
+                    to: new(Radius - GameInterface.Inset, -GameInterface.Inset)
+                )
+            );
+    }
+
+    private static HWUIVehicleSelectionPanelButtonPoint Slot(SceneObject element) =>
+        element.Add(new HWUIVehicleSelectionPanelButtonPoint());
+
+    private static HwUISwitchVehicleButton SwitchButton(HwVehicleType vehicle)
+    {
+        HwUISwitchVehicleButton button = new HwUISwitchVehicleButton { targetVehicle = vehicle }.OnRoundButton(
+            $"Choose {vehicle}",
+            $"Vehicles/{vehicle}",
+            vehicle.Paint.Lighter(0.5f),
+            ButtonSize,
+            pictogramScale: 0.74f
+        );
+        button.particlePlayer = GameInterface.Sparkles(
+            button.Object,
+            HwParticleEnum.General_VehicleButtonHint,
+            ButtonSize
+        );
+        return button;
+    }
+
+    /// <summary>Drawn pointing the way that closes, and mirrored because the drawer starts closed.</summary>
+    private static SceneObject Arrow(out Transform face)
+    {
+        SceneObject disc = Ui.Picture("Face", RoundButton.Disc(GameInterface.Blue))
+            .Sized(ArrowSize * RoundButton.DiscScale, ArrowSize * RoundButton.DiscScale)
+            .Holding(Ui.Picture("Pictogram", Art.Load("Controls/Chevron")).Sized(ArrowSize / 2, ArrowSize / 2));
+        face = disc.Transform;
+        SceneObject arrow = Ui.Element("Arrow").At(Align.Left, -ArrowSize * 0.55f).LettingThrough().Holding(disc);
+        arrow.Transform.LocalScale = new(-1, 1, 1);
+        return arrow;
+    }
+}

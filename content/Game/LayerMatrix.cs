@@ -1,0 +1,22 @@
+using static Haulworks.Game.HWLayer;
+
+namespace Haulworks.Content;
+
+/// <summary>The layers that neither collide nor set off each other's triggers. All other pairs do.</summary>
+public static class LayerMatrix
+{
+    public static void Apply()
+    {
+        // Only rays look at these.
+        Apart(LayerMask.All, VehicleTouch, RaycastCollider);
+
+        // Nothing waits to hear that it lies on the ground or beside the fence.
+        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, AnimalTriggerCol, VacuumableObject);
+    }
+
+    private static void Apart(LayerMask from, params ReadOnlySpan<Layer> layers)
+    {
+        foreach (Layer layer in layers)
+            Physics.SetLayersMeet(layer, from, meet: false);
+    }
+}

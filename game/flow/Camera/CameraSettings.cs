@@ -1,0 +1,19 @@
+namespace Haulworks.Game;
+
+/// <summary>The limits of the camera rig.</summary>
+public sealed class CameraSettings
+{
+    /// <summary>Where in the world the pivot may be. It must cover all ground that a vehicle can reach.</summary>
+    public required FloatRange XLimit,
+        ZLimit;
+
+    /// <summary>The camera's distance: the least in the building area, the greatest elsewhere.</summary>
+    public required FloatRange ZoomLimit,
+        TutorialZoomLimit;
+
+    /// <summary>The pivot's yaw, which reads from 0 up to 360.</summary>
+    public FloatRange pivotRotateLimit = new(-720, 720);
+
+    /// <summary>The distance of the tutorial's close-up.</summary>
+    public float TutorialZoomInVehicle = 50;
+}

@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+public sealed class HwCleaningTruckSoundHelper()
+    : HwVehicleSoundHelper(HwSoundsNameVehicle.CleaningTruck_Drive, HwSoundsNameVehicle.CleaningTruck_Horn);

@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+public sealed class HwCraneSoundHelper()
+    : HwVehicleSoundHelper(HwSoundsNameVehicle.Crane_Drive, HwSoundsNameVehicle.Crane_Horn);

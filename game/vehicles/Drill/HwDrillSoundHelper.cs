@@ -1,0 +1,8 @@
+namespace Haulworks.Game;
+
+public sealed class HwDrillSoundHelper()
+    : HwVehicleSoundHelper(
+        HwSoundsNameVehicle.Drill_Drive,
+        HwSoundsNameVehicle.Drill_Horn,
+        HwMusicName.BackgroundMusicDestruction
+    );

@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+public sealed class HwDumpTruckVehicleSoundHelper()
+    : HwVehicleSoundHelper(HwSoundsNameVehicle.DumpTruck_Drive, HwSoundsNameVehicle.DumpTruck_Horn);

@@ -1,0 +1,219 @@
+using QFCommon;
+
+namespace Haulworks.Game;
+
+/// <summary>
+/// What every vehicle has: its parts, and the flags that the rest of the game reads. Only the active vehicle drives,
+/// shows its panel and runs its engine; <see cref="HwVehiclesManager"/> decides which that is.
+/// </summary>
+public abstract class HwVehicle(HwVehicleType vehicleType) : Component
+{
+    /// <summary>On the touch collider, whose object is switched off while the vehicle is active.</summary>
+    public QFRaycastReceiver raycastReceiver = null!;
+
+    public Transform driverSeat = null!;
+
+    /// <summary>Carries the dirt.</summary>
+    public Material vehicleSharedMaterial = null!;
+
+    public SceneObject? vehicleActiveCircle;
+
+    /// <summary>The colliders that the tutorial switches together.</summary>
+    public List<Collider> vehicleCollidibleCollider = [];
+
+    /// <summary>Made by each kind before it lets the base bind it.</summary>
+    protected HwVehicleUIHelper? vehicleUIHelper;
+
+    /// <summary>The parking spot on which it stands.</summary>
+    protected Component? currentParkingSpot;
+
+    private Collider? vehicleTriggerCollider;
+    private bool isInBuildingArea;
+    private bool touchEnabled = true;
+
+    public event Action<HwVehicle>? OnVehicleActivated;
+    public event Action<HwVehicle>? OnVehicleDeactivated;
+    public event Action? OnVehicleParked;
+    public event Action? OnVehicleUIPanelShown;
+
+    /// <summary>Follows every accepted touch, whether or not it made the vehicle active.</summary>
+    public event Action<QFRaycastHit>? OnVehicleTouch;
+
+    public HwVehicleType GetVehicleType => vehicleType;
+    public RigidBody VehicleRigidbody { get; private set; } = null!;
+    public HwAnimationPlayer VehicleAnimationPlayer { get; private set; } = null!;
+    public HwVehicleController VehicleController { get; private set; } = null!;
+    public HwParticleVehicleHelper VehicleParticleHelper { get; private set; } = null!;
+    public HwVehicleTriggerColliderHelper VehicleTriggerColHelper { get; private set; } = null!;
+    public HwVehicleSoundHelper VehicleSoundHelper { get; private set; } = null!;
+    public HwVehicleRenderHelper VehicleRenderHelper { get; } = new();
+
+    /// <summary>The finger that drives it or that has just chosen it; otherwise <see cref="QFTouch.NoFinger"/>.</summary>
+    public int FingerID { get; private set; } = QFTouch.NoFinger;
+
+    public bool IsActiveVehicle { get; private set; }
+    public bool IsParked { get; private set; }
+
+    /// <summary>True while its own tool, or something on the map, has taken it over.</summary>
+    public bool IsBusy { get; private set; }
+
+    public virtual void Initialise(HwVehicleNavigationAgent navigationAgent)
+    {
+        VehicleRigidbody = Object.Require<RigidBody>();
+        vehicleTriggerCollider = Object.Require<Collider>();
+        VehicleAnimationPlayer = new(Object.GetInChildren<ClipPlayer>());
+
+        VehicleController = Object.Require<HwVehicleController>();
+        VehicleController.Initialise(this, VehicleRigidbody, navigationAgent);
+        VehicleParticleHelper = Object.RequireInChildren<HwParticleVehicleHelper>();
+        VehicleParticleHelper.Initialise(this);
+        VehicleTriggerColHelper = Object.Require<HwVehicleTriggerColliderHelper>();
+        VehicleTriggerColHelper.Initialise(this);
+        VehicleRenderHelper.Initialise(vehicleSharedMaterial);
+        VehicleSoundHelper = Object.RequireInChildren<HwVehicleSoundHelper>();
+        VehicleSoundHelper.Initialise(this);
+
+        SetupEvents();
+        SetUpUIHelper();
+    }
+
+    /// <summary>False, and nothing changes, when the manager refuses.</summary>
+    public bool TrySetVehicleActive()
+    {
+        if (!HwVehiclesManager.Instance!.SetActiveVehicle(this))
+            return false;
+        OnVehicleActivatedAction();
+        return true;
+    }
+
+    public virtual void ResetVehicle() { }
+
+    public virtual void SetUpForTutorial() { }
+
+    public virtual void EnterParkingMode(Component parkingSpot)
+    {
+        (IsParked, currentParkingSpot) = (true, parkingSpot);
+        OnVehicleParked?.Invoke();
+    }
+
+    public virtual void ExitParkingMode() => (IsParked, currentParkingSpot) = (false, null);
+
+    public Component? CurrentParkedSpot() => currentParkingSpot;
+
+    /// <summary>A banana, a manhole or the ramp is about to throw it.</summary>
+    public virtual void OnEnvironmentInteractibleTriggered() { }
+
+    public virtual void OnFinishedWithEnvironmentInteractible() { }
+
+    public virtual void SetVehicleBusy() => IsBusy = true;
+
+    public virtual void SetVehicleNotBusy() => IsBusy = false;
+
+    /// <summary>It has pushed blocks on the grid, which take so many seconds to get there.</summary>
+    public virtual void OnPushBlocksInGrid(float pushDuration) { }
+
+    public bool IsInBuildingArea() => isInBuildingArea;
+
+    /// <summary>Something has entered the building area. Every vehicle hears of it; only its own trigger counts.</summary>
+    public virtual void BuildingCornerEnter(Collider collider)
+    {
+        if (IsOwnTrigger(collider))
+            OnEnteredBuildingArea();
+    }
+
+    public void BuildingCornerExit(Collider collider)
+    {
+        if (IsOwnTrigger(collider))
+            OnExitBuildingArea();
+    }
+
+    public void ToggleCollidibleColliders(bool on)
+    {
+        foreach (Collider collider in vehicleCollidibleCollider)
+            collider.OrNull()?.Enabled = on;
+    }
+
+    public void UpdateFingerID(int id) => FingerID = id;
+
+    public void ToggleTouch(bool on) => touchEnabled = on;
+
+    public void ClearListeners()
+    {
+        OnVehicleActivated = OnVehicleDeactivated = null;
+        OnVehicleParked = OnVehicleUIPanelShown = null;
+        OnVehicleTouch = null;
+    }
+
+    internal void SetInavtive()
+    {
+        (IsActiveVehicle, FingerID) = (false, QFTouch.NoFinger);
+        VehicleController.StopMovementOnVehicleInactive();
+        OnVehicleDeactivated?.Invoke(this);
+        OnVehicleDeactivatedAction();
+    }
+
+    protected virtual void SetupEvents()
+    {
+        raycastReceiver.OnTouch -= OnTouchVehicle;
+        raycastReceiver.OnTouch += OnTouchVehicle;
+    }
+
+    protected virtual void CleanEvents()
+    {
+        raycastReceiver.OnTouch -= OnTouchVehicle;
+        vehicleUIHelper?.OnUIPanelShown -= OnUIPanelShown;
+        vehicleUIHelper?.CleanData();
+    }
+
+    protected virtual void SetUpUIHelper()
+    {
+        vehicleUIHelper?.Initialise(this);
+        vehicleUIHelper?.OnUIPanelShown += OnUIPanelShown;
+    }
+
+    protected virtual void OnVehicleActivatedAction()
+    {
+        IsActiveVehicle = true;
+        vehicleActiveCircle?.Active = true;
+        VehicleSoundHelper.UpdateBGM();
+        VehicleSoundHelper.PlayIdleSound();
+        VehicleController.StartMovementOnVehicleActivated();
+        VehicleParticleHelper.PlayTireSmoke();
+        raycastReceiver.Object.Active = false;
+        OnVehicleActivated?.Invoke(this);
+    }
+
+    protected virtual void OnVehicleDeactivatedAction()
+    {
+        vehicleActiveCircle?.Active = false;
+        VehicleSoundHelper.StopDrivingSound();
+        VehicleParticleHelper.StopTireSmoke();
+        raycastReceiver.Object.Active = true;
+    }
+
+    protected virtual void OnEnteredBuildingArea() => isInBuildingArea = true;
+
+    protected virtual void OnExitBuildingArea() => isInBuildingArea = false;
+
+    protected override void OnDestroy()
+    {
+        CleanEvents();
+        VehicleRenderHelper.ResetRenderer();
+    }
+
+    private bool IsOwnTrigger(Collider collider) =>
+        collider == vehicleTriggerCollider && collider.Object.Layer == HWLayer.VehicleTriggerCol;
+
+    private void OnTouchVehicle(QFRaycastHit hit)
+    {
+        if (!touchEnabled)
+            return;
+        TrySetVehicleActive();
+
+        // A vehicle that holds a finger cannot start a drive, so the touch that chooses it never moves it.
+        FingerID = hit.touch.fingerId;
+        OnVehicleTouch?.Invoke(hit);
+    }
+
+    private void OnUIPanelShown() => OnVehicleUIPanelShown?.Invoke();
+}

@@ -1,0 +1,77 @@
+namespace Haulworks.Game;
+
+/// <summary>Ties a vehicle to its switch button and its control panel. Each kind's subclass binds its own controls.</summary>
+/// <param name="activatedSoundName">What the switch button plays when the vehicle is chosen.</param>
+public abstract class HwVehicleUIHelper(string activatedSoundName)
+{
+    protected bool vehicleIsActive;
+    protected HwVehicle vehicle = null!;
+    protected HwUISwitchVehicleButton? boundUIButton;
+    protected HwUIPanel? vehicleUIPanel;
+
+    private HwVehicleUIHornButton? hornButton;
+
+    /// <summary>The panel has slid in, and has switched all its controls on; at once if there is none to show.</summary>
+    public event Action? OnUIPanelShown;
+
+    public virtual void Initialise(HwVehicle tkVehicle)
+    {
+        vehicle = tkVehicle;
+        vehicle.OnVehicleDeactivated += OnVehicleDeactivated;
+        vehicle.OnVehicleActivated += OnVehicleActivated;
+
+        vehicleUIPanel = HwUIManager.Instance!.GetVehicleUIPanel(vehicle.GetVehicleType);
+        vehicleUIPanel?.OnUIObjectShown += OnPanelShown;
+
+        boundUIButton = HwUIManager.Instance.GetSwitchVehicleButton(vehicle.GetVehicleType);
+        if (boundUIButton is null)
+            return;
+        boundUIButton.OnButtonPressed += OnUIButtonDown;
+        boundUIButton.SetActivatedSoundName(activatedSoundName);
+        SetUpButtonListeners();
+    }
+
+    public virtual void CleanData()
+    {
+        CleanButtonListeners();
+        vehicle.OnVehicleActivated -= OnVehicleActivated;
+        vehicle.OnVehicleDeactivated -= OnVehicleDeactivated;
+        vehicleUIPanel?.OnUIObjectShown -= OnPanelShown;
+        boundUIButton?.OnButtonPressed -= OnUIButtonDown;
+    }
+
+    protected virtual void SetUpButtonListeners()
+    {
+        hornButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIHornButton>();
+        hornButton?.OnButtonPressed += OnHornPressed;
+    }
+
+    protected virtual void CleanButtonListeners() => hornButton?.OnButtonPressed -= OnHornPressed;
+
+    protected virtual void OnHornPressed() => vehicle.VehicleSoundHelper.PlayHornSound();
+
+    private void OnUIButtonDown()
+    {
+        if (!vehicleIsActive)
+            vehicle.TrySetVehicleActive();
+    }
+
+    private void OnVehicleActivated(HwVehicle _)
+    {
+        vehicleIsActive = true;
+        boundUIButton?.OnVehicleActivatedEffect(playSound: true);
+        if (vehicleUIPanel is { PanelFunctionalityActive: true })
+            vehicleUIPanel.ShowObject();
+        else
+            OnPanelShown();
+    }
+
+    private void OnVehicleDeactivated(HwVehicle _)
+    {
+        vehicleIsActive = false;
+        boundUIButton?.OnVehicleDeactivatedEffect();
+        vehicleUIPanel?.HideObject(null, disableObjectOnHide: true);
+    }
+
+    private void OnPanelShown() => OnUIPanelShown?.Invoke();
+}

@@ -1,0 +1,9 @@
+namespace Haulworks.Game;
+
+public sealed class HwTankUIHelper(HwTank tankVehicle)
+    : HwArmVehicleUIHelper(
+        HwSoundsNameUI.Tank_Select,
+        HwSoundsNameUI.Tank_Rotation,
+        tankVehicle.RotateTankTop,
+        tankVehicle.ReleaseLeverToStopRotatingArm
+    );

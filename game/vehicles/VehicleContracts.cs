@@ -1,0 +1,15 @@
+namespace Haulworks.Game;
+
+/// <summary>A vehicle with a turning arm, boom or turret.</summary>
+public interface IHwVehicleWithArm
+{
+    void RotateArmToForwardDirection();
+
+    void RotateArmToBackwardDirection();
+}
+
+/// <summary>A vehicle that carries building blocks.</summary>
+public interface IHwVehicleConstruction
+{
+    bool HasGrabbedBlock();
+}

@@ -1,0 +1,47 @@
+namespace Haulworks.Game;
+
+/// <summary>The hub for all that is on the map and is neither vehicle, animal nor grid, and for the services it shares.</summary>
+public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
+{
+    /// <summary>Initialised and searched in this order.</summary>
+    public required HwEnvironmentObjectManager[] mapObjectManagers;
+
+    public static HwEnvironmentManager? Instance { get; private set; }
+
+    /// <summary>What blocks, machines and map objects play their sounds through, each at its own place.</summary>
+    public required HwSoundHelper SoundPlayer { get; init; }
+
+    public HwGeneralParticleHelper ParticleHelper { get; private set; } = null!;
+
+    public void Initialise()
+    {
+        if (Instance is not null)
+            return;
+        Instance = this;
+        ParticleHelper = Object.RequireInChildren<HwGeneralParticleHelper>();
+
+        ParticleHelper.Initialise();
+        SoundPlayer.Initialise();
+        foreach (HwEnvironmentObjectManager manager in mapObjectManagers)
+            manager.Initialise();
+    }
+
+    public void ShowParticleAt(HwParticleEnum name, Vector3 position, int length = 1, int width = 1) =>
+        ParticleHelper.ShowParticleAt(name, position, length, width);
+
+    /// <summary>The first manager of exactly that class.</summary>
+    public TManager? GetMapObjectsManager<TManager>()
+        where TManager : HwEnvironmentObjectManager =>
+        (TManager?)Array.Find(mapObjectManagers, manager => manager.GetType() == typeof(TManager));
+
+    /// <summary>That manager's first object of exactly that class.</summary>
+    public TObject? GetMapObject<TManager, TObject>()
+        where TManager : HwEnvironmentObjectManager
+        where TObject : HwMapInitialisable => GetMapObjectsManager<TManager>()?.GetMapObject<TObject>();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}
