@@ -95,7 +95,13 @@ public class BackEndTests
             .Config.With("runtime.baseInformationData.forceTestModeOn", false)
             .With("build.backEnd.production", null)
             .ToJsonString();
-        device.Run(EmptyScene, app => Connect(app).WaitUntil(() => Game.countryCode == QFBaseCountryCode.DE));
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Connect(app).WaitUntil(() => Game.countryCode == QFBaseCountryCode.DE);
+            }
+        );
 
         Assert.StartsWith("GET /?forcedregion=de&bundle-identifier=", backend.Requests.First());
     }

@@ -36,8 +36,10 @@ internal static class BackendCommand
         Console.WriteLine(Json.Write(backend.Config, indented: true));
         Console.Error.WriteLine($"Answering for {country} at {backend.Url}. Ctrl+C ends it.");
         while (!backend.Stopping.WaitHandle.WaitOne(TimeSpan.FromSeconds(0.2)))
-        while (backend.Requests.TryDequeue(out string? request))
-            Console.Error.WriteLine(request);
+        {
+            while (backend.Requests.TryDequeue(out string? request))
+                Console.Error.WriteLine(request);
+        }
     }
 
     private static StandInBackend Start(string country, int port)
