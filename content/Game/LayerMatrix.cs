@@ -5,8 +5,13 @@ namespace Haulworks.Content;
 /// <summary>The layers that neither collide nor set off each other's triggers. All other pairs do.</summary>
 public static class LayerMatrix
 {
+    /// <summary>What only other vehicles feel of a vehicle.</summary>
+    public static readonly Layer Bumper = Layer.Named(nameof(Bumper));
+
     public static void Apply()
     {
+        Apart(LayerMask.All.Without(Bumper), Bumper);
+
         // Only rays look at these.
         Apart(LayerMask.All, VehicleTouch, RaycastCollider);
 

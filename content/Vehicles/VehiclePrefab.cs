@@ -26,8 +26,10 @@ public static class VehiclePrefab
         AngularSpeed = 360,
 
         // Chasing a point further ahead, it takes bends in arcs that its nose can keep up with.
-        MinAgentDistanceAheadOfVehicle = 3,
         MaxAgentDistanceAheadOfVehicle = 4,
+
+        // An agent that is held off cannot get past the vehicle, and would lead it away from a finger right behind it.
+        MinAgentDistanceAheadOfVehicle = 0,
     };
 
     /// <summary>Puts the vehicle on the rig's root, and returns it.</summary>
@@ -63,6 +65,7 @@ public static class VehiclePrefab
             .With(TriggerAround(rig, TouchMargin))
             .Add(new QFRaycastReceiver());
         vehicle.vehicleCollidibleCollider.AddRange(root.AddChild(Hull(rig)).GetAll<Collider>());
+        vehicle.vehicleCollidibleCollider.Add(root.AddChild(Bumper(rig)).Require<Collider>());
         vehicle.vehicleActiveCircle = VehicleEffects.ActiveCircle(rig).With(new EngineShiver { clips = rig.Clips });
         vehicle.vehicleSharedMaterial = rig.SharedMaterial;
         vehicle.driverSeat = rig.Seat;
@@ -96,6 +99,17 @@ public static class VehiclePrefab
                 Center = middle + Vector3.Forward * z,
             };
     }
+
+    /// <summary>No way is planned round other vehicles, so to each other they are wholly round, with no flank to stall on.</summary>
+    private static SceneObject Bumper(VehicleRig rig) =>
+        new SceneObject("Bumper") { Layer = LayerMatrix.Bumper }.With(
+            new CylinderCollider
+            {
+                Radius = (rig.Size.X + rig.Size.Z) / 4 + 0.4f,
+                Height = rig.Size.Y,
+                Center = rig.Centre,
+            }
+        );
 
     // With a least roll, the belts would run on for as long as the vehicle takes to lose its last trace of speed.
     private static HwVehicleWheels WheelsOf(VehicleRig rig) =>

@@ -33,6 +33,9 @@ public sealed unsafe class Window : IDisposable
         // Looking for a Wayland display that is not there makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
+        // Under a window manager that watches clicks, X's extended input reports a quick one twice. Only fingers need it.
+        if (OperatingSystem.IsLinux() && !HasLinuxTouchScreen())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || mode != WindowMode.Hidden && !HasDisplay)
             throw new StartException("There is no display to open a window on.");
 
@@ -77,6 +80,19 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>The kernel lists a device that points straight at the screen with this one property.</summary>
+    private static bool HasLinuxTouchScreen()
+    {
+        try
+        {
+            return File.ReadLines("/proc/bus/input/devices").Contains("B: PROP=2");
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            return false;
+        }
     }
 
     private static SDL_WindowFlags Flags(WindowMode mode) =>

@@ -39,8 +39,9 @@ internal sealed class WindowEvents
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(happened.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                PassOn(happened.key);
+            // A text field repeats its own keys, and a held Escape must not back out of screen after screen.
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat:
+                SetKey(KeyOf(happened.key.scancode), happened.key.down);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputFeed.Type(happened.text.GetText() ?? "");
@@ -52,18 +53,6 @@ internal sealed class WindowEvents
     }
 
     private static Vector2 OnScreen(Vector2 fromTopLeft) => fromTopLeft with { Y = Screen.Height - fromTopLeft.Y };
-
-    private static void PassOn(in SDL_KeyboardEvent stroke)
-    {
-        Key? key = KeyOf(stroke.scancode);
-
-        // Only the editing keys repeat: a held Escape must not back out of screen after screen.
-        if (stroke.repeat && key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
-            SetKey(key, down: false);
-        else if (stroke.repeat)
-            return;
-        SetKey(key, stroke.down);
-    }
 
     private void PassOn(in SDL_TouchFingerEvent finger)
     {

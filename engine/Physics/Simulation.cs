@@ -10,6 +10,8 @@ internal static class Simulation
         while (Time.NextPhysicsStep())
         {
             Scheduler.PhysicsUpdate();
+            // What those callbacks have spawned takes part in this step, so it must start before it hears of contacts.
+            Scheduler.StartNewcomers();
             Solver.Step();
 
             // Everything is found before anyone is told, because a listener may change the world.

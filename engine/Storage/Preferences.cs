@@ -71,9 +71,13 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject;
+            var values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject;
+            // Texts are only decoded when they are used; a broken one must show now, not in every later save.
+            _ = values?.ToJsonString();
+            return values;
         }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || SafeFile.IsRefusal(failure))
         {
             return null;
         }

@@ -5,9 +5,6 @@ public static class InterfaceTweens
 {
     extension(RectTransform self)
     {
-        public ValueTween TweenAnchoredPosition(Vector2 to, float seconds) =>
-            ValueTween.Of(self, () => self.AnchoredPosition, at => self.AnchoredPosition = at, to, seconds);
-
         public ValueTween TweenAnchoredX(float to, float seconds) =>
             ValueTween.Of(
                 self,

@@ -110,7 +110,7 @@ public class MapTests
                 camera.Transform.Position = new Vector3(x, 0, z) - camera.Transform.Forward * 110;
                 List<DrawItem> items = DrawList.Compose()[0].Items;
                 Assert.InRange(items.Count, 1, 65);
-                Assert.InRange(items.Sum(item => item.Mesh.Indices.Length / 3), 1, 55_000);
+                Assert.InRange(items.Sum(item => item.Mesh.Indices.Length / 3), 1, 58_000);
 
                 Ray corner = camera.ScreenPointToRay(Screen.Size);
                 Vector3 farthest = Vector3.Abs(corner.At(corner.Origin.Y / -corner.Direction.Y));

@@ -35,6 +35,7 @@ public class StorageTests
     [InlineData("")]
     [InlineData("{\"level\": 3")]
     [InlineData("[1]")]
+    [InlineData("{\"name\": \"\\ud800\"}")]
     [InlineData("{\"level\": 3, \"level\": 4}")]
     public void Damaged_preferences_are_moved_aside_and_not_lost(string damaged)
     {

@@ -62,10 +62,11 @@ public static class GamePlay
             return game.Press(lever.Center + new Vector2(side * lever.Width * 0.45f, 0)).Wait(seconds).Release();
         }
 
-        /// <summary>Keeps the pointer on a place (x, z), or as far towards it as is in view, until the vehicle is there.</summary>
+        /// <summary>Keeps the pointer on a place (x, z), or on the way to it, until the vehicle is there.</summary>
         public App DriveTo(Vector2 place, float seconds = 30)
         {
-            const float Lead = 22;
+            // Far enough to lie beyond any obstacle, near enough to stay in front of the camera.
+const float Lead = 60;
             Vector2 Way() => place - game.Driven.Transform.Position.XZ;
             Vector2 Aim() => game.PixelBeside(Maths.ClampLength(Way().AtHeight(0), Lead).XZ);
 

@@ -69,6 +69,21 @@ public class QueuedTweenTests
         });
 
     [Fact]
+    public void A_motion_cut_off_by_deactivation_does_not_hold_up_later_ones() =>
+        Play.Bare(app =>
+        {
+            SceneObject panel = new SceneObject("panel").Spawn();
+            List<string> finished = [];
+            QFTweenTransform.QFScale(panel.Transform, Vector3.Zero, () => finished.Add("hide"));
+            panel.Active = false;
+            panel.Active = true;
+            QFTweenTransform.QFScale(panel.Transform, Vector3.One, () => finished.Add("show"));
+            app.Wait(1.1f);
+
+            Assert.Equal(["show"], finished);
+        });
+
+    [Fact]
     public void A_rectangle_is_resized_rather_than_scaled_and_shakes_back_to_rest() =>
         Play.Bare(app =>
         {

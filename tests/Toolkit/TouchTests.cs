@@ -68,6 +68,17 @@ public class TouchTests
         });
 
     [Fact]
+    public void A_listener_may_switch_input_off_when_a_pause_lets_go_of_the_finger() =>
+        Play.Bare(app =>
+        {
+            List<string> touches = Listen();
+            QFInput.Instance.OnTouchUp += _ => QFInput.Instance.DisableInput();
+            app.Press(Middle).Minimise();
+
+            Assert.Equal(["down -1 Began", "up -1 Began"], touches);
+        });
+
+    [Fact]
     public void The_simulators_make_touches_of_their_own_again_and_again_but_only_on_the_workbench() =>
         Play.Bare(app =>
         {

@@ -16,6 +16,7 @@ public sealed class QFInput : Component, IUpdate, IPauseListener
         Enumerable.Range(0, MaximumTouchesCount).Select(_ => new QFTouch())
     );
     private bool _enableInput = true;
+    private QFTouch? beingReleased;
 
     private QFInput() { }
 
@@ -54,8 +55,8 @@ public sealed class QFInput : Component, IUpdate, IPauseListener
         _enableInput = false;
         while (_touchList is [var first, ..])
         {
-            // A lifted finger that is still listed is the one whose notice has led here.
-            if (first.IsLifted)
+            // A finger whose own notice has led here is not announced again.
+            if (first.IsLifted || first == beingReleased)
                 RemoveTouch(first);
             else
                 Release(first);
@@ -147,7 +148,9 @@ public sealed class QFInput : Component, IUpdate, IPauseListener
 
     private void Release(QFTouch touch)
     {
+        beingReleased = touch;
         TriggerEvent(OnTouchUp, touch);
+        beingReleased = null;
         RemoveTouch(touch);
     }
 

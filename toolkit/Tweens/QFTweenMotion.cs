@@ -3,6 +3,11 @@ namespace QF.Base.Tween;
 /// <summary>A running motion. It takes a step each frame, and reports its end one frame after the last.</summary>
 public abstract class QFTweenMotion : Component
 {
+    private Routine? loop;
+
+    /// <summary>True when its steps have ended, as they do for good once its object turns inactive.</summary>
+    internal bool HasStopped => loop is { IsRunning: false };
+
     protected QFTweenMotionParams Param { get; private set; }
 
     /// <summary>The object's rectangle, for a motion that is meant for one; otherwise null.</summary>
@@ -16,7 +21,7 @@ public abstract class QFTweenMotion : Component
     public void Run(QFTweenMotionParams param, Action<QFTweenMotionParams, QFTweenMotion> onMotionFinished)
     {
         Param = param;
-        StartRoutine(MotionLoop(onMotionFinished));
+        loop = StartRoutine(MotionLoop(onMotionFinished));
     }
 
     public void Stop() => StopAllRoutines();

@@ -12,6 +12,9 @@ public sealed class QFTweenObjManager : Component
 
     public void RunMotion(QFTweenMotionParams motionParams)
     {
+        // A motion that was cut off by its object turning inactive would hold up the queue for ever.
+        if (motion is { HasStopped: true })
+            StopAll(fireOnFinishedEvent: false);
         tweenMotionStack.Add(motionParams);
         RunStack();
     }
@@ -36,9 +39,9 @@ public sealed class QFTweenObjManager : Component
     {
         if (tweenMotionStack is not [var head, ..])
             return;
-        motion?.Stop();
         if (fireOnFinishedEvent)
             Guard.Run(head.onMotionFinished);
+        motion?.Stop();
         motion?.Destroy();
         motion = null;
     }

@@ -7,6 +7,8 @@ internal static class Gardens
     {
         FlowerBed(rug, new(new(-134, 52), new(18, 30)));
         FlowerBed(rug, new(new(-72, 133), new(22, 18)));
+        FlowerBed(rug, new(new(-26, -59), new(26, 6)));
+        FlowerBed(rug, new(new(26, -59), new(26, 6)));
         Hopscotch(rug, new(new(127, -34), new(10, 28), -12));
         Picnic(rug, new(new(73, 132), new(14, 12), 16));
         Picnic(rug, new(new(-137, -34), new(11, 10), -14));
@@ -18,14 +20,15 @@ internal static class Gardens
     private static void FlowerBed(Rug rug, Plot bed)
     {
         rug.Claim(bed.Grown(1));
-        rug.Box(Tier.SoilRim, Palette.Marking, bed.Grown(0.8f), cornerRadius: 3.8f);
-        rug.Box(Tier.Soil, Color.Hex(0xB98A5A), bed, cornerRadius: 3);
+        rug.Box(Tier.SoilRim, Palette.Marking, bed.Grown(0.8f), cornerRadius: 3.4f);
+        rug.Box(Tier.Soil, Color.Hex(0xB98A5A), bed, cornerRadius: 2.6f);
         int row = 0;
         for (float z = 3 - bed.Size.Y / 2; z < bed.Size.Y / 2 - 2; z += 4, row++)
         {
             rug.Box(Tier.Tone, Color.Hex(0x62AD4A), new(bed.At(0, z), new(bed.Size.X - 2.5f, 2.6f)), 1.2f);
-            foreach (Spot spot in new[] { bed.At(3 - bed.Size.X / 2, z), bed.At(bed.Size.X / 2 - 3, z) }.Every(3))
-                rug.Strew([Plants.Flowers[row % Plants.Flowers.Length]], spot.Centre, scale: 1.15f);
+            Vector2[] line = [bed.At(3 - bed.Size.X / 2, z), bed.At(bed.Size.X / 2 - 3, z)];
+            foreach ((int column, Spot spot) in line.Every(3).Index())
+                rug.Strew([Plants.Flowers[(row + column) % Plants.Flowers.Length]], spot.Centre, scale: 1.15f);
         }
     }
 

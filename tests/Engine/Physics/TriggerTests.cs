@@ -95,4 +95,33 @@ public class TriggerTests
             app.Step(3);
             Assert.Equal("enter crate", zone.News());
         });
+
+    [Fact]
+    public void What_is_spawned_in_a_physics_step_starts_before_its_first_contact() =>
+        Play.Bare(app =>
+        {
+            Zone(default, new(20));
+            var shot = new Shot();
+            new SceneObject("gun").With(new Gun(shot)).Spawn();
+            app.Step(3);
+            Assert.Equal(["start", "enter"], shot.Calls);
+        });
+
+    private sealed class Gun(Shot shot) : Component, IPhysicsUpdate
+    {
+        public void PhysicsUpdate()
+        {
+            new SceneObject("shot").With(new SphereCollider(), shot).Spawn();
+            Enabled = false;
+        }
+    }
+
+    private sealed class Shot : Component, ITriggerEnter
+    {
+        public List<string> Calls { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Calls.Add("enter");
+
+        protected override void OnStart() => Calls.Add("start");
+    }
 }

@@ -1,0 +1,181 @@
+using Haulworks.Game;
+using QFCommon;
+using static Haulworks.Game.HwVehicleType;
+
+namespace Haulworks.Tests;
+
+public sealed class InterfaceTests
+{
+    private static HWUIVehicleSelectionPanel Drawer => HwUIManager.Instance!.VehicleSelectionPanel;
+
+    private static Vector2 ButtonOf(App game, HwVehicleType type) => game.Element($"Choose {type}").ScreenCentre;
+
+    [Fact]
+    public void The_drawer_lays_its_buttons_out_evenly_and_closes_by_itself_round_the_one_that_was_chosen() =>
+        Play.FreePlay(game =>
+        {
+            Vector2 dish = game.Element("Active slot").ScreenCentre;
+            Near.Equal(dish, ButtonOf(game, Bulldozer), within: 0.5f);
+
+            game.OpenDrawer().Wait(2);
+            float[] xs =
+            [
+                .. HwUIManager.Instance!.GetAllSwitchVehicleButtons().Select(button => button.Object.ScreenCentre.X),
+            ];
+            Assert.All(xs.Zip(xs.Skip(1)), pair => Near.Equal(112, pair.Second - pair.First, within: 0.5f));
+
+            Vector2 slot = ButtonOf(game, Crane);
+            game.Click(slot).Wait(2.9f);
+            Assert.True(game.IsDrawerOpen);
+            Near.Equal(slot, ButtonOf(game, Crane), within: 0.5f);
+
+            game.Wait(1);
+            Assert.False(Drawer.IsOpened);
+            Near.Equal(dish, ButtonOf(game, Crane), within: 0.5f);
+
+            // Chosen on the map while the drawer is closed, a button takes the dish at once.
+            game.Click(game.PixelOf(game.Vehicle(Tank).Transform.Position + Vector3.Up * 3));
+            Near.Equal(dish, ButtonOf(game, Tank), within: 0.5f);
+            Near.Equal(slot, ButtonOf(game.OpenDrawer(), Crane), within: 0.5f);
+        });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    [InlineData(600, 900)]
+    public void After_a_resize_every_control_is_whole_on_the_screen_and_uncovered(int width, int height) =>
+        Play.FreePlay(game =>
+        {
+            game.Choose(Crane).Driven.BuildingCornerEnter(game.Driven.Object.Require<Collider>());
+            game.Click("Toggle").Wait(0.2f);
+            Screen.Resize(width, height);
+            game.Wait(1);
+
+            SceneObject[] controls =
+            [
+                .. Scenes
+                    .FindAll<HwUIPressableObject>()
+                    .Where(control => control != Drawer)
+                    .Select(control => control.Object),
+                game.Element("Toggle"),
+            ];
+            Assert.Equal(14, controls.Length);
+            Assert.All(
+                controls,
+                control =>
+                {
+                    Rect area = control.RectTransform.ScreenRect;
+                    Assert.True(
+                        area is { X: >= 0, Y: >= 0 } && area.Max.X <= width && area.Max.Y <= height,
+                        control.Name
+                    );
+                    Assert.True(Canvas.HitTest(area.Center)!.Transform.IsWithin(control.Transform), control.Name);
+                }
+            );
+        });
+
+    [Fact]
+    public void Back_leaves_only_at_a_quick_second_press_and_the_key_is_deaf_during_a_transition() =>
+        Play.FreePlay(game =>
+        {
+            HwVehicle first = game.Driven;
+            game.Click("Back").Wait(0.7f).Tap(Key.Escape).Wait(0.4f);
+            Assert.False(Loader.IsLoading());
+            game.Click("Back");
+            Assert.Equal((true, HwSceneNames.SplashScreen), (Loader.IsLoading(), Loader.GetLoadingScene()));
+
+            game.WaitUntil(() => !first.Exists() && !Loader.IsLoading());
+            Loader.LoadScene(HwSceneNames.GameScene);
+            game.WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene);
+            bool called = false;
+            InvokeHelper.Invoke(() => called = true, 1);
+            Assert.Null(HwVehiclesManager.Instance!.ActiveVehicle);
+
+            game.Tap(Key.Escape).Tap(Key.Escape).Settle().Wait(1).DriveTo(new(0, -10));
+            Assert.True(called);
+            Assert.Single(Scenes.FindAll<HwGlobalSoundManager>());
+        });
+
+    [Fact]
+    public void Controls_report_each_change_once_and_one_that_is_switched_off_while_held_lets_go() =>
+        Play.FreePlay(game =>
+        {
+            HwUIPanel panel = HwUIManager.Instance!.GetVehicleUIPanel(Drill)!;
+            HwVehicleUIDrillingButton button = panel.GetPanelObject<HwVehicleUIDrillingButton>()!;
+            List<bool> states = [];
+            button.OnToggled += states.Add;
+            game.Choose(Drill).UseTool().UseTool().UseTool();
+            button.ResetButton();
+            game.UseTool();
+            Assert.Equal([true, false, true, true], states);
+
+            Transform arm = ((HwDrill)game.Driven).ArmHelper.Transform;
+            Vector2 lever = game.Element("Lever").ScreenCentre;
+            game.Press(lever).MoveTo(lever + new Vector2(100, 0), 0.3f);
+            Assert.True(game.IsPlaying(HwSoundsNameUI.Drill_Rotation));
+
+            panel.ToggleUIObjectsOnPanelInput(false);
+            Vector3 aim = arm.Forward;
+            game.Wait(0.6f).Release().UseTool();
+            Near.Equal(aim, arm.Forward);
+            Assert.False(game.IsPlaying(HwSoundsNameUI.Drill_Rotation));
+            Assert.Equal(4, states.Count);
+        });
+
+    [Fact]
+    public void A_handle_swings_over_at_each_release_and_is_deaf_while_it_swings() =>
+        Play.Bare(app =>
+        {
+            SceneObject element = Ui.Element("Handle").Sized(200, 200).With(new HitArea(), new PointerEvents());
+            HwVehicleUIHandleButton handle = element.Add(
+                new HwVehicleUIHandleButton
+                {
+                    handleObject = element.RectTransform,
+                    upQuaternion = Quaternion.Identity,
+                    downQuaternion = Quaternion.Euler(0, 0, 90),
+                    startingState = HwUIObject.UIObjectStartingState.MoveIn,
+                }
+            );
+            Ui.Screen("Screen", 0).Holding(element).Spawn();
+            handle.Initialise();
+            List<string> moves = [];
+            handle.OnHandleMovedDown += () => moves.Add("down");
+            handle.OnHandleMovedUp += () => moves.Add("up");
+
+            app.Click(element).Wait(1).Click(element).Wait(0.5f).Click(element).Wait(0.6f).Click(element).Wait(1.1f);
+            Assert.Equal(["down", "up"], moves);
+        });
+
+    [Fact]
+    public void In_the_tutorial_the_drawer_stays_open_a_button_shakes_until_pressed_and_the_back_key_does_nothing() =>
+        Play.Bare(game =>
+        {
+            HwDataManager.Instance.ResetTutorialData();
+            Scenes.Load(HwSceneNames.GameScene);
+            game.Settle();
+            HwUIManager.Instance!.SetupForTutorial();
+            HwUISwitchVehicleButton button = HwUIManager.Instance.GetSwitchVehicleButton(Crane)!;
+            Assert.Equal(Vector3.Zero, button.Transform.LocalScale);
+            int presses = 0;
+            button.TutorialOnMovedToPanel += () => presses++;
+
+            button.PlayTutorialUnlockSequence();
+            Vector2 slot = game.Wait(6.1f).Element("Choose Crane").ScreenCentre;
+            Assert.NotEqual(Quaternion.Identity, button.Transform.LocalRotation);
+
+            game.Click(slot).Click(slot).Click("Toggle").Tap(Key.Escape).Tap(Key.Escape).Wait(4);
+            Assert.Equal((1, Crane, true), (presses, game.Driven.GetVehicleType, game.IsDrawerOpen));
+            Assert.Equal(Quaternion.Identity, button.Transform.LocalRotation);
+            Near.Equal(slot, ButtonOf(game, Crane), within: 0.5f);
+
+            // The arm reports only once it points where the tutorial wants it.
+            HwCraneArmHelper arm = ((HwCrane)game.Driven).ArmHelper;
+            arm.SetTargetDirection(new(0, arm.Transform.EulerAngles.Y + 60, 0));
+            int reports = 0;
+            arm.OnReachedTargetDirection += () => reports++;
+            game.HoldLever(1, seconds: 0.5f);
+            Assert.Equal(0, reports);
+            game.HoldLever(1, seconds: 0.5f);
+            Assert.InRange(reports, 6, 7);
+        });
+}
