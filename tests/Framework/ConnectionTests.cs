@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using QF.Base;
 using QF.Base.Connection;
+using QF.Base.Connection.Core;
 using QF.Base.GenericPopup;
+using QF.Base.Language;
 using QF.Base.Starter;
 using QF.Base.Utilities;
 using static Haulworks.Tests.FrameworkRuns;
@@ -154,6 +156,23 @@ public class ConnectionTests
                 );
                 Assert.Equal(outcome == Pending, QFGenericPopupManager.IsShowing());
                 Assert.Equal(outcome != Pending, events.Contains("ConnectionScreenVisibleDuration 45 45s+"));
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_message_finds_its_translation()
+    {
+        using var device = new Device { Language = "ru" };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.WaitUntil(() => QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(QFBase.QFBaseName));
+                Assert.All(
+                    typeof(QFBaseConnectionLocalizedMessages).GetProperties(),
+                    message => Assert.Matches(@"\p{IsCyrillic}", (string)message.GetValue(null)!)
+                );
             }
         );
     }

@@ -66,7 +66,7 @@ public static class GamePlay
         public App DriveTo(Vector2 place, float seconds = 30)
         {
             // Far enough to lie beyond any obstacle, near enough to stay in front of the camera.
-const float Lead = 60;
+            const float Lead = 60;
             Vector2 Way() => place - game.Driven.Transform.Position.XZ;
             Vector2 Aim() => game.PixelBeside(Maths.ClampLength(Way().AtHeight(0), Lead).XZ);
 

@@ -12,7 +12,7 @@ using static Haulworks.Tests.FrameworkRuns;
 
 namespace Haulworks.Tests;
 
-public class StartUpTests
+public class FrameworkStartTests
 {
     [Fact]
     public void As_shipped_the_app_is_audible_quiet_in_the_log_and_offline_without_asking_anyone() =>
