@@ -44,7 +44,9 @@ public class BackEndTests
             app =>
             {
                 QFBase.Instance.RuntimeCoreData.parentsLockInformationData.apiVersion = "1";
-                Connect(app).WaitUntil(() => Game.region != QFBaseRegion.Unknown && !global.Requests.IsEmpty);
+                bool parsed = false;
+                GetEvent<OnAllDataReceivedEvent>().Subscribe(() => parsed = true);
+                Connect(app).WaitUntil(() => parsed && !global.Requests.IsEmpty);
                 Assert.Equal((AllServicesOnline, QFBaseCountryCode.CN), (State, Game.countryCode));
                 Assert.Equal(china.Url, QFBaseUIS.GetRegionBasedUrl());
             }
