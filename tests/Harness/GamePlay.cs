@@ -65,17 +65,14 @@ public static class GamePlay
         /// <summary>Keeps the pointer on a place (x, z), or on the way to it, until the vehicle is there.</summary>
         public App DriveTo(Vector2 place, float seconds = 30)
         {
-            // Far enough to lie beyond any obstacle, near enough to stay in front of the camera.
-            const float Lead = 60;
             Vector2 Way() => place - game.Driven.Transform.Position.XZ;
-            Vector2 Aim() => game.PixelBeside(Maths.ClampLength(Way().AtHeight(0), Lead).XZ);
 
             // The press goes to bare ground close by: one on another vehicle would choose that.
             game.Press(game.PixelBeside(game.Driven.Transform.Forward.XZ));
             game.WaitUntil(
                 () =>
                 {
-                    InputFeed.MoveMouse(Aim());
+                    InputFeed.MoveMouse(FreePixelAlong(game, Way()));
                     return Way().Length() < 1
                         || Way().Length() < 5 && game.Driven.VehicleController.GetCurrentSpeed() < 1;
                 },
@@ -95,6 +92,20 @@ public static class GamePlay
             Transform pivot = HwCameraController.Instance!.PivotTransform;
             pivot.Position = place.AtHeight(pivot.Position.Y);
             return game.Step(3);
+        }
+    }
+
+    /// <summary>The end of a way or, where a parked vehicle hides that from the pointer, the first free point beyond.</summary>
+    private static Vector2 FreePixelAlong(App game, Vector2 way)
+    {
+        // Far enough to lie beyond any obstacle, near enough to stay in front of the camera.
+        const float Furthest = 60;
+        for (float reach = MathF.Min(way.Length(), Furthest); ; reach += 2)
+        {
+            Vector2 pixel = game.PixelBeside(way.Normalized * reach);
+            Physics.Raycast(Camera.Main.ScreenPointToRay(pixel), out RayHit hit, mask: HWLayer.VehicleTouch);
+            if (reach > Furthest || hit.Collider?.Object.Get<HwVehicleMapTouchHelper>() is not null)
+                return pixel;
         }
     }
 }

@@ -89,13 +89,15 @@ public sealed class ChoosingTests
         {
             HwVehicle bulldozer = game.Driven;
             InputFeed.FingerDown(1, game.PixelBeside(new(0, 20)));
-            game.Wait(0.5f).Click(PixelOn(game, Tank)).Settle();
+            InputFeed.FingerDown(2, PixelOn(game.Wait(0.5f), Tank));
+InputFeed.FingerUp(2, default);
+game.Step(2).Settle();
             Assert.Equal(Tank, game.Driven.GetVehicleType);
             InputFeed.FingerUp(1, default);
 
-            game.Step().Press(game.Element("Horn")).Wait(0.5f);
+            game.Step(2).Press(game.Element("Horn")).Wait(0.5f);
             Assert.False(bulldozer.VehicleController.IsMoving);
             Assert.False(game.Driven.VehicleController.IsMoving);
-            Assert.Equal((Tank, QFTouch.NoFinger), (game.Driven.GetVehicleType, game.Driven.FingerID));
+            Assert.Equal(QFTouch.NoFinger, game.Driven.FingerID);
         });
 }

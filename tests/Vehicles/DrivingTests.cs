@@ -131,7 +131,7 @@ public sealed class DrivingTests
                         );
                     }
                 }
-                game.Release().DriveTo(new(0, 10 * (int)type - 20));
+                game.Release().DriveTo(new(0, 15 * (int)type - 35));
             }
         });
 
@@ -143,7 +143,10 @@ public sealed class DrivingTests
             List<bool> stopped = [];
             controller.OnMovingStateChanged += stopped.Add;
             InputFeed.FingerDown(1, game.PixelBeside(new(20, 0)));
-            game.Wait(0.5f).Press(game.PixelBeside(new(-20, 0))).Wait(0.5f).Release().Wait(0.2f);
+            InputFeed.FingerDown(2, game.Wait(0.5f).PixelBeside(new(-20, 0)));
+game.Wait(0.5f);
+InputFeed.FingerUp(2, default);
+game.Wait(0.2f);
             Assert.True(controller.IsFollowingAgent && game.Driven.Transform.Forward.X > 0.99f);
 
             controller.FreezeMovement();
