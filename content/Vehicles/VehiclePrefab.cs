@@ -120,16 +120,7 @@ public static class VehiclePrefab
     private static HwParticleVehicleHelper WithCommonEffects(HwParticleVehicleHelper effects, VehicleRig rig)
     {
         effects.particleTemplates = [.. VehicleEffects.Attached(rig), .. effects.particleTemplates];
-        effects.moveableParticles =
-        [
-            .. VehicleEffects
-                .Trails(rig)
-                .Select(trail => new HwParticleVehicleHelper.MoveableParticle(
-                    trail.Name,
-                    trail.Template,
-                    trail.SceneTransform
-                )),
-        ];
+        effects.moveableParticles = VehicleEffects.Trails(rig);
         return effects;
     }
 

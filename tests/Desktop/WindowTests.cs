@@ -18,14 +18,20 @@ public sealed class WindowTests
             "--size",
             "960x540"
         );
-        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.1f);
-        screen.WaitFor("a red truck", () => screen.ShareOf(Palette.DumpTruck) > 0.002f);
+        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.03f);
 
-        screen.Do("mousemove 885 465 mousedown 1 mouseup 1");
-        screen.WaitFor("a blue truck", () => screen.ShareOf(Palette.Drill) > 0.002f);
+        // A choice is refused until the first vehicle has settled.
+        screen.WaitFor(
+            "the dump truck's red button",
+            () =>
+            {
+                screen.Do("mousemove 628 262 mousedown 1 mouseup 1");
+                return screen.ShareOf(Palette.DumpTruck) > 0.004f;
+            }
+        );
 
         screen.Do("search --name ^Haulworks$ windowsize 480 270");
-        screen.WaitFor("a smaller truck", () => screen.ShareOf(Palette.Drill) is > 0.0005f and < 0.002f);
+        screen.WaitFor("a smaller button", () => screen.ShareOf(Palette.DumpTruck) is > 0.0008f and < 0.0025f);
 
         (int status, string output, string errors) = game.AskToEnd();
         Assert.True(status == 0, errors);

@@ -48,6 +48,10 @@ public sealed class DrivingTests
             game.PutAt(Meadow, yaw: 270).Press(game.PixelBeside(new(8, 0))).Wait(2);
             Assert.True(Place(game).X > Meadow.X + 8);
             Near.Equal(Vector3.Left, game.Driven.Transform.Forward, within: 0.05f);
+            Assert.Equal(
+                -1,
+                game.Driven.Object.Require<ClipPlayer>().Find(HwAnimationVehicleName.VehicleDriving)!.Speed
+            );
             Assert.True(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             game.Release().ComeToRest();
@@ -144,9 +148,9 @@ public sealed class DrivingTests
             controller.OnMovingStateChanged += stopped.Add;
             InputFeed.FingerDown(1, game.PixelBeside(new(20, 0)));
             InputFeed.FingerDown(2, game.Wait(0.5f).PixelBeside(new(-20, 0)));
-game.Wait(0.5f);
-InputFeed.FingerUp(2, default);
-game.Wait(0.2f);
+            game.Wait(0.5f);
+            InputFeed.FingerUp(2, default);
+            game.Wait(0.2f);
             Assert.True(controller.IsFollowingAgent && game.Driven.Transform.Forward.X > 0.99f);
 
             controller.FreezeMovement();
