@@ -127,6 +127,22 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
             OnExitBuildingArea();
     }
 
+    /// <summary>Points out the grid while it brings blocks into a building area where little stands.</summary>
+    public void CheckIfShowConstructionHint()
+    {
+        if (!IsActiveVehicle || HwGridManager.Instance is not { } grid)
+            return;
+
+        if (
+            isInBuildingArea
+            && HwVehiclesManager.Instance!.IsConstructionTruckWithBlocks(this)
+            && !HwGridManager.HasEnoughBlockOnGrid()
+        )
+            grid.ParticleHelper.ShowConstructionHint();
+        else
+            grid.ParticleHelper.HideConstructionHint();
+    }
+
     public void ToggleCollidibleColliders(bool on)
     {
         foreach (Collider collider in vehicleCollidibleCollider)
@@ -180,6 +196,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
         VehicleController.StartMovementOnVehicleActivated();
         VehicleParticleHelper.PlayTireSmoke();
         raycastReceiver.Object.Active = false;
+        CheckIfShowConstructionHint();
         OnVehicleActivated?.Invoke(this);
     }
 
@@ -191,9 +208,17 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
         raycastReceiver.Object.Active = true;
     }
 
-    protected virtual void OnEnteredBuildingArea() => isInBuildingArea = true;
+    protected virtual void OnEnteredBuildingArea()
+    {
+        isInBuildingArea = true;
+        CheckIfShowConstructionHint();
+    }
 
-    protected virtual void OnExitBuildingArea() => isInBuildingArea = false;
+    protected virtual void OnExitBuildingArea()
+    {
+        isInBuildingArea = false;
+        CheckIfShowConstructionHint();
+    }
 
     protected override void OnDestroy()
     {

@@ -33,6 +33,7 @@ public sealed class HwMainUIBackButton : HwMainUIButton
 
         CancelFirstPress();
         ToggleInput(false);
+        HwGridManager.Instance?.SavePendingChanges();
         InvokeHelper.CleanInvokes();
         Loader.LoadScene(HwSceneNames.SplashScreen);
     }

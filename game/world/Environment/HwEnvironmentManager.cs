@@ -13,6 +13,9 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
 
     public HwGeneralParticleHelper ParticleHelper { get; private set; } = null!;
 
+    public HwBuildingBlocksManager BuildingBlocksManager { get; private set; } = null!;
+    public HwChunksInBuildingAreaTracker BuildingAreaChunksTracker { get; private set; } = null!;
+
     public void Initialise()
     {
         if (Instance is not null)
@@ -20,8 +23,11 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
         Instance = this;
         ParticleHelper = Object.RequireInChildren<HwGeneralParticleHelper>();
 
+        BuildingAreaChunksTracker = Object.GetInChildren<HwChunksInBuildingAreaTracker>()!;
+        BuildingBlocksManager = Object.GetInChildren<HwBuildingBlocksManager>()!;
         ParticleHelper.Initialise();
         SoundPlayer.Initialise();
+        BuildingBlocksManager?.Initialise();
         foreach (HwEnvironmentObjectManager manager in mapObjectManagers)
             manager.Initialise();
     }

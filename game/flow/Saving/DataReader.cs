@@ -1,0 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace SaveData;
+
+/// <summary>Keeps records in text files. Each kind of reader has its own notation.</summary>
+public abstract class DataReader
+{
+    public abstract void WriteData<T>(T t, string path);
+
+    /// <summary>False when there is no such file.</summary>
+    /// <exception cref="InvalidDataException">The file holds no such record.</exception>
+    public abstract bool ReadData<T>(string path, [NotNullWhen(true)] out T? t)
+        where T : class;
+
+    public virtual void DeleteData(string path) => DeleteFileOrDirectory(path);
+
+    protected static void CreateFile(string data, string path) => SafeFile.Write(path, data);
+
+    protected static bool LoadFile(string path, [NotNullWhen(true)] out string? data)
+    {
+        data = File.Exists(path) ? File.ReadAllText(path) : null;
+        return data is not null;
+    }
+
+    private static void DeleteFileOrDirectory(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+using SaveData;
+
+namespace Haulworks.Game;
+
+/// <summary>The files of the save folder. What the file system refuses is logged, and the game goes on.</summary>
+public sealed class HwSaveDataManager
+{
+    private readonly JSONReader dataReader = new();
+    private readonly string workingPath;
+
+    /// <param name="workingPath">The folder, ending in a slash.</param>
+    public HwSaveDataManager(string workingPath)
+    {
+        this.workingPath = workingPath;
+        CreateFolder();
+    }
+
+    public bool DirectoryExists() => Directory.Exists(workingPath);
+
+    public void WriteSaveData<T>(T t, string fileName) =>
+        Attempt("write", fileName, path => dataReader.WriteData(t, path));
+
+    public void WriteFile(string fileName, byte[] bytes) =>
+        Attempt("write", fileName, path => SafeFile.Write(path, bytes));
+
+    /// <summary>False when there is no such file, or when it does not read; then it is set aside.</summary>
+    public bool ReadSaveData<T>(string fileName, [NotNullWhen(true)] out T? t)
+        where T : class
+    {
+        try
+        {
+            return dataReader.ReadData(workingPath + fileName, out t);
+        }
+        catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
+        {
+            SetAside(fileName, fault.Message);
+            t = null;
+            return false;
+        }
+    }
+
+    /// <summary>Renames a damaged file, so that the next save does not replace it.</summary>
+    public void SetAside(string fileName, string reason) =>
+        Attempt(
+            "set aside",
+            fileName,
+            path =>
+                Log.Warning(
+                    $"{fileName} is damaged and is kept as {Path.GetFileName(SafeFile.MoveAside(path))}: {reason}"
+                )
+        );
+
+    public void DeleteSaveData(string fileName) => Attempt("delete", fileName, dataReader.DeleteData);
+
+    /// <summary>Leaves the folder empty.</summary>
+    public void DeleteAll()
+    {
+        DeleteSaveData(fileName: "");
+        CreateFolder();
+    }
+
+    private void CreateFolder() => Attempt("create", fileName: "", path => Directory.CreateDirectory(path));
+
+    private void Attempt(string verb, string fileName, Action<string> onPath)
+    {
+        try
+        {
+            onPath(workingPath + fileName);
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"Could not {verb} {workingPath}{fileName}: {refusal.Message}");
+        }
+    }
+}

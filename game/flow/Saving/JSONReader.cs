@@ -1,0 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace SaveData;
+
+public sealed class JSONReader : DataReader
+{
+    public override void WriteData<T>(T t, string path) => CreateFile(Json.Write(t, indented: true), path);
+
+    public override bool ReadData<T>(string path, [NotNullWhen(true)] out T? t)
+        where T : class
+    {
+        try
+        {
+            t = LoadFile(path, out string? text) ? Json.Read<T>(text) : null;
+            return t is not null;
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+}
