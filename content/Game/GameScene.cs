@@ -30,6 +30,7 @@ public static class GameScene
                     gridManager = scene.Add(BuildingSite.Grid()),
                     vehiclesManager = scene.Add(Fleet.Build(footprints.ForVehicles())),
                     environmentManager = environment,
+                    animalsManager = scene.Add(Herd.Build(footprints)),
                     gameFlowManager = scene.Add(GameFlow.Build()),
                 }
             );

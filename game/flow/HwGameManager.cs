@@ -12,6 +12,7 @@ public sealed class HwGameManager : Component, IBackKeyListener
     public HwGridManager? gridManager;
     public HwEnvironmentManager? environmentManager;
     public HwVehiclesManager? vehiclesManager;
+    public HwAnimalsManager? animalsManager;
     public HwGameFlowManager? gameFlowManager;
 
     /// <summary>Every other screen lies above the game.</summary>
@@ -63,6 +64,7 @@ public sealed class HwGameManager : Component, IBackKeyListener
         InitialiseGameComponent(gridManager);
         InitialiseGameComponent(vehiclesManager);
         InitialiseGameComponent(environmentManager);
+        InitialiseGameComponent(animalsManager);
         InitialiseGameComponent(gameFlowManager);
     }
 }

@@ -9,6 +9,13 @@ public sealed class HwGameStateFreeFlow : HwGameState
     {
         HwUIManager.Instance!.VehicleSelectionPanel.SetUpPanelButtonsWithPredefiendPositions();
 
+        HwAnimalsManager animals = HwAnimalsManager.Instance!;
+        animals.EnableAllAnimalsRelateToTutorial();
+        animals.EnableSpecificAnimals(HwPointType.NextToBuildingArea);
+        animals.EnableSpecificAnimals(HwPointType.NextToRoofMachine);
+        animals.EnableSpecificAnimals(HwPointType.NextToPaintingMachine);
+        animals.EnableSpecificAnimals(HwPointType.NextToWashingStation);
+
         HwVehiclesManager vehicles = HwVehiclesManager.Instance!;
         foreach (HwVehicle vehicle in vehicles.Vehicles)
             vehicle.ToggleTouch(true);
@@ -22,6 +29,7 @@ public sealed class HwGameStateFreeFlow : HwGameState
         hints.ToggleGridParticleHelper(true);
         HwCameraController.Instance!.ToggleBuildingAreaCameraFunctionality(true);
         vehicles.ToggleFreezeAllVehicelRotation(true);
+        HwEnvironmentManager.Instance!.GetMapObjectsManager<HwMachineManager>()?.ToggleAllMachinesIdleAnimations(true);
         hints.ShowGhostBuildingtHint();
     }
 }
