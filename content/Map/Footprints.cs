@@ -22,7 +22,9 @@ public sealed class Footprints
 
     public WalkableArea ForVehicles() => new(Clear(MapLayout.VehicleRadius));
 
-    public WalkableArea ForAnimals() => new(Clear(MapLayout.AnimalRadius));
+    /// <summary>Animals also keep off the grid, where a house may stand.</summary>
+    public WalkableArea ForAnimals() =>
+        new(Clear(MapLayout.AnimalRadius) - MapLayout.Grid.Area(2 * MapLayout.AnimalRadius, cornerRadius: 2));
 
     /// <summary>The ground that lies at least the margin away from the fence and from everything added so far.</summary>
     public Region Clear(float margin) => MapLayout.Inside(margin) - Region.Union(grownBy.Select(grow => grow(margin)));

@@ -32,6 +32,9 @@ public static class Sounds
     /// <summary>What blocks, machines and map objects play through the environment, each at its own place.</summary>
     public static SoundPlayer ForEnvironment() => SoundSet.Player(Environment);
 
+    /// <summary>The voices of the animals and the drivers.</summary>
+    public static SoundPlayer ForAnimals() => SoundSet.Player(AnimalSounds.Set);
+
     /// <summary>A vehicle's engine, horn, reversing beep and tool.</summary>
     public static SoundPlayer ForVehicle(VehicleSounds vehicle) => SoundSet.Player(vehicle.Body);
 

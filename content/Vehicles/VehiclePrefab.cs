@@ -53,6 +53,7 @@ public static class VehiclePrefab
                 Locks = AxisLocks.Rotation,
             },
             TriggerAround(rig, TriggerMargin),
+            new NavObstacle { Radius = rig.Size.Z / 2 + MapLayout.AnimalRadius },
             new HwVehicleTriggerColliderHelper(),
             new HwVehicleController { vehicleWheels = root.Add(WheelsOf(rig)), MovementSettings = Handling }
         );
@@ -71,6 +72,7 @@ public static class VehiclePrefab
         vehicle.vehicleActiveCircle = VehicleEffects.ActiveCircle(rig).With(new EngineShiver { clips = rig.Clips });
         vehicle.vehicleSharedMaterial = rig.SharedMaterial;
         vehicle.driverSeat = rig.Seat;
+        vehicle.vehicleDriverTemplate = () => DriverPrefab.Build(vehicle.GetVehicleType);
         return root.Add(vehicle);
     }
 

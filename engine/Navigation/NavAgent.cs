@@ -6,12 +6,15 @@ namespace Haulworks.Engine;
 /// </summary>
 public sealed class NavAgent : Component
 {
+    private const float Patience = 4;
+
     private static readonly Roster<NavAgent> Running = new();
 
     /// <summary>The corners still ahead, the next one last.</summary>
     private readonly List<Vector2> way = [];
     private Vector2 standsAt;
     private float pace;
+    private float secondsDodging;
 
     public required WalkableArea Area { get; init; }
     public float Speed { get; set; } = 6;
@@ -29,6 +32,9 @@ public sealed class NavAgent : Component
     /// <summary>The walker's height. Nothing overhangs the ground, so it does not change the way.</summary>
     public float Height { get; set; } = 2;
 
+    /// <summary>Whether it steps round <see cref="NavObstacle"/>s, which its way knows nothing of.</summary>
+    public bool Dodges { get; init; }
+
     /// <summary>While true it stands still and keeps its way. A new destination releases it.</summary>
     public bool IsHalted { get; set; }
 
@@ -41,7 +47,7 @@ public sealed class NavAgent : Component
         get => (way.Count > 0 ? way[0] : Transform.Position.XZ).AtHeight(BaseOffset);
         set
         {
-            IsHalted = false;
+            (IsHalted, secondsDodging) = (false, 0);
             standsAt = Area.FindWay(Transform.Position.XZ, value.XZ, way);
         }
     }
@@ -96,6 +102,8 @@ public sealed class NavAgent : Component
         float brakingPace = MathF.Sqrt(2 * Acceleration * toGo);
         pace = MathF.Min(Maths.MoveTowards(pace, Speed, Acceleration * Time.Delta), brakingPace);
         Advance(MathF.Min(pace * Time.Delta, toGo));
+        if (Dodges)
+            Dodge(before);
         Transform.Position = standsAt.AtHeight(BaseOffset);
 
         if (AngularSpeed > 0 && (standsAt - before).AtHeight(0) is var heading && heading.LengthSquared() > 1e-6f)
@@ -104,6 +112,17 @@ public sealed class NavAgent : Component
                 Quaternion.LookRotation(heading),
                 AngularSpeed * Time.Delta
             );
+    }
+
+    private void Dodge(Vector2 before)
+    {
+        Vector2 aside = NavObstacle.Sidestep(before, standsAt, way[0]);
+        secondsDodging =
+            aside == standsAt ? MathF.Max(0, secondsDodging - Time.Delta / 4) : secondsDodging + Time.Delta;
+
+        // Hemmed in, it squeezes straight through rather than pace to and fro for ever.
+        if (aside != standsAt && secondsDodging < Patience)
+            standsAt = Area.FindWay(aside, way[0], way);
     }
 
     private void Advance(float distance)

@@ -12,6 +12,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     public QFRaycastReceiver raycastReceiver = null!;
 
     public Transform driverSeat = null!;
+    public Func<SceneObject> vehicleDriverTemplate = null!;
 
     /// <summary>Carries the dirt.</summary>
     public Material vehicleSharedMaterial = null!;
@@ -24,8 +25,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     /// <summary>Made by each kind before it lets the base bind it.</summary>
     protected HwVehicleUIHelper? vehicleUIHelper;
 
-    /// <summary>The parking spot on which it stands.</summary>
-    protected Component? currentParkingSpot;
+    protected HwParkingSpotTrigger? currentParkingSpot;
 
     private Collider? vehicleTriggerCollider;
     private bool isInBuildingArea;
@@ -47,6 +47,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     public HwVehicleTriggerColliderHelper VehicleTriggerColHelper { get; private set; } = null!;
     public HwVehicleSoundHelper VehicleSoundHelper { get; private set; } = null!;
     public HwVehicleRenderHelper VehicleRenderHelper { get; } = new();
+    public HwDriver Driver { get; private set; } = null!;
 
     /// <summary>The finger that drives it or that has just chosen it; otherwise <see cref="QFTouch.NoFinger"/>.</summary>
     public int FingerID { get; private set; } = QFTouch.NoFinger;
@@ -75,6 +76,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
         SetupEvents();
         SetUpUIHelper();
+        SetUpDriver();
     }
 
     /// <summary>False, and nothing changes, when the manager refuses.</summary>
@@ -90,7 +92,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public virtual void SetUpForTutorial() { }
 
-    public virtual void EnterParkingMode(Component parkingSpot)
+    public virtual void EnterParkingMode(HwParkingSpotTrigger parkingSpot)
     {
         (IsParked, currentParkingSpot) = (true, parkingSpot);
         OnVehicleParked?.Invoke();
@@ -98,7 +100,7 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public virtual void ExitParkingMode() => (IsParked, currentParkingSpot) = (false, null);
 
-    public Component? CurrentParkedSpot() => currentParkingSpot;
+    public HwParkingSpotTrigger? CurrentParkedSpot() => currentParkingSpot;
 
     /// <summary>A banana, a manhole or the ramp is about to throw it.</summary>
     public virtual void OnEnvironmentInteractibleTriggered() { }
@@ -172,6 +174,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     {
         raycastReceiver.OnTouch -= OnTouchVehicle;
         raycastReceiver.OnTouch += OnTouchVehicle;
+        HwGridManager.BuildingCornerHelper.OnAreaEnterAction += BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper.OnAreaExitAction += BuildingCornerExit;
     }
 
     protected virtual void CleanEvents()
@@ -179,6 +183,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
         raycastReceiver.OnTouch -= OnTouchVehicle;
         vehicleUIHelper?.OnUIPanelShown -= OnUIPanelShown;
         vehicleUIHelper?.CleanData();
+        HwGridManager.BuildingCornerHelper?.OnAreaEnterAction -= BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper?.OnAreaExitAction -= BuildingCornerExit;
     }
 
     protected virtual void SetUpUIHelper()
@@ -224,6 +230,12 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     {
         CleanEvents();
         VehicleRenderHelper.ResetRenderer();
+    }
+
+    private void SetUpDriver()
+    {
+        Driver = vehicleDriverTemplate().Spawn(driverSeat).Require<HwDriver>();
+        Driver.Initialise(this);
     }
 
     private bool IsOwnTrigger(Collider collider) =>

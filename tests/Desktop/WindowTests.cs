@@ -18,14 +18,15 @@ public sealed class WindowTests
             "--size",
             "960x540"
         );
-        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.1f);
-        screen.WaitFor("a red truck", () => screen.ShareOf(Palette.DumpTruck) > 0.002f);
+        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.04f);
+        screen.WaitFor("the round buttons", () => screen.ShareOf(Color.White) > 0.02f);
 
-        screen.Do("mousemove 885 465 mousedown 1 mouseup 1");
-        screen.WaitFor("a blue truck", () => screen.ShareOf(Palette.Drill) > 0.002f);
+        screen.Do("mousemove 822 58 mousedown 1 mouseup 1");
+        screen.WaitFor("the row of vehicles", () => screen.ShareOf(Color.White) > 0.035f);
 
+        // The red truck stands outside the corner that is left, so it only shows there if the picture has shrunk.
         screen.Do("search --name ^Haulworks$ windowsize 480 270");
-        screen.WaitFor("a smaller truck", () => screen.ShareOf(Palette.Drill) is > 0.0005f and < 0.002f);
+        screen.WaitFor("a smaller truck", () => screen.ShareOf(Palette.DumpTruck) is > 0.00008f and < 0.0004f);
 
         (int status, string output, string errors) = game.AskToEnd();
         Assert.True(status == 0, errors);

@@ -54,6 +54,37 @@ public class NavigationTests
             Assert.False(agent.Area.TryNearest(new(0, 0, 6), radius: 3, out Vector3 _));
         });
 
+    [Theory]
+    [InlineData(new[] { 0f }, 30, true)]
+    [InlineData(new[] { 0f }, 1, false)]
+    [InlineData(new[] { -12f, -4, 4, 12 }, 30, false)]
+    public void A_dodging_agent_steps_round_an_obstacle_unless_that_would_keep_it_from_its_goal(
+        float[] obstacles,
+        float goal,
+        bool keepsClear
+    ) =>
+        Play.Bare(app =>
+        {
+            foreach (float z in obstacles)
+                new SceneObject("truck").Placed(new(0, 0, z)).With(new NavObstacle { Radius = 5 }).Spawn();
+            NavAgent agent = new SceneObject("agent")
+                .Placed(new(-30, 0, 0))
+                .Spawn()
+                .Add(new NavAgent { Area = new(Region.Box(new(100))), Dodges = true });
+            agent.Destination = new(goal, 0, 0);
+
+            float nearest = float.MaxValue;
+            app.WaitUntil(
+                () =>
+                {
+                    nearest = MathF.Min(nearest, agent.Transform.Position.Length());
+                    return agent.RemainingDistance < 0.1f;
+                },
+                seconds: 20
+            );
+            Assert.Equal(keepsClear, nearest > 4.8f);
+        });
+
     [Fact]
     public void A_halted_agent_stands_until_it_gets_a_new_destination() =>
         Play.Bare(app =>

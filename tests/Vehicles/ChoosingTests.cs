@@ -90,8 +90,8 @@ public sealed class ChoosingTests
             HwVehicle bulldozer = game.Driven;
             InputFeed.FingerDown(1, game.PixelBeside(new(0, 20)));
             InputFeed.FingerDown(2, PixelOn(game.Wait(0.5f), Tank));
-InputFeed.FingerUp(2, default);
-game.Step(2).Settle();
+            InputFeed.FingerUp(2, default);
+            game.Step(2).Settle();
             Assert.Equal(Tank, game.Driven.GetVehicleType);
             InputFeed.FingerUp(1, default);
 

@@ -144,9 +144,9 @@ public sealed class DrivingTests
             controller.OnMovingStateChanged += stopped.Add;
             InputFeed.FingerDown(1, game.PixelBeside(new(20, 0)));
             InputFeed.FingerDown(2, game.Wait(0.5f).PixelBeside(new(-20, 0)));
-game.Wait(0.5f);
-InputFeed.FingerUp(2, default);
-game.Wait(0.2f);
+            game.Wait(0.5f);
+            InputFeed.FingerUp(2, default);
+            game.Wait(0.2f);
             Assert.True(controller.IsFollowingAgent && game.Driven.Transform.Forward.X > 0.99f);
 
             controller.FreezeMovement();

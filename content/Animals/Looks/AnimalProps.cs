@@ -59,6 +59,28 @@ internal static class AnimalProps
                 .Lathe([new(1.3f, 0.14f), new(0, 0.14f)], default, Palette.Tyre)
         );
 
+    /// <summary>Something to hammer at, low enough to drive over.</summary>
+    public static Model Peg { get; } =
+        new Model()
+            .RoundedBox(new(2.4f, 0.3f, 1.2f), new(0, 0.15f, 0), Palette.Wood, bevel: 0.1f, turn: new(0, 20, 0))
+            .Cylinder(0.2f, 0.5f, new(0, 0.5f, 0), Palette.Chrome, bevel: 0)
+            .Disc(0.45f, new(0, 0.75f, 0), Palette.Chrome, Axis.Y);
+
+    /// <summary>Something to tighten, low enough to drive over.</summary>
+    public static Model Bolt { get; } =
+        new Model()
+            .RoundedBox(new(1.8f, 0.24f, 1.8f), new(0, 0.12f, 0), Palette.Metal, bevel: 0.1f)
+            .Add(
+                new Model().Plate(
+                    [.. Curves.Circle(6).Select(corner => corner * 0.85f)],
+                    0.4f,
+                    default,
+                    Palette.Bulldozer
+                ),
+                at: new(0, 0.24f, 0),
+                turn: new(-90, 0, 0)
+            );
+
     /// <summary>A house drawn in white on blue, lying open between two rolls.</summary>
     private static Model Plan() =>
         new Model()

@@ -24,18 +24,21 @@ public static class AnimalRig
     private static readonly Vector3 Hip = new(0.38f, HipHeight, 0);
     private static readonly Vector3 OtherSide = new(-1, 1, 1);
 
-    private static readonly Dictionary<HwAnimalType, Parts> Made = [];
+    private static readonly Dictionary<string, Parts> Made = [];
 
-    /// <summary>A fresh figure with its clip player at the root. A figure that is only drawn may be scaled as a whole.</summary>
-    public static SceneObject Build(HwAnimalType type)
+    /// <summary>A fresh figure with its clip player at the root.</summary>
+    public static SceneObject Build(HwAnimalType type) =>
+        Build(type.ToString(), () => Species.Of(type), isAlien: type == HwAnimalType.Animal_Alien);
+
+    /// <summary>The wombat who is the game's mascot, and one of its drivers.</summary>
+    public static SceneObject BuildWombo() => Build("Wombo", Species.Wombo, isAlien: false);
+
+    private static SceneObject Build(string name, Func<Species> species, bool isAlien)
     {
-        if (!Made.TryGetValue(type, out Parts? parts))
-            Made[type] = parts = Model(Species.Of(type));
+        if (!Made.TryGetValue(name, out Parts? parts))
+            Made[name] = parts = Model(species());
 
-        bool isAlien = type == HwAnimalType.Animal_Alien;
-        SceneObject root = new SceneObject(type.ToString()).With(
-            new ClipPlayer(isAlien ? AlienClips.All : AnimalClips.All)
-        );
+        SceneObject root = new SceneObject(name).With(new ClipPlayer(isAlien ? AlienClips.All : AnimalClips.All));
         SceneObject figure = root.AddChild(Figure);
         figure.AddChild(parts.Leg.Build(LeftLeg, Hip * OtherSide));
         figure.AddChild(parts.Leg.Build(RightLeg, Hip));

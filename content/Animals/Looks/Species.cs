@@ -28,6 +28,20 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a single species."),
         };
 
+    public static Species Wombo()
+    {
+        Color fur = Color.Hex(0xCB9260);
+        Model head = Skull(fur)
+            .Mirrored(side =>
+                side.Add(Ear(new(0.6f, 0.8f), fur, Blush.Lighter(0.2f)), at: new(1, 1.55f, 0), turn: new(0, 0, -30))
+            )
+            .Muzzle(new(1.3f, 0.9f, 0.6f), Cream, noseWidth: 0.72f)
+            .Eyes(apart: 31, up: 13)
+            .Cheeks()
+            .HardHat(Yellow, scale: 1.1f);
+        return new(fur, Palette.Crane, head, Bob(fur));
+    }
+
     private static Species Bear(Color fur) =>
         new(
             fur,

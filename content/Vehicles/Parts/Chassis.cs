@@ -35,13 +35,9 @@ public sealed class Chassis
     /// <summary>Turns a point that is measured from the ground into one measured from the root.</summary>
     internal static Vector3 FromRoot(Vector3 point) => point + Vector3.Down * VehicleRig.RootHeight;
 
-    /// <summary>Puts the driver into the cab whose origin is at the point, and returns the seat.</summary>
-    internal static Transform Seat(SceneObject parent, Vector3 at)
-    {
-        SceneObject seat = parent.AddChild("Seat", at + Vector3.Down * Cabs.SeatDepth);
-        seat.AddChild(BearDriver.Build());
-        return seat.Transform;
-    }
+    /// <summary>Makes the driver's seat in the cab whose origin is at the point.</summary>
+    internal static Transform Seat(SceneObject parent, Vector3 at) =>
+        parent.AddChild("Seat", at + Vector3.Down * Cabs.SeatDepth).Transform;
 
     /// <summary>Adds a part that gets dirty with the rest, and returns it.</summary>
     internal SceneObject Fit(SceneObject parent, string name, Model model, Vector3 at = default, Vector3 turn = default)

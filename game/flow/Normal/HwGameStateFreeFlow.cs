@@ -9,11 +9,27 @@ public sealed class HwGameStateFreeFlow : HwGameState
     {
         HwUIManager.Instance!.VehicleSelectionPanel.SetUpPanelButtonsWithPredefiendPositions();
 
+        HwAnimalsManager animals = HwAnimalsManager.Instance!;
+        animals.EnableAllAnimalsRelateToTutorial();
+        animals.EnableSpecificAnimals(HwPointType.NextToBuildingArea);
+        animals.EnableSpecificAnimals(HwPointType.NextToRoofMachine);
+        animals.EnableSpecificAnimals(HwPointType.NextToPaintingMachine);
+        animals.EnableSpecificAnimals(HwPointType.NextToWashingStation);
+
         HwVehiclesManager vehicles = HwVehiclesManager.Instance!;
         foreach (HwVehicle vehicle in vehicles.Vehicles)
             vehicle.ToggleTouch(true);
 
+        HwChunksInBuildingAreaTracker tracker = HwEnvironmentManager.Instance!.BuildingAreaChunksTracker;
+        tracker.ToggleTutorialMode(false);
+        tracker.ToggleChunksTracker(true);
+        tracker.ToggleDestroyOnExit(true);
+
+        HwGridParticleHelper hints = HwGridManager.Instance!.ParticleHelper;
+        hints.ToggleGridParticleHelper(true);
         HwCameraController.Instance!.ToggleBuildingAreaCameraFunctionality(true);
         vehicles.ToggleFreezeAllVehicelRotation(true);
+        HwEnvironmentManager.Instance!.GetMapObjectsManager<HwMachineManager>()?.ToggleAllMachinesIdleAnimations(true);
+        hints.ShowGhostBuildingtHint();
     }
 }

@@ -48,7 +48,11 @@ public abstract class HwVehicleUIHelper(string activatedSoundName)
 
     protected virtual void CleanButtonListeners() => hornButton?.OnButtonPressed -= OnHornPressed;
 
-    protected virtual void OnHornPressed() => vehicle.VehicleSoundHelper.PlayHornSound();
+    protected virtual void OnHornPressed()
+    {
+        vehicle.Driver.ShockAllAnimalsAround();
+        vehicle.VehicleSoundHelper.PlayHornSound();
+    }
 
     private void OnUIButtonDown()
     {

@@ -8,6 +8,11 @@ internal sealed class AnimalShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
+            Shot.Scene(
+                "animals-at-work",
+                HwSceneNames.GameScene,
+                game => game.Settle().PutAt(new(0, 21), yaw: 150).Wait(seconds: 7)
+            ),
             Shot.Model("animals", () => Crowd(Everyone, across: 6)),
             Shot.Model(
                 "animals-clips",

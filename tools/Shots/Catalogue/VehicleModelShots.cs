@@ -21,15 +21,23 @@ internal sealed class VehicleModelShots : IShotList
             .. Fleet.Select(vehicle => new Shot(
                 $"model-{vehicle.Name.ToLowerInvariant()}",
                 Play.BareScene,
-                (app, snap) => CloseUp(app, snap, vehicle.Build(), vehicle.ToolClip)
+                (app, snap) => CloseUp(app, snap, Manned(vehicle.Name, vehicle.Build()), vehicle.ToolClip)
             )),
             new("model-fleet", Play.BareScene, Parade),
             new("model-portraits", Play.BareScene, Portraits),
         ];
 
+    private static VehicleRig Manned(string name, VehicleRig rig)
+    {
+        SceneObject driver = rig.Seat.Object.AddChild(DriverPrefab.Build(Enum.Parse<HwVehicleType>(name)));
+        driver.Require<ClipPlayer>().Play(HwAnimationAnimalName.Animal_OnVehicleIdle);
+        return rig;
+    }
+
     private static void CloseUp(App app, Action<string> snap, VehicleRig rig, string? toolClip)
     {
         var studio = new Studio(rig.Root);
+        app.Step();
         studio.LookFrom(pitch: 22, yaw: 232);
         snap("");
 
@@ -70,10 +78,12 @@ internal sealed class VehicleModelShots : IShotList
         foreach ((int i, var vehicle) in Fleet.Index())
         {
             float x = 13.5f * (i - 3);
-            vehicle.Build().Root.Placed(new(x * 1.2f, VehicleRig.RootHeight, 26), new(0, -50, 0)).Spawn();
-            vehicle.Build().Root.Placed(new(x, VehicleRig.RootHeight, 4), new(0, 150, 0)).Spawn();
+            Manned(vehicle.Name, vehicle.Build())
+                .Root.Placed(new(x * 1.2f, VehicleRig.RootHeight, 26), new(0, -50, 0))
+                .Spawn();
+            Manned(vehicle.Name, vehicle.Build()).Root.Placed(new(x, VehicleRig.RootHeight, 4), new(0, 150, 0)).Spawn();
 
-            VehicleRig rig = vehicle.Build();
+            VehicleRig rig = Manned(vehicle.Name, vehicle.Build());
             rig.SharedMaterial.SetFloat(MaterialValue.Dirt, i / 6f);
             VehicleEffects.ActiveCircle(rig).Active = i % 2 == 0;
             HwParticlePlayer effects = rig.Root.Add(
