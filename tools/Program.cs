@@ -2,6 +2,11 @@ using System.CommandLine;
 using Haulworks.Tools;
 
 return Options.Run(
-    new RootCommand("The Haulworks developer's tools.") { ShotsCommand.Create(), SoundsCommand.Create() },
+    new RootCommand("The Haulworks developer's tools.")
+    {
+        ShotsCommand.Create(),
+        SoundsCommand.Create(),
+        BackendCommand.Create(),
+    },
     args
 );

@@ -21,8 +21,17 @@ public sealed class WindowTests
         screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.04f);
         screen.WaitFor("the round buttons", () => screen.ShareOf(Color.White) > 0.02f);
 
-        screen.Do("mousemove 822 58 mousedown 1 mouseup 1");
-        screen.WaitFor("the row of vehicles", () => screen.ShareOf(Color.White) > 0.035f);
+        // The button ignores clicks while it is still sliding in, so it is clicked every few seconds.
+        int looks = 0;
+        screen.WaitFor(
+            "the row of vehicles",
+            () =>
+            {
+                if (looks++ % 40 == 0)
+                    screen.Do("mousemove 822 58 mousedown 1 mouseup 1");
+                return screen.ShareOf(Color.White) > 0.035f;
+            }
+        );
 
         // The red truck stands outside the corner that is left, so it only shows there if the picture has shrunk.
         screen.Do("search --name ^Haulworks$ windowsize 480 270");

@@ -113,6 +113,7 @@ public sealed class App
             Clock = new SteppedClock(),
             Platform = device.Platform,
             Language = device.Language,
+            ConfigText = device.Config,
         };
         AppDefinition definition = HaulworksApp.Define();
         definition.Scenes[Tests.Play.BareScene] = _ => { };

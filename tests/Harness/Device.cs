@@ -16,6 +16,9 @@ public sealed class Device : IDisposable
     public Platform Platform { get; init; } = Platform.Android;
     public string Language { get; init; } = "en";
 
+    /// <summary>The text of a configuration file to lay over the shipped settings.</summary>
+    public string? Config { get; set; }
+
     /// <summary>Runs inside each run before it starts: the place to provide host services or add scenes.</summary>
     public Action<Host, AppDefinition>? Prepare { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -23,6 +24,9 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public string Url { get; }
+
+    /// <summary>The whole text of every request so far.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
 
     public static string Reply(string body, int status = 200) =>
         $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
@@ -53,7 +57,9 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Serve(TcpClient client, Func<string, string?> answer)
     {
-        if (answer(await ReadRequest(client.GetStream())) is not { } reply)
+        string request = await ReadRequest(client.GetStream());
+        Requests.Enqueue(request);
+        if (answer(request) is not { } reply)
         {
             lock (silent)
                 silent.Add(client);

@@ -76,22 +76,34 @@ public sealed class QFBaseCacherRegistry
         Stamp(cacheKey, [fileName]);
     }
 
+    public void UpdateEntry(string cacheKey, List<string> fileNames)
+    {
+        Log("Updating registry.", cacheKey, fileNames);
+        Stamp(cacheKey, fileNames);
+    }
+
     public void UpdateEntry(FilesByKey entries)
     {
         foreach ((string cacheKey, List<string> fileNames) in entries)
-        {
-            Log("Updating registry.", cacheKey, fileNames);
-            Stamp(cacheKey, fileNames);
-        }
+            UpdateEntry(cacheKey, fileNames);
+    }
+
+    public void RemoveEntry(string cacheKey, string fileName)
+    {
+        Log("Removing from registry.", cacheKey, fileName);
+        Forget(cacheKey, [fileName]);
+    }
+
+    public void RemoveEntry(string cacheKey, List<string> fileNames)
+    {
+        Log("Removing from registry.", cacheKey, fileNames);
+        Forget(cacheKey, fileNames);
     }
 
     public void RemoveEntry(FilesByKey entries)
     {
         foreach ((string cacheKey, List<string> fileNames) in entries)
-        {
-            Log("Removing from registry.", cacheKey, fileNames);
-            Forget(cacheKey, fileNames);
-        }
+            RemoveEntry(cacheKey, fileNames);
     }
 
     public void EraseRegistryKey(string key) => Forget(key, GetRegisteredFileNames(key));

@@ -18,6 +18,9 @@ public interface IConnectionInterface
     string TargetModuleKey { get; }
 }
 
+/// <summary>How a module's attempt to connect ended, and after how many seconds.</summary>
+public sealed record ConnectionResult(bool IsOnline, int ConnectionTime);
+
 public class ConnectionPopupConfig
 {
     /// <summary>Blank for the generic message.</summary>

@@ -9,19 +9,26 @@ internal sealed class QFBaseConnectionLoadingOverlay
 {
     private const string AccessPoint = nameof(QFBaseConnectionLoadingOverlay);
 
+    private bool isShown;
     private int? visibleSince;
 
     public QFBaseConnectionLoadingOverlay() => QFBaseStarterProxyManager.Instance.OnReleaseStart += MarkVisible;
 
     private static int Now => QFBaseConnectionTime.Instance.ConnectionDuration;
 
-    public void ShowConnectionLoadingOverlay() => QFLoadingPopup.ShowPopup(AccessPoint);
+    public void ShowConnectionLoadingOverlay()
+    {
+        isShown = true;
+        QFLoadingPopup.ShowPopup(AccessPoint);
+    }
 
     public void CloseConnectionLoadingOverlay()
     {
-        QFLoadingPopup.ClosePopup(AccessPoint);
+        // With outgoing traffic off, the state is settled without a fetch.
+        if (isShown)
+            QFLoadingPopup.ClosePopup(AccessPoint);
         QFBaseStarterProxyManager.Instance.OnReleaseStart -= MarkVisible;
-        if (visibleSince is { } start)
+        if (isShown && visibleSince is { } start)
             LogConnectionScreenVisibleDurationEvent(Now - start);
         else
             LogConnectionScreenNotSeenEvent();

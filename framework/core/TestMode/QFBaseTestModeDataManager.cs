@@ -31,6 +31,8 @@ public sealed class QFBaseTestModeDataManager
     /// <summary>The stored record; the defaults when there is none or it is damaged.</summary>
     public static QFBaseTestModeData LoadData()
     {
+        if (!Preferences.Has(StoredKey))
+            return new();
         try
         {
             var data = Json.Read<QFBaseTestModeData>(XORdecrypt(Preferences.GetString(StoredKey), ProductName));

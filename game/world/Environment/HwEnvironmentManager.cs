@@ -6,6 +6,8 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
     /// <summary>Initialised and searched in this order.</summary>
     public required HwEnvironmentObjectManager[] mapObjectManagers;
 
+    public HwEnvironmentDecorationController? decorationsController;
+
     public static HwEnvironmentManager? Instance { get; private set; }
 
     /// <summary>What blocks, machines and map objects play their sounds through, each at its own place.</summary>
@@ -30,6 +32,7 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
         BuildingBlocksManager.Initialise();
         foreach (HwEnvironmentObjectManager manager in mapObjectManagers)
             manager.Initialise();
+        decorationsController?.ToggleExtraDecorations();
     }
 
     public void ShowParticleAt(HwParticleEnum name, Vector3 position, int length = 1, int width = 1) =>

@@ -1,0 +1,69 @@
+using QF.Base;
+using QF.Base.GenericPopup;
+using QF.Base.Utilities.DeepLinker;
+using static Haulworks.Tests.FrameworkRuns;
+
+namespace Haulworks.Tests;
+
+public class DeepLinkTests
+{
+    private const string Triggered = "OnAccessPointTriggered: TestAccessPoint";
+
+    private sealed class Browser : List<string>, IAddressOpener
+    {
+        public bool Open(Uri address)
+        {
+            Add(address.AbsoluteUri);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_link_is_followed_once_after_the_launch_and_a_later_one_when_the_focus_changes()
+    {
+        using var device = new Device { Prepare = (host, _) => host.Link = "testaccesspoint" };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Assert.True(QFDeepLinker.HasAccessPointData());
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitUntil(() => !QFDeepLinker.HasAccessPointData());
+                Runtime.SetFocus(false);
+                Assert.Equal(1, app.Logged(Triggered));
+
+                Preferences.Set("AccessPointKey", "TestAccessPoint");
+                Runtime.SetFocus(true);
+                Assert.Equal(2, app.Logged(Triggered));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("market://details/?id=x", "market://details/?id=x")]
+    [InlineData(" ", "https://maker.test/")]
+    [InlineData("file:///bin/sh", null)]
+    public void An_unknown_link_offers_an_update_from_a_web_or_store_address(string store, string? opened)
+    {
+        using var backend = new StandInBackend();
+        backend.Document.With("gameData.storeURL", store);
+        using Device device = DeviceWithOnly();
+        device.Config = backend.Config.With("build.webSite", "https://maker.test").ToJsonString();
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                Preferences.Set("AccessPointKey", "FromTheFuture");
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                Assert.False(QFGenericPopupManager.IsShowing() || QFDeepLinker.HasAccessPointData());
+                app.WaitUntil(() => app.ShownTexts.Contains("A new version is available. Do you want to update now?"));
+
+                QFDeepLinker.HandleParentsLockOutcome(passed: false);
+                QFDeepLinker.HandleParentsLockOutcome(passed: true);
+                Assert.Equal(opened, browser.SingleOrDefault());
+            }
+        );
+    }
+}

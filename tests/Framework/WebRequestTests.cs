@@ -1,0 +1,110 @@
+using QF.WebRequest;
+using static QF.WebRequest.QFWebRequest;
+using static QF.WebRequest.QFWebRequestUtils;
+
+namespace Haulworks.Tests;
+
+public class WebRequestTests
+{
+    [Fact]
+    public void A_silent_server_is_asked_again_after_8_and_12_seconds_and_given_up_after_16() =>
+        Play.Bare(app =>
+        {
+            using var server = new LoopbackServer(_ => null);
+            List<string> heard = [];
+            var request = new QFWebRequest(new GetRequestConfiguration(server.Url));
+            request.OnRequestWillRestart += attempts => heard.Add($"restart {attempts} at {Time.Now:0}");
+            request.OnRequestDone += response => heard.Add($"error {response.HasError} at {Time.Now:0}");
+
+            // Game time stands still while a request is on its way, and then races through the silence.
+            for (int attempt = 1; attempt <= 3; attempt++)
+            {
+                Time.Scale = 0;
+                app.WaitUntil(() => server.Requests.Count == attempt);
+                Time.Scale = 60;
+                app.WaitUntil(() => heard.Count == attempt);
+            }
+
+            Assert.Equal(["restart 1 at 8", "restart 2 at 20", "error True at 36"], heard);
+        });
+
+    [Fact]
+    public void Six_run_at_once_and_the_rest_follow_in_order() =>
+        Play.Bare(app =>
+        {
+            Time.Scale = 0;
+            using var server = new LoopbackServer(asked => asked.Contains("/slow") ? null : LoopbackServer.Reply("ok"));
+            string[] paths = [.. Enumerable.Repeat("slow", 6), "first", "dropped", "second"];
+            List<QFWebRequest> requests =
+            [
+                .. paths.Select(path => new QFWebRequest(
+                    new GetRequestConfiguration($"{server.Url}/{path}") { CustomData = path }
+                )),
+            ];
+            List<string> done = [];
+            requests.ForEach(request => request.OnRequestDone += response => done.Add(response.CustomData));
+
+            app.WaitUntil(() => server.Requests.Count >= 6).Step(5);
+            Assert.All(server.Requests, asked => Assert.Contains("/slow", asked));
+            requests[7].StopRequest();
+            requests[0].StopRequest();
+            app.WaitUntil(() => done.Count == 2);
+
+            Assert.Equal(["first", "second"], done);
+        });
+
+    [Theory]
+    [InlineData("authorization", 0)]
+    [InlineData("X-Other", 1)]
+    public void A_post_arrives_whole_and_a_reply_to_credentials_stays_out_of_the_log(string header, int timesLogged) =>
+        Play.Bare(app =>
+        {
+            using var server = new LoopbackServer(_ => LoopbackServer.Reply("s3cret"));
+            QFWebRequestResponseData? response = null;
+            var post = new PostRequestConfiguration(
+                server.Url,
+                new() { [header] = "key" },
+                """{"a":"é"}""",
+                "application/json"
+            );
+            new QFWebRequest(post).OnRequestDone += answer => response = answer;
+            app.WaitUntil(() => response is not null);
+
+            Assert.Equal((200, false, "s3cret"), (response!.ResponseCode, response.HasError, response.TextData));
+            Assert.Matches(
+                """(?si)^POST .*: key\n.*Content-Type: application/json.*\n\n\{"a":"é"\}$""",
+                Assert.Single(server.Requests)
+            );
+            Assert.Equal(timesLogged, app.Logged("s3cret"));
+        });
+
+    [Fact]
+    public void Escaped_separators_stay_inside_their_values()
+    {
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["a"] = "x&admin=1",
+                ["b"] = "c d=e+",
+                ["flag"] = "",
+            },
+            GetUrlParameters("page?a=x%26admin%3D1&&b=c+d=e%2B&flag")
+        );
+        Assert.Equal(
+            "https://h/p?new=1%202&a=z&arg=a%2C1%3Bb&q=x%26y+z#top",
+            AddParametersToUrl("https://h/p?arg=a,1;b&a=old&q=x%26y+z#top", new() { ["new"] = "1 2", ["a"] = "z" })
+        );
+        Assert.Equal(
+            """{"k\"":"a\",\"b\\\n","none":"","n":1.5,"yes":true}""",
+            DictionaryToJSONString(
+                new Dictionary<string, object?>
+                {
+                    ["k\""] = "a\",\"b\\\n",
+                    ["none"] = null,
+                    ["n"] = 1.5,
+                    ["yes"] = true,
+                }
+            )
+        );
+    }
+}
