@@ -21,6 +21,9 @@ public static class LayerMatrix
         Apart(LayerMask.All.Without(Bumper), Bumper);
         Apart(LayerMask.All.Without(VehicleTriggerCol), Building);
 
+        // The bullet feels vehicles by their triggers. Swollen in its blast, it would shove their bodies about.
+        Apart(LayerMask.Of(TruckCollidible, Map), TankBullet);
+
         // Only rays look at these.
         Apart(LayerMask.All, VehicleTouch, RaycastCollider);
 
