@@ -23,6 +23,7 @@ public static class Sounds
             .. Interface,
             .. Environment,
             AnimalSounds.Set,
+            MachineSounds.Set,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
         ];
 
