@@ -23,7 +23,17 @@ public static class GameEnvironment
 
     /// <summary>Each kind of map object under its manager, in the order in which they are started.</summary>
     private static HwEnvironmentObjectManager[] MapObjects(Footprints footprints) =>
-        [Managed("Attractions", new HwOtherEnvironmentObjectManager())];
+        [
+            Managed("Birds", new HwBirdManager(), Birds.Sitting()),
+            Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
+            Managed(
+                "Attractions",
+                new HwOtherEnvironmentObjectManager(),
+                Birds.Flock(),
+                FootballPitch.Build(footprints),
+                Piano.Build(footprints)
+            ),
+        ];
 
     private static HwEnvironmentObjectManager Managed(
         string name,
