@@ -7,13 +7,19 @@ public static class GameEnvironment
 {
     /// <summary>The one-shot effects that anything may show anywhere.</summary>
     private static ParticleTemplate[] Effects =>
-        [new(HwParticleEnum.General_Poof, () => ParticleLooks.Poof.Build("Poof").OneShot())];
+        [
+            new(HwParticleEnum.General_Poof, () => ParticleLooks.Poof.Build("Poof").OneShot()),
+            .. BlockEffects.Shared,
+            .. ToolEffects.Shared,
+        ];
 
     public static HwEnvironmentManager Build(Footprints footprints)
     {
         var root = new SceneObject("Environment");
         root.AddChild("Effects").Add(new HwGeneralParticleHelper { particles = Effects });
         HwSoundHelper sounds = root.AddChild("Sounds").With(Sounds.ForEnvironment()).Add(new HwSoundHelper());
+        root.AddChild(BlockPrefab.Factory().Object);
+        root.AddChild(BuildingSite.ChunkTracker().Object);
 
         HwEnvironmentObjectManager[] managers = MapObjects(footprints);
         foreach (HwEnvironmentObjectManager manager in managers)
@@ -24,6 +30,8 @@ public static class GameEnvironment
     /// <summary>Each kind of map object under its manager, in the order in which they are started.</summary>
     private static HwEnvironmentObjectManager[] MapObjects(Footprints footprints) =>
         [
+            Managed("Barrels", new HwBarrelManager(), LooseProps.Barrels()),
+            Managed("Crates", new HwBoxManager(), LooseProps.Crates()),
             Managed("Birds", new HwBirdManager(), Birds.Sitting()),
             Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
             Managed(

@@ -25,6 +25,9 @@ public static class GameScene
                 {
                     cameraController = scene.Add(CameraRig.Build()),
                     uiManager = scene.Add(GameInterface.Build()),
+                    captureCamera = scene.Add(BuildingSite.CaptureCamera()),
+                    destructionSettings = scene.Add(BuildingSite.Destruction()),
+                    gridManager = scene.Add(BuildingSite.Grid()),
                     vehiclesManager = scene.Add(Fleet.Build(footprints.ForVehicles())),
                     environmentManager = environment,
                     animalsManager = scene.Add(Herd.Build(footprints)),

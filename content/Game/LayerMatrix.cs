@@ -8,6 +8,9 @@ public static class LayerMatrix
     /// <summary>What only other vehicles feel of a vehicle.</summary>
     public static readonly Layer Bumper = Layer.Named(nameof(Bumper));
 
+    /// <summary>The triggers by which a block on the building feels vehicles and their tools.</summary>
+    public static readonly Layer Building = Layer.Named(nameof(Building));
+
     /// <summary>Where a driver notices animals.</summary>
     public static readonly Layer DriverZone = Layer.Named(nameof(DriverZone));
 
@@ -16,12 +19,23 @@ public static class LayerMatrix
         Apart(LayerMask.All.Without(AnimalTriggerCol), DriverZone);
         Apart(LayerMask.All.Without(LayerMask.Of(DriverZone, TruckCollidible)), AnimalTriggerCol);
         Apart(LayerMask.All.Without(Bumper), Bumper);
+        Apart(LayerMask.All.Without(VehicleTriggerCol), Building);
+
+        // The bullet feels vehicles by their triggers. Swollen in its blast, it would shove their bodies about.
+        Apart(LayerMask.Of(TruckCollidible, Map), TankBullet);
 
         // Only rays look at these.
         Apart(LayerMask.All, VehicleTouch, RaycastCollider);
 
         // Nothing waits to hear that it lies on the ground or beside the fence.
         Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, VacuumableObject);
+
+        // Nor do the blocks of a house, or the pieces of a heap, need to hear of each other.
+        Apart(
+            LayerMask.Of(Collidible, BrokenPiece, BlockTriggerCol, VacuumableObject),
+            BlockTriggerCol,
+            VacuumableObject
+        );
     }
 
     private static void Apart(LayerMask from, params ReadOnlySpan<Layer> layers)

@@ -36,12 +36,7 @@ public static class BlockSounds
                     () => Bubble(392) + Notes("G5 C6", Chime, 0.07f).At(0.05f) * Strike(1) * 0.5f
                 ),
                 Once(HwSoundsNameBuiding.BigRoof, 1.8f, Bold, RoofRaising),
-                Once(
-                    HwSoundsNameEnvironment.Block_Clean,
-                    0.7f,
-                    Gentle,
-                    () => Puff(Settle(500, 1800, 0.3f), 0.25f) * 0.5f + Notes("E5 A5", Marimba, 0.08f)
-                ),
+                Loop(HwSoundsNameEnvironment.Block_Clean, 4.8f, Quiet, Twinkle),
                 Once(HwSoundsNameEnvironment.Barrel_Hit, 0.6f, Gentle, () => Drum(130, 0.3f) + Clank(196, 0.5f) * 0.6f),
                 Once(
                     HwSoundsNameEnvironment.Box_Hit,
@@ -86,6 +81,9 @@ public static class BlockSounds
             + Scatter(0.95f, 20, random => hit(pitch * random.Range(0.9f, 2.3f))).At(0.05f)
                 * Through((0.2f, 0.8f), (1.2f, 0.15f))
         ).Reverb(0.1f);
+
+    /// <summary>Goes on for as long as rubble glows, so it is mostly rests.</summary>
+    private static Wave Twinkle() => Notes("E5 G5 C6 - . . . . . . . . . . . . D5 G5 A5 -", Chime, 0.15f).Reverb();
 
     private static Wave RoofRaising() =>
         (

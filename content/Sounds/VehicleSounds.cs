@@ -119,7 +119,7 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
             start: (Tank_Select, "G4 G4 C5"),
             horn: (Tank_Horn, "G4 C5 E5 G5 - E5 G5 - - -"),
             beep: "D5",
-            tools: [Once(Tank_Shoot, 0.7f, Bold, PopGun)],
+            tools: [Once(Tank_Shoot, 0.7f, Bold, PopGun), Once(Tank_Bullet, 0.5f, Quiet, Whizz)],
             arm: Loop(
                 Tank_Rotation,
                 Round,
@@ -250,12 +250,12 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
     }
 
     private static Wave PopGun() =>
-        (
-            Drum(105, 0.4f)
-            + Bubble(240) * 0.8f
-            + Puff(Settle(1800, 400, 0.4f), 0.35f) * 0.7f
-            + Tone(0.45f, Through((0, 1250), (0.45f, 600))).At(0.06f) * Swell(0.5f, 0.15f, 0.3f) * 0.12f
-        ).Reverb(0.12f, seconds: 0.5f);
+        (Drum(105, 0.4f) + Bubble(240) * 0.8f + Puff(Settle(1800, 400, 0.4f), 0.35f) * 0.7f).Reverb(
+            0.12f,
+            seconds: 0.5f
+        );
+
+    private static Wave Whizz() => Tone(0.5f, Through((0, 1300), (0.5f, 600))) * Swell(0.5f, 0.1f, 0.3f);
 
     private static Wave Drilling() =>
         Tone(Round, 220 * Wobble(2, 0.03f), 0.8f, 0.6f, 0.5f, 0.3f, 0.2f, 0.1f) * Wobble(18, 0.5f) * 0.2f

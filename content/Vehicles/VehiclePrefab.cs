@@ -67,11 +67,25 @@ public static class VehiclePrefab
             .Add(new QFRaycastReceiver());
         vehicle.vehicleCollidibleCollider.AddRange(root.AddChild(Hull(rig)).GetAll<Collider>());
         vehicle.vehicleCollidibleCollider.Add(root.AddChild(Bumper(rig)).Require<Collider>());
+        if (root.GetInChildren<HwScalableCollider>() is { } bar)
+            vehicle.vehicleCollidibleCollider.Add(bar.Object.Require<Collider>());
         vehicle.vehicleActiveCircle = VehicleEffects.ActiveCircle(rig).With(new EngineShiver { clips = rig.Clips });
         vehicle.vehicleSharedMaterial = rig.SharedMaterial;
         vehicle.driverSeat = rig.Seat;
         vehicle.vehicleDriverTemplate = () => DriverPrefab.Build(vehicle.GetVehicleType);
         return root.Add(vehicle);
+    }
+
+    /// <summary>The solid bar of a tool that unfolds at the front. Folded, it lies inside the hull.</summary>
+    /// <param name="front">How far ahead of the root its face is when it is unfolded.</param>
+    public static HwScalableCollider WideningBar(VehicleRig rig, float width, float height, float front)
+    {
+        const float Depth = 1;
+        var at = new Vector3(0, Clearance + height / 2 - VehicleRig.RootHeight, front - Depth / 2);
+        SceneObject bar = rig.Root.AddChild("Bar", at with { Z = rig.Size.Z / 2 - 2 * Depth });
+        bar.Layer = HWLayer.TruckCollidible;
+        return bar.With(new BoxCollider { Size = new(1, height, Depth) })
+            .Add(new HwScalableCollider { scaledSize = new(width, 1, 1), scaledPosition = at });
     }
 
     private static BoxCollider TriggerAround(VehicleRig rig, float margin) =>

@@ -8,6 +8,9 @@ public sealed class HwGameManager : Component, IBackKeyListener
 {
     public HwUIManager? uiManager;
     public HwCameraController? cameraController;
+    public HwCaptureCamera? captureCamera;
+    public HwDestructionSettings? destructionSettings;
+    public HwGridManager? gridManager;
     public HwEnvironmentManager? environmentManager;
     public HwVehiclesManager? vehiclesManager;
     public HwAnimalsManager? animalsManager;
@@ -39,7 +42,10 @@ public sealed class HwGameManager : Component, IBackKeyListener
     private void Initialise()
     {
         if (TryInitialiseMainManagers())
+        {
+            InitialiseGameHelpers();
             InitialiseOtherManagers();
+        }
         else
             Log.Error("HwGameManager : MAIN MANAGERS NOT INITIALISED, CHECK GAME MANAGER OBJECT IN SCENE.");
 
@@ -50,8 +56,15 @@ public sealed class HwGameManager : Component, IBackKeyListener
     private bool TryInitialiseMainManagers() =>
         InitialiseGameComponent(cameraController) && InitialiseGameComponent(uiManager);
 
+    private void InitialiseGameHelpers()
+    {
+        InitialiseGameComponent(captureCamera);
+        InitialiseGameComponent(destructionSettings);
+    }
+
     private void InitialiseOtherManagers()
     {
+        InitialiseGameComponent(gridManager);
         InitialiseGameComponent(vehiclesManager);
         InitialiseGameComponent(environmentManager);
         InitialiseGameComponent(animalsManager);

@@ -174,6 +174,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
     {
         raycastReceiver.OnTouch -= OnTouchVehicle;
         raycastReceiver.OnTouch += OnTouchVehicle;
+        HwGridManager.BuildingCornerHelper.OnAreaEnterAction += BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper.OnAreaExitAction += BuildingCornerExit;
     }
 
     protected virtual void CleanEvents()
@@ -181,6 +183,8 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
         raycastReceiver.OnTouch -= OnTouchVehicle;
         vehicleUIHelper?.OnUIPanelShown -= OnUIPanelShown;
         vehicleUIHelper?.CleanData();
+        HwGridManager.BuildingCornerHelper?.OnAreaEnterAction -= BuildingCornerEnter;
+        HwGridManager.BuildingCornerHelper?.OnAreaExitAction -= BuildingCornerExit;
     }
 
     protected virtual void SetUpUIHelper()

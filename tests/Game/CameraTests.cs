@@ -12,19 +12,16 @@ public sealed class CameraTests
     public void In_the_building_area_it_zooms_in_and_can_be_turned_and_outside_it_springs_back() =>
         Play.FreePlay(game =>
         {
-            HwVehicle vehicle = game.Driven;
-            vehicle.BuildingCornerEnter(game.Vehicle(HwVehicleType.Tank).Object.Require<Collider>());
-            Assert.False(vehicle.IsInBuildingArea());
+            game.DriveTo(new(0, -16));
+            Assert.Equal([game.Driven], HwVehiclesManager.Instance!.Vehicles.Where(each => each.IsInBuildingArea()));
 
-            vehicle.BuildingCornerEnter(vehicle.Object.Require<Collider>());
             game.Wait(3).Press(game.Element("RotateLeft")).Wait(1).Release().Wait(1);
             Near.Equal(CameraRig.Near, Distance, within: 0.1f);
             Assert.InRange(Yaw, 80, 120);
             game.Press(game.Element("RotateRight")).Wait(1.5f).Release().Wait(1);
             Assert.InRange(Yaw, -60, -40);
 
-            vehicle.BuildingCornerExit(vehicle.Object.Require<Collider>());
-            game.Wait(4);
+            game.PutAt(new(0, -32)).Wait(4);
             Near.Equal(CameraRig.Far, Distance, within: 0.1f);
             Near.Equal(0, Yaw, within: 1);
             Assert.IsType<HwMainUIBackButton>(Assert.Single(Scenes.FindAll<HwMainUIButton>()));

@@ -59,6 +59,7 @@ public sealed class StartUpTests
                 group.AddChild("Plain").Add(new Toy()),
             ];
             root.With(new HwGeneralParticleHelper(), Sounds.ForEnvironment());
+            root.Holding([BlockPrefab.Factory().Object, BuildingSite.ChunkTracker().Object]);
             HwEnvironmentManager environment = root.Add(
                 new HwEnvironmentManager
                 {

@@ -4,9 +4,31 @@ namespace Haulworks.Content;
 
 public static class BulldozerPrefab
 {
+    /// <summary>The magnet stands a little ahead of the blade, or chunks would be pushed along just short of it.</summary>
+    private const float BladeFront = 4.3f,
+        MagnetFront = 4.7f;
+
     public static HwBulldozer Build()
     {
         BulldozerRig rig = BulldozerModel.Build();
-        return VehiclePrefab.Assemble(rig, new HwBulldozer(), VehicleSounds.Bulldozer, new HwBulldozerSoundHelper());
+        SceneObject magnet = rig.Root.AddChild("Magnet", new(0, 1.2f, MagnetFront));
+        magnet.Layer = HWLayer.GeneralTrigger;
+        magnet.Add(new BoxCollider { IsTrigger = true, Enabled = false });
+        var blade = new HwBulldozerBlade
+        {
+            bladeCollider = VehiclePrefab.WideningBar(
+                rig,
+                BulldozerModel.OpenBladeWidth - 1,
+                BulldozerModel.BladeHeight,
+                BladeFront
+            ),
+            bladeMagnet = magnet.Add(new HwBulldozerBladeMagnet()),
+        };
+        return VehiclePrefab.Assemble(
+            rig,
+            new HwBulldozer { bulldozerBlade = rig.Blade.Object.Add(blade), DustParticleTransform = rig.Blade },
+            VehicleSounds.Bulldozer,
+            new HwBulldozerSoundHelper()
+        );
     }
 }

@@ -27,8 +27,11 @@ public sealed class CleaningTruckRig(Chassis chassis) : VehicleRig(chassis)
 /// <summary>A turquoise sweeper with two whirling brushes, a fat hose, and a hopper under a glass vault.</summary>
 public static class CleaningTruckModel
 {
+    /// <summary>From the middle to a brush while it sweeps.</summary>
+    public const float OpenBrushX = BrushX + BrushSlide;
+
     /// <summary>From brush tip to brush tip while it sweeps.</summary>
-    public const float OpenWidth = 2 * (BrushX + BrushSlide + BrushRadius);
+    public const float OpenWidth = 2 * (OpenBrushX + BrushRadius);
 
     private const float BrushX = 1.9f;
     private const float BrushSlide = 1.7f;

@@ -7,11 +7,42 @@ public static class CleaningTruckPrefab
     public static HwCleaningTruck Build()
     {
         CleaningTruckRig rig = CleaningTruckModel.Build();
+        var truck = new HwCleaningTruck
+        {
+            container = rig.Container.Object.Add(Hopper(rig)),
+            vacuum = Vacuum(rig),
+            scalableColliders =
+            [
+                VehiclePrefab.WideningBar(rig, 2 * CleaningTruckModel.OpenBrushX, height: 1.2f, front: 4.4f),
+            ],
+        };
         return VehiclePrefab.Assemble(
             rig,
-            new HwCleaningTruck(),
+            truck,
             VehicleSounds.CleaningTruck,
-            new HwCleaningTruckSoundHelper()
+            new HwCleaningTruckSoundHelper(),
+            new HwParticleCleaningTruckHelper { particleTemplates = ToolEffects.Sweeping(rig) }
         );
+    }
+
+    private static HwCleaningTruckContainer Hopper(CleaningTruckRig rig) =>
+        new()
+        {
+            storagePoints = rig.Slots,
+            targetDumpingPoint = rig.DumpingPoint,
+            door = rig.Door,
+            disableBlockCollisionOnDump = true,
+            minimumDumpingSpeed = 0.25f,
+            containerMovementSpeed = 0.6f,
+        };
+
+    /// <summary>It reaches as wide as the brushes, and far enough ahead to catch a chunk before the truck shoves it.</summary>
+    private static HwCleaningTruckVacuum Vacuum(CleaningTruckRig rig)
+    {
+        SceneObject suction = rig.Root.AddChild("Suction", new(0, 1, 5.2f));
+        suction.Layer = HWLayer.GeneralTrigger;
+        return suction
+            .With(new BoxCollider { IsTrigger = true, Size = new(CleaningTruckModel.OpenWidth, 3, 4) })
+            .Add(new HwCleaningTruckVacuum { destroyPos = rig.Nozzle });
     }
 }

@@ -20,8 +20,16 @@ public sealed class HwGameStateFreeFlow : HwGameState
         foreach (HwVehicle vehicle in vehicles.Vehicles)
             vehicle.ToggleTouch(true);
 
+        HwChunksInBuildingAreaTracker tracker = HwEnvironmentManager.Instance!.BuildingAreaChunksTracker;
+        tracker.ToggleTutorialMode(false);
+        tracker.ToggleChunksTracker(true);
+        tracker.ToggleDestroyOnExit(true);
+
+        HwGridParticleHelper hints = HwGridManager.Instance!.ParticleHelper;
+        hints.ToggleGridParticleHelper(true);
         HwCameraController.Instance!.ToggleBuildingAreaCameraFunctionality(true);
         vehicles.ToggleFreezeAllVehicelRotation(true);
         HwEnvironmentManager.Instance!.GetMapObjectsManager<HwMachineManager>()?.ToggleAllMachinesIdleAnimations(true);
+        hints.ShowGhostBuildingtHint();
     }
 }

@@ -86,6 +86,9 @@ public class HwGameFlowController : Component, IUpdate
         public HwGameState? CreateNewState() =>
             gameStateType switch
             {
+                GameStateType.BuildingState => new HwGameStateBuilding(),
+                GameStateType.CleaningState => new HwGameStateCleaning(),
+                GameStateType.DestructionState => new HwGameStateDestruction(),
                 GameStateType.FreeFlow => new HwGameStateFreeFlow(),
                 _ => null,
             };

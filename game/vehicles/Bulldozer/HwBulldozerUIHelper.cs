@@ -1,3 +1,32 @@
 namespace Haulworks.Game;
 
-public sealed class HwBulldozerUIHelper() : HwVehicleUIHelper(HwSoundsNameUI.Bulldozer_Select);
+public sealed class HwBulldozerUIHelper(HwBulldozer bulldozerVehicle)
+    : HwVehicleUIHelper(HwSoundsNameUI.Bulldozer_Select)
+{
+    private HwVehicleUIOpenCloseButton? bladeButton;
+
+    public void ToggleBladeButtonInput(bool on) => bladeButton?.ToggleInput(on);
+
+    public void ResetBladeButton() => bladeButton?.ResetButton();
+
+    protected override void SetUpButtonListeners()
+    {
+        base.SetUpButtonListeners();
+        bladeButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIOpenCloseButton>();
+        bladeButton?.OnToggled += OnBladeButtonPressed;
+    }
+
+    protected override void CleanButtonListeners()
+    {
+        base.CleanButtonListeners();
+        bladeButton?.OnToggled -= OnBladeButtonPressed;
+    }
+
+    private void OnBladeButtonPressed(bool _)
+    {
+        if (!bulldozerVehicle.bulldozerBlade.ToggleBlade())
+            return;
+        vehicle.VehicleSoundHelper.PlaySound(HwSoundsNameVehicle.Bulldozer_Shovel);
+        ToggleBladeButtonInput(false);
+    }
+}

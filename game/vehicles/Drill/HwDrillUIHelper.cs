@@ -6,4 +6,30 @@ public sealed class HwDrillUIHelper(HwDrill drillVehicle)
         HwSoundsNameUI.Drill_Rotation,
         drillVehicle.RotateWreckingballArm,
         drillVehicle.ReleaseLeverToStopRotatingArm
-    );
+    )
+{
+    private HwVehicleUIDrillingButton? drillButton;
+
+    public void ResetDrillButton() => drillButton?.ResetButton();
+
+    protected override void SetUpButtonListeners()
+    {
+        base.SetUpButtonListeners();
+        drillButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIDrillingButton>();
+        drillButton?.OnToggled += OnDrillButtonPressed;
+    }
+
+    protected override void CleanButtonListeners()
+    {
+        base.CleanButtonListeners();
+        drillButton?.OnToggled -= OnDrillButtonPressed;
+    }
+
+    private void OnDrillButtonPressed(bool on)
+    {
+        if (on)
+            drillVehicle.SpinDrill();
+        else
+            drillVehicle.StopSpinning();
+    }
+}

@@ -6,4 +6,35 @@ public sealed class HwTankUIHelper(HwTank tankVehicle)
         HwSoundsNameUI.Tank_Rotation,
         tankVehicle.RotateTankTop,
         tankVehicle.ReleaseLeverToStopRotatingArm
-    );
+    )
+{
+    private HwVehicleUIShootButton? shootButton;
+
+    public void ToggleShootButtonInput(bool on)
+    {
+        if (on)
+            shootButton?.ResetButton();
+        shootButton?.ToggleInput(on);
+    }
+
+    protected override void SetUpButtonListeners()
+    {
+        base.SetUpButtonListeners();
+        shootButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIShootButton>();
+        shootButton?.OnToggled += OnShootButtonPressed;
+    }
+
+    protected override void CleanButtonListeners()
+    {
+        base.CleanButtonListeners();
+        shootButton?.OnToggled -= OnShootButtonPressed;
+    }
+
+    private void OnShootButtonPressed(bool on)
+    {
+        if (!on)
+            return;
+        ToggleShootButtonInput(false);
+        tankVehicle.FireBullet();
+    }
+}

@@ -6,4 +6,22 @@ public sealed class HwWreckingBallUIHelper(HwWreckingBall wreckingBallVehicle)
         HwSoundsNameUI.WreckingBall_Rotation,
         wreckingBallVehicle.RotateWreckingballArm,
         wreckingBallVehicle.ReleaseLeverToStopRotatingArm
-    );
+    )
+{
+    private HwVehicleUISwingButton? swingButton;
+
+    public void ToggleSwingButton(bool on) => swingButton?.ToggleInput(on);
+
+    protected override void SetUpButtonListeners()
+    {
+        base.SetUpButtonListeners();
+        swingButton = vehicleUIPanel?.GetPanelObject<HwVehicleUISwingButton>();
+        swingButton?.OnButtonPressed += wreckingBallVehicle.ReleaseWreckingBall;
+    }
+
+    protected override void CleanButtonListeners()
+    {
+        base.CleanButtonListeners();
+        swingButton?.OnButtonPressed -= wreckingBallVehicle.ReleaseWreckingBall;
+    }
+}

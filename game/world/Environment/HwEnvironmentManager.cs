@@ -25,11 +25,11 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
         Instance = this;
         ParticleHelper = Object.RequireInChildren<HwGeneralParticleHelper>();
 
-        BuildingAreaChunksTracker = Object.GetInChildren<HwChunksInBuildingAreaTracker>()!;
-        BuildingBlocksManager = Object.GetInChildren<HwBuildingBlocksManager>()!;
+        BuildingAreaChunksTracker = Object.RequireInChildren<HwChunksInBuildingAreaTracker>();
+        BuildingBlocksManager = Object.RequireInChildren<HwBuildingBlocksManager>();
         ParticleHelper.Initialise();
         SoundPlayer.Initialise();
-        BuildingBlocksManager?.Initialise();
+        BuildingBlocksManager.Initialise();
         foreach (HwEnvironmentObjectManager manager in mapObjectManagers)
             manager.Initialise();
         decorationsController?.ToggleExtraDecorations();

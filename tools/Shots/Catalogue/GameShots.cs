@@ -17,7 +17,6 @@ internal sealed class GameShots : IShotList
         snap("-driving");
 
         game.Release().PutAt(new(0, -16));
-        game.Driven.BuildingCornerEnter(game.Driven.Object.Require<Collider>());
         game.Wait(seconds: 2).Press(game.Element("RotateLeft")).Wait(seconds: 0.4f);
         snap("-turning");
     }

@@ -18,6 +18,7 @@ public static class HwSoundsNameVehicle
     public const string Tank_Horn = "sfx_tank_horn";
     public const string Tank_Drive = "sfx_tank_engine";
     public const string Tank_Shoot = "sfx_tank_shoot";
+    public const string Tank_Bullet = "sfx_tank_bullet";
     public const string CleaningTruck_Horn = "sfx_clean_horn";
     public const string CleaningTruck_Drive = "sfx_clean_engine";
     public const string CleaningTruck_Suck = "sfx_clean_suck";

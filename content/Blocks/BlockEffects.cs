@@ -1,0 +1,146 @@
+using Haulworks.Game;
+using static Haulworks.Game.HwParticleEnum;
+
+namespace Haulworks.Content;
+
+/// <summary>What shows round blocks as they are picked out, decorated and broken.</summary>
+public static class BlockEffects
+{
+    private static readonly Color Gold = Color.Hex(0xFFE14D);
+    private static readonly Dictionary<Bounds, ParticleStyle> Frames = [];
+
+    /// <summary>The one-shot effects that the environment shows for them.</summary>
+    public static ParticleTemplate[] Shared =>
+        [
+            new(
+                General_NewDecorationPoof,
+                () =>
+                    Sparkle
+                        .Build("Decoration poof")
+                        .And(ParticleLooks.Poof.Scaled(0.4f) with { Burst = 7, Life = (0.3f, 0.5f) })
+                        .OneShot()
+                        .OffTheRecord()
+            ),
+            new(General_BuildingBlockDestruction01, () => Dust.Build("Dust").And(Splinters).OneShot().OffTheRecord()),
+        ];
+
+    /// <summary>Marks a piece that is waiting to be cleared away.</summary>
+    public static ParticleTemplate ChunkGlow { get; } =
+        new(Default, () => Halo.Build("Glow").And(Twinkle).OffTheRecord());
+
+    /// <summary>The slot that the crane aims at, tinted by the crane, and the sign that forbids it.</summary>
+    public static ParticleTemplate[] SlotMarkers { get; } =
+    [
+        new(
+            Block_Wall_Square_Highlight,
+            () => FrameRound(new(new(-BlockLook.Size / 2), new(BlockLook.Size / 2))).Build("Highlight").OffTheRecord()
+        ),
+        new(Block_Square_Ban, () => BanSign.Build("Ban").OffTheRecord()),
+    ];
+
+    private static ParticleStyle Sparkle => field ??= ParticleLooks.Stars.Scaled(0.6f) with { Burst = 4, Cone = 120 };
+
+    /// <summary>Small, brief clouds: they must not hide the pieces that fly out of them.</summary>
+    private static ParticleStyle Dust =>
+        field ??= ParticleLooks.DustPuff with
+        {
+            Burst = 9,
+            Area = ParticleArea.Ball(1.8f),
+            Outward = (9, 17),
+            Size = (1.6f, 3),
+            Life = (0.45f, 0.9f),
+        };
+
+    private static ParticleStyle Splinters =>
+        field ??= ParticleLooks.Chips with
+        {
+            Burst = 6,
+            Cone = 70,
+            Speed = (14, 25),
+            Size = (0.6f, 1.1f),
+            Life = (1, 1.4f),
+        };
+
+    private static ParticleStyle Halo =>
+        field ??= ParticleLooks.Glow.Colored(Gold) with
+        {
+            Size = 9,
+            ColorOverLife = life => Color.White.WithAlpha(0.6f + 0.4f * float.SinPi(life)),
+        };
+
+    private static ParticleStyle Twinkle =>
+        field ??= ParticleLooks.Stars.Streaming(perSecond: 3.5f) with
+        {
+            Area = ParticleArea.Ball(1.6f),
+            Speed = 0,
+            Gravity = -12,
+            Life = (0.9f, 1.2f),
+            Size = (0.9f, 1.4f),
+        };
+
+    private static ParticleStyle BanSign =>
+        field ??= ParticleLooks.Pulsing(
+            new Model()
+                .Cylinder(2.5f, 0.1f, default, Color.White, Axis.Z, bevel: 0)
+                .Torus(2.1f, 0.32f, new(0, 0, -0.2f), Palette.DumpTruck, Axis.Z)
+                .Capsule(new(-1.4f, 1.4f, -0.2f), new(1.4f, -1.4f, -0.2f), 0.32f, Palette.DumpTruck)
+                .Mesh,
+            seconds: 0.7f
+        ) with
+        {
+            Facing = ParticleFacing.Camera,
+            Material = new()
+            {
+                Lit = false,
+                Blend = Blend.Alpha,
+                DepthTest = false,
+                Order = 1,
+            },
+            SizeOverLife = life => 1 + 0.12f * float.SinPi(life),
+        };
+
+    /// <summary>A player whose main effect frames a box, to show that the crane can take what is in it.</summary>
+    public static HwParticlePlayer Highlighter(Bounds box) =>
+        new()
+        {
+            defaultParticleTemplate = new(
+                Default,
+                () => FrameRound(box).Colored(Gold).Build("Highlight").OffTheRecord()
+            ),
+        };
+
+    /// <summary>Keeps an effect out of the maps' thumbnails.</summary>
+    internal static ParticleEmitter OffTheRecord(this ParticleEmitter effect)
+    {
+        HWLayer.SetLayerRecursively(effect.Object, HWLayer.IgnoreCaptureCamera);
+        return effect;
+    }
+
+    private static ParticleStyle FrameRound(Bounds box)
+    {
+        if (!Frames.TryGetValue(box, out ParticleStyle? frame))
+            Frames[box] = frame = ParticleLooks.Steady(Edges(box).Mesh) with { Material = new() { Lit = false } };
+        return frame;
+    }
+
+    private static Model Edges(Bounds box)
+    {
+        const float Bar = 0.4f;
+        Vector3 size = box.Size + new Vector3(Bar / 2);
+        var edges = new Model();
+        for (int along = 0; along < 3; along++)
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector3 side = Vector3
+                .Zero.WithElement((along + 1) % 3, corner % 2 - 0.5f)
+                .WithElement((along + 2) % 3, corner / 2 - 0.5f);
+            edges.RoundedBox(
+                new Vector3(Bar).WithElement(along, size[along] + Bar),
+                box.Center + side * size,
+                Color.White,
+                bevel: 0
+            );
+        }
+        return edges;
+    }
+}

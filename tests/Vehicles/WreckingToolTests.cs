@@ -1,0 +1,133 @@
+using Haulworks.Game;
+using static Haulworks.Game.HwVehicleType;
+
+namespace Haulworks.Tests;
+
+/// <summary>The house stands on rows 1 to 4, at x -6 to 6, and its front wall at z -4.</summary>
+public sealed class WreckingToolTests
+{
+    private static int Stack(int row, int line = 2) => HwGridManager.GetTile(new(row, line))!.AttachBlockList.Count;
+
+    [Fact]
+    public void The_ball_breaks_the_house_only_while_it_swings() =>
+        Play.FreePlay(game =>
+        {
+            game.FaceHouse(WreckingBall, x: 6, z: -22);
+            int whole = game.BlocksOnGrid;
+            game.UseTool().Wait(2.2f);
+            Assert.Equal(whole, game.BlocksOnGrid);
+
+            game.DriveTo(new(6, -10)).Wait(1);
+            Assert.InRange(((HwWreckingBall)game.Driven).ballObject.Transform.Position.Z, -5, 0);
+            Assert.Equal(whole, game.BlocksOnGrid);
+
+            game.UseTool().Wait(1);
+            Assert.Equal(0, Stack(row: 4));
+            Assert.Equal(4, Stack(row: 1));
+        });
+
+    [Fact]
+    public void A_shot_fells_the_stack_that_it_hits_and_no_distant_one() =>
+        Play.FreePlay(game =>
+        {
+            game.FaceHouse(Tank, x: -6, z: -24);
+            int distant = Stack(row: 4) + Stack(row: 4, line: 3) + Stack(row: 3, line: 3);
+            HwTankBullet bullet = ((HwTank)game.Driven).tankGun.tankBullet;
+
+            game.UseTool().WaitUntil(() => bullet.IsShot).WaitUntil(() => !bullet.IsShot);
+            Assert.True(game.IsPlaying(HwSoundsNameEnvironment.Explosion));
+            game.Wait(1.5f);
+
+            Assert.Equal(0, Stack(row: 1));
+            Assert.InRange(bullet.Transform.Position.Z, -7, -3);
+            Assert.InRange(Stack(row: 4) + Stack(row: 4, line: 3) + Stack(row: 3, line: 3), distant - 1, distant);
+        });
+
+    [Fact]
+    public void A_bullet_bursts_at_the_end_of_its_range_or_on_a_vehicle_and_no_press_fires_another_meanwhile() =>
+        Play.FreePlay(game =>
+        {
+            HwTankGun gun = ((HwTank)game.Choose(Tank).PutAt(new(-22, -14), yaw: 90).Driven).tankGun;
+            List<Vector3> bursts = [];
+            gun.tankBullet.OnBulletExploded += () => bursts.Add(gun.tankBullet.Transform.Position);
+
+            game.UseTool().Wait(0.7f).UseTool().UseTool().Wait(1.5f);
+            Assert.InRange(Vector3.Distance(gun.bulletSpawnTransform.Position, Assert.Single(bursts)), 30, 34);
+
+            Vector2 parked = game.Vehicle(Drill).Transform.Position.XZ;
+            game.PutAt(parked - new Vector2(0, 24)).UseTool().Wait(1.5f);
+            Assert.Equal(2, bursts.Count);
+            Assert.InRange(Vector2.Distance(parked, bursts[1].XZ), 2, 8);
+        });
+
+    [Fact]
+    public void The_drill_breaks_a_wall_that_it_already_touches_once_it_is_switched_on() =>
+        Play.FreePlay(game =>
+        {
+            game.FaceHouse(Drill, x: 7, z: -20);
+            int whole = game.BlocksOnGrid;
+
+            // Switched off, it is harmless at once, though it still spins.
+            game.UseTool().Wait(1.2f).UseTool().DriveTo(new(7, -9)).Wait(1);
+            Assert.Equal(whole, game.BlocksOnGrid);
+
+            game.UseTool().Wait(1);
+            Assert.Equal(0, Stack(row: 4));
+            Assert.Equal(4, Stack(row: 1));
+        });
+
+    [Fact]
+    public void The_drill_sounds_after_a_hasty_restart_and_runs_down_when_it_is_left() =>
+        Play.FreePlay(game =>
+        {
+            HwVehicle drill = game.Choose(Drill).Driven;
+            ParticleEmitter dust = drill.VehicleParticleHelper.GetParticleObject(
+                HwParticleEnum.Vehicle_Drill_Drilling
+            )!;
+
+            game.UseTool().Wait(0.8f).UseTool().UseTool().Wait(0.6f);
+            Assert.False(dust.IsPlaying);
+            Assert.True(game.IsPlaying(HwSoundsNameVehicle.Drill_Drilling));
+            game.WaitUntil(() => dust.IsPlaying).Choose(Tank).Wait(1);
+
+            Assert.False(dust.IsPlaying);
+            Assert.False(game.IsPlaying(HwSoundsNameVehicle.Drill_Drilling));
+            Assert.False(drill.VehicleAnimationPlayer.IsPlaying(HwAnimationVehicleName.Drill_Drilling));
+            game.Choose(Drill).UseTool().WaitUntil(() => dust.IsPlaying);
+        });
+
+    [Theory]
+    [InlineData(Bulldozer)]
+    [InlineData(CleaningTruck)]
+    [InlineData(Tank)]
+    public void A_panel_that_slides_in_leaves_the_button_of_a_busy_tool_locked(HwVehicleType type) =>
+        Play.FreePlay(game =>
+        {
+            HwVehicle vehicle = game.Choose(Drill).Vehicle(type);
+            HwUIPanel panel = HwUIManager.Instance!.GetVehicleUIPanel(type)!;
+            bool shown = false;
+            vehicle.OnVehicleUIPanelShown += () => shown = true;
+            game.OpenDrawer().Click($"Choose {type}").Wait(panel.moveDuration - 0.3f);
+
+            (vehicle as HwBulldozer)?.bulldozerBlade.ToggleBlade();
+            (vehicle as HwCleaningTruck)?.ToggleVacuum(true);
+            (vehicle as HwTank)?.FireBullet();
+            Assert.False(shown);
+            game.WaitUntil(() => shown);
+
+            Widget button = panel.Object.RequireInChildren<HwVehicleUIOnOffButton>().Object.RequireInChildren<Widget>();
+            Assert.False(button.Interactable);
+            game.WaitUntil(() => button.Interactable);
+        });
+
+    [Theory]
+    [InlineData(WreckingBall)]
+    [InlineData(Tank)]
+    public void Leaving_the_scene_in_the_middle_of_a_blow_leaves_nothing_to_go_off_later(HwVehicleType type) =>
+        Play.FreePlay(game =>
+        {
+            game.Choose(type).UseTool();
+            Scenes.Load(Play.BareScene);
+            Assert.Empty(game.Wait(3).Rubble);
+        });
+}
