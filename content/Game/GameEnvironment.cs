@@ -7,7 +7,11 @@ public static class GameEnvironment
 {
     /// <summary>The one-shot effects that anything may show anywhere.</summary>
     private static ParticleTemplate[] Effects =>
-        [new(HwParticleEnum.General_Poof, () => ParticleLooks.Poof.Build("Poof").OneShot()), .. BlockEffects.Shared];
+        [
+            new(HwParticleEnum.General_Poof, () => ParticleLooks.Poof.Build("Poof").OneShot()),
+            .. BlockEffects.Shared,
+            .. ToolEffects.Shared,
+        ];
 
     public static HwEnvironmentManager Build(Footprints footprints)
     {

@@ -8,13 +8,11 @@ public static class LayerMatrix
     /// <summary>What only other vehicles feel of a vehicle.</summary>
     public static readonly Layer Bumper = Layer.Named(nameof(Bumper));
 
-<<<<<<< HEAD
     /// <summary>The triggers by which a block on the building feels vehicles and their tools.</summary>
     public static readonly Layer Building = Layer.Named(nameof(Building));
-=======
+
     /// <summary>Where a driver notices animals.</summary>
     public static readonly Layer DriverZone = Layer.Named(nameof(DriverZone));
->>>>>>> main
 
     public static void Apply()
     {
@@ -30,8 +28,7 @@ public static class LayerMatrix
         Apart(LayerMask.All, VehicleTouch, RaycastCollider);
 
         // Nothing waits to hear that it lies on the ground or beside the fence.
-<<<<<<< HEAD
-        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, AnimalTriggerCol, VacuumableObject);
+        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, VacuumableObject);
 
         // Nor do the blocks of a house, or the pieces of a heap, need to hear of each other.
         Apart(
@@ -39,9 +36,6 @@ public static class LayerMatrix
             BlockTriggerCol,
             VacuumableObject
         );
-=======
-        Apart(LayerMask.Of(Map, Obstacle), GeneralTrigger, BlockTriggerCol, VacuumableObject);
->>>>>>> main
     }
 
     private static void Apart(LayerMask from, params ReadOnlySpan<Layer> layers)

@@ -6,8 +6,8 @@ namespace Haulworks.Content;
 /// <summary>Fits a model with all that every vehicle has. Each vehicle's own prefab adds its tool.</summary>
 public static class VehiclePrefab
 {
-    /// <summary>A vehicle shoves what is lighter, and is stopped by everything else.</summary>
-    public const float Mass = 50;
+    /// <summary>That of a block on the building: a vehicle shoves only what is lighter.</summary>
+    public const float Mass = 1;
 
     /// <summary>How far the trigger reaches beyond the body, so that it is in whatever has stopped the vehicle.</summary>
     private const float TriggerMargin = 0.4f;
@@ -136,16 +136,7 @@ public static class VehiclePrefab
     private static HwParticleVehicleHelper WithCommonEffects(HwParticleVehicleHelper effects, VehicleRig rig)
     {
         effects.particleTemplates = [.. VehicleEffects.Attached(rig), .. effects.particleTemplates];
-        effects.moveableParticles =
-        [
-            .. VehicleEffects
-                .Trails(rig)
-                .Select(trail => new HwParticleVehicleHelper.MoveableParticle(
-                    trail.Name,
-                    trail.Template,
-                    trail.SceneTransform
-                )),
-        ];
+        effects.moveableParticles = VehicleEffects.Trails(rig);
         return effects;
     }
 

@@ -1,3 +1,4 @@
+using QF.Base;
 using QFCommon;
 
 namespace Haulworks.Game;
@@ -17,6 +18,8 @@ public sealed class HwGameManager : Component, IBackKeyListener
 
     /// <summary>Every other screen lies above the game.</summary>
     public float BackKeyDepth => 0;
+
+    public bool WantsBackKey => !QFBase.IsOnScreen;
 
     public void OnBackKeyDown()
     {

@@ -27,25 +27,52 @@ public static class BlockPlay
         public int BlocksOnGrid => HwGridManager.Instance!.TotalBlocksOnGrid;
 
         /// <summary>The chunks that have broken loose.</summary>
-        public HwDestructibleChunk[] Rubble => [.. Scenes.FindAll<HwDestructibleChunk>().Where(chunk => chunk.Object.Require<Collider>().Enabled)];
+        public HwDestructibleChunk[] Rubble =>
+            [.. Scenes.FindAll<HwDestructibleChunk>().Where(chunk => chunk.Object.Require<Collider>().Enabled)];
 
         public HwTile Tile(int row, int line) => HwGridManager.GetTile(new(row, line))!;
 
         /// <summary>What stands on a tile, bottom first: W for a wall, R for a roof and C for a combined roof.</summary>
-        public string StackOn(int row, int line) => string.Concat(game.Tile(row, line).AttachBlockList.Select(block => "WRC"[(int)block.BlockType]));
+        public string StackOn(int row, int line) =>
+            string.Concat(game.Tile(row, line).AttachBlockList.Select(block => "WRC"[(int)block.BlockType]));
 
         /// <summary>Makes a free block. A wall is square and a roof is a gable.</summary>
-        public HwBuildingBlocksBase SpawnBlock(Vector3 at, HwBlockType type = HwBlockType.WALL, HwBlockMaterial material = HwBlockMaterial.CONCRETE, Color? paint = null)
+        public HwBuildingBlocksBase SpawnBlock(
+            Vector3 at,
+            HwBlockType type = HwBlockType.WALL,
+            HwBlockMaterial material = HwBlockMaterial.CONCRETE,
+            Color? paint = null
+        )
         {
             HwBlockShape shape = type == HwBlockType.WALL ? HwBlockShape.SQUARE : HwBlockShape.TRIANGLE;
-            Assert.True(game.Factory.TrySpawnBlock(type, material, shape, paint ?? Color.Black, at, out HwBuildingBlocksBase? block));
+            Assert.True(
+                game.Factory.TrySpawnBlock(
+                    type,
+                    material,
+                    shape,
+                    paint ?? Color.Black,
+                    at,
+                    out HwBuildingBlocksBase? block
+                )
+            );
             return block;
         }
 
         /// <summary>Lets go of a new block high above a tile, and gives it the time to take its slot if it may.</summary>
-        public HwBuildingBlocksBase DropBlock(int row, int line, HwBlockType type = HwBlockType.WALL, HwBlockMaterial material = HwBlockMaterial.CONCRETE, Color? paint = null)
+        public HwBuildingBlocksBase DropBlock(
+            int row,
+            int line,
+            HwBlockType type = HwBlockType.WALL,
+            HwBlockMaterial material = HwBlockMaterial.CONCRETE,
+            Color? paint = null
+        )
         {
-            HwBuildingBlocksBase block = game.SpawnBlock(game.Tile(row, line).Position + Vector3.Up * 26, type, material, paint);
+            HwBuildingBlocksBase block = game.SpawnBlock(
+                game.Tile(row, line).Position + Vector3.Up * 26,
+                type,
+                material,
+                paint
+            );
             game.Step(2);
             return block;
         }

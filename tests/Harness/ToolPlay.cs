@@ -7,23 +7,16 @@ public static class ToolPlay
 {
     extension(App game)
     {
-        /// <summary>How many wall chunks wait in the building area to be cleared.</summary>
-        public int ChunksKept => HwEnvironmentManager.Instance!.BuildingAreaChunksTracker.TotalChunksInArea();
-
-        /// <summary>Every chunk that has broken loose and is still there.</summary>
-        public List<HwDestructibleChunk> Rubble =>
-            [.. Scenes.FindAll<HwDestructibleChunk>().Where(chunk => chunk.Object.Require<Collider>().Enabled)];
-
         /// <summary>Stands a vehicle south of the house with its tool pointing north, and waits for the house.</summary>
         public App FaceHouse(HwVehicleType type, float x, float z) =>
-            game.Choose(type).PutAt(new(x, z)).WaitUntil(() => HwGridManager.Instance!.TotalBlocksOnGrid > 0).Wait(1);
+            game.Choose(type).PutAt(new(x, z)).WaitUntil(() => game.BlocksOnGrid > 0).Wait(1);
 
         /// <summary>Fells the whole house with one swing, as the tutorial does, and parks the ball out of the way.</summary>
         public App FellHouse()
         {
             var ball = (HwWreckingBall)game.FaceHouse(HwVehicleType.WreckingBall, x: 0, z: -16).Driven;
             ball.SetTriggerToTutorialSize();
-            game.UseTool().WaitUntil(() => HwGridManager.Instance!.TotalBlocksOnGrid == 0);
+            game.UseTool().WaitUntil(() => game.BlocksOnGrid == 0);
             ball.SetTriggerToNormalSize();
             return game.PutAt(new(-29, 16));
         }

@@ -12,19 +12,21 @@ public sealed class CleaningToolTests
         Play.FreePlay(game =>
         {
             game.FellHouse().Choose(Bulldozer).Wait(11);
-            Assert.Equal(6, game.ChunksKept);
+            Assert.Equal(6, game.Tracker.TotalChunksInArea());
             bool cleaned = false;
-            HwEnvironmentManager.Instance!.BuildingAreaChunksTracker.OnAreaCleaned += () => cleaned = true;
+            game.Tracker.OnAreaCleaned += () => cleaned = true;
 
             game.UseTool().Wait(OpeningSeconds);
             Assert.Equal(12, game.Driven.VehicleController.GetMaxSpeed());
-            game.ChaseRubble(until: () => game.Rubble.Count(chunk => chunk.IsAttached) == game.ChunksKept);
-            List<HwDestructibleChunk> carried = game.Rubble.FindAll(chunk => chunk.IsAttached);
+            game.ChaseRubble(until: () =>
+                game.Rubble.Count(chunk => chunk.IsAttached) == game.Tracker.TotalChunksInArea()
+            );
+            List<HwDestructibleChunk> carried = [.. game.Rubble.Where(chunk => chunk.IsAttached)];
             Assert.NotEmpty(carried);
             game.DriveTo(new(0, -32));
 
             Assert.All(carried, chunk => Assert.False(chunk.Exists()));
-            Assert.Equal(0, game.ChunksKept);
+            Assert.Equal(0, game.Tracker.TotalChunksInArea());
             Assert.True(cleaned);
         });
 
@@ -36,7 +38,7 @@ public sealed class CleaningToolTests
         {
             HwVehicleController driving = game.FellHouse().Choose(Bulldozer).Driven.VehicleController;
             float usualSpeed = driving.GetMaxSpeed();
-            game.UseTool().Wait(OpeningSeconds).ChaseRubble(until: () => game.Rubble.Exists(chunk => chunk.IsAttached));
+            game.UseTool().Wait(OpeningSeconds).ChaseRubble(until: () => game.Rubble.Any(chunk => chunk.IsAttached));
 
             (closes ? game.UseTool() : game.Choose(Tank)).Wait(OpeningSeconds);
 
@@ -49,7 +51,7 @@ public sealed class CleaningToolTests
         Play.FreePlay(game =>
         {
             // Kept, the rubble of one house is enough for two loads.
-            HwEnvironmentManager.Instance!.BuildingAreaChunksTracker.remainingChunksInAreaForCleaning = 1000;
+            game.Tracker.remainingChunksInAreaForCleaning = 1000;
             var truck = (HwCleaningTruck)game.FellHouse().Choose(CleaningTruck).Wait(10).Driven;
             IEnumerable<HwBuildingBlocksBase> Cargo() => truck.Object.GetAllInChildren<HwBuildingBlocksBase>();
 

@@ -48,6 +48,10 @@ public sealed class DrivingTests
             game.PutAt(Meadow, yaw: 270).Press(game.PixelBeside(new(8, 0))).Wait(2);
             Assert.True(Place(game).X > Meadow.X + 8);
             Near.Equal(Vector3.Left, game.Driven.Transform.Forward, within: 0.05f);
+            Assert.Equal(
+                -1,
+                game.Driven.Object.Require<ClipPlayer>().Find(HwAnimationVehicleName.VehicleDriving)!.Speed
+            );
             Assert.True(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             game.Release().ComeToRest();

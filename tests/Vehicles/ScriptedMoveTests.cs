@@ -70,6 +70,22 @@ public sealed class ScriptedMoveTests
         });
 
     [Fact]
+    public void The_tutorial_s_arrow_comes_after_a_second_and_reaches_almost_to_its_target() =>
+        Play.FreePlay(game =>
+        {
+            HwDataManager.Instance.ResetTutorialData();
+            HwParticleVehicleHelper effects = game.PutAt(Start).Driven.VehicleParticleHelper;
+            ParticleEmitter arrow = effects.GetParticleObject(HwParticleEnum.vehicle_DirectionArrow)!;
+            effects.PlayMoveArrow(Target(east: 30));
+            game.Wait(0.9f);
+            Assert.False(arrow.IsPlaying);
+
+            game.Wait(0.2f);
+            Assert.True(arrow.IsPlaying);
+            Near.Equal(Start + new Vector2(29, 0), arrow.Transform.TransformPoint(new(0, 0, 10)).XZ, within: 0.01f);
+        });
+
+    [Fact]
     public void A_trail_follows_only_while_it_is_told_to() =>
         Play.FreePlay(game =>
         {

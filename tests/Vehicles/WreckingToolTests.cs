@@ -6,8 +6,6 @@ namespace Haulworks.Tests;
 /// <summary>The house stands on rows 1 to 4, at x -6 to 6, and its front wall at z -4.</summary>
 public sealed class WreckingToolTests
 {
-    private static int Standing => HwGridManager.Instance!.TotalBlocksOnGrid;
-
     private static int Stack(int row, int line = 2) => HwGridManager.GetTile(new(row, line))!.AttachBlockList.Count;
 
     [Fact]
@@ -15,13 +13,13 @@ public sealed class WreckingToolTests
         Play.FreePlay(game =>
         {
             game.FaceHouse(WreckingBall, x: 6, z: -22);
-            int whole = Standing;
+            int whole = game.BlocksOnGrid;
             game.UseTool().Wait(2.2f);
-            Assert.Equal(whole, Standing);
+            Assert.Equal(whole, game.BlocksOnGrid);
 
             game.DriveTo(new(6, -10)).Wait(1);
             Assert.InRange(((HwWreckingBall)game.Driven).ballObject.Transform.Position.Z, -5, 0);
-            Assert.Equal(whole, Standing);
+            Assert.Equal(whole, game.BlocksOnGrid);
 
             game.UseTool().Wait(1);
             Assert.Equal(0, Stack(row: 4));
@@ -67,11 +65,11 @@ public sealed class WreckingToolTests
         Play.FreePlay(game =>
         {
             game.FaceHouse(Drill, x: 7, z: -20);
-            int whole = Standing;
+            int whole = game.BlocksOnGrid;
 
             // Switched off, it is harmless at once, though it still spins.
             game.UseTool().Wait(1.2f).UseTool().DriveTo(new(7, -9)).Wait(1);
-            Assert.Equal(whole, Standing);
+            Assert.Equal(whole, game.BlocksOnGrid);
 
             game.UseTool().Wait(1);
             Assert.Equal(0, Stack(row: 4));

@@ -59,7 +59,7 @@ public static class VehicleEffects
     }
 
     /// <summary>The muddy and the wet trail, which follow a point between the rear wheels.</summary>
-    public static ParticleTemplate[] Trails(VehicleRig rig)
+    public static HwParticleVehicleHelper.MoveableParticle[] Trails(VehicleRig rig)
     {
         Vector3 right = rig.TrackPoints[1];
         Transform rear = rig.Root.AddChild("Rear", new(0, right.Y + AboveGround, right.Z)).Transform;

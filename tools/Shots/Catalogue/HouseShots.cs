@@ -7,7 +7,10 @@ internal sealed class HouseShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("house", HwSceneNames.GameScene, Demolition),
-            new("house-hints", HwSceneNames.GameScene, Hints) { Prepare = (host, _) => SafeFile.Write($"{host.DataFolder}/SaveData/Map_01", Saves.Of()) },
+            new("house-hints", HwSceneNames.GameScene, Hints)
+            {
+                Prepare = (host, _) => SafeFile.Write($"{host.DataFolder}/SaveData/Map_01", Saves.Of()),
+            },
         ];
 
     private static void Demolition(App game, Action<string> snap)

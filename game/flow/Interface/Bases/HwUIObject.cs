@@ -102,13 +102,7 @@ public class HwUIObject : Component
     private Tween SlideTo(Vector2 place)
     {
         HwUtils.KillTween(moveTween);
-        return moveTween = ValueTween.Of(
-            myUITransform,
-            AnchoredPosition,
-            at => myUITransform.AnchoredPosition = at,
-            place,
-            moveDuration
-        );
+        return moveTween = myUITransform.TweenAnchoredPosition(place, moveDuration);
     }
 
     private void JumpTo(Vector2 place)

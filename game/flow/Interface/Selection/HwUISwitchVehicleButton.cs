@@ -145,13 +145,7 @@ public sealed class HwUISwitchVehicleButton : HWUIBasicButton
         }
 
         moveTween = moveByAnchor
-            ? ValueTween.Of(
-                myUITransform,
-                AnchoredPosition,
-                at => myUITransform.AnchoredPosition = at,
-                target.XY,
-                speed
-            )
+            ? myUITransform.TweenAnchoredPosition(target.XY, speed)
             : Transform.TweenPosition(target, speed);
         moveTween.OnComplete(() => Transform.SetParent(point.Transform));
     }
