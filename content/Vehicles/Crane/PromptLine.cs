@@ -13,9 +13,7 @@ internal static class PromptLine
 
     private static ParticleStyle Beads =>
         field ??= ParticleLooks.Pulsing(
-            new Model()
-                .Repeated(BeadCount, Vector3.Down * Spacing, bead => bead.Add(Bead))
-                .Mesh,
+            new Model().Repeated(BeadCount, Vector3.Down * Spacing, bead => bead.Add(Bead)).Mesh,
             Seconds
         ) with
         {
@@ -29,7 +27,10 @@ internal static class PromptLine
 
     private static ParticleStyle Target =>
         field ??= ParticleLooks.Pulsing(
-            new Model().Torus(1.5f, 0.2f, default, Color.White, Axis.Y).Torus(0.7f, 0.2f, default, Palette.Crane, Axis.Y).Mesh,
+            new Model()
+                .Torus(1.5f, 0.2f, default, Color.White, Axis.Y)
+                .Torus(0.7f, 0.2f, default, Palette.Crane, Axis.Y)
+                .Mesh,
             seconds: 1
         ) with
         {

@@ -44,7 +44,7 @@ public sealed partial class HwCraneClampHelper
 
     /// <summary>A big roof is never taken.</summary>
     private static HwGrabableObject? FindGrabableObject(Collider? collider) =>
-        collider?.Object.GetInParent<HwGrabableObject>()
+        collider?.Object.GetInParents<HwGrabableObject>()
             is { } found
                 and not HwBuildingBlocksBase { BlockType: HwBlockType.ROOF_COMBINED }
             ? found

@@ -22,7 +22,7 @@ public sealed class HwDumpTruckContainer : HwVehicleStorageContainer, ITriggerEn
         if (
             !IsFull()
             && other.Object.Layer == HWLayer.BlockTriggerCol
-            && other.Object.GetInParent<HwBuildingBlocksBase>() is { GetBlockState: BlockState.Available } block
+            && other.Object.GetInParents<HwBuildingBlocksBase>() is { GetBlockState: BlockState.Available } block
         )
             AddBlockToContainerPoint(block);
     }
