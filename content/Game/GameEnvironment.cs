@@ -32,6 +32,7 @@ public static class GameEnvironment
         [
             Managed("Barrels", new HwBarrelManager(), LooseProps.Barrels()),
             Managed("Crates", new HwBoxManager(), LooseProps.Crates()),
+            Managed("Machines", new HwMachineManager(), Machines.Build(footprints)),
             Managed("Birds", new HwBirdManager(), Birds.Sitting()),
             Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
             Managed(

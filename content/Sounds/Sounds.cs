@@ -29,6 +29,7 @@ public static class Sounds
             .. Interface,
             .. Environment,
             AnimalSounds.Set,
+            MachineSounds.Set,
             PastimeSounds.Piano,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
         ];
