@@ -32,7 +32,15 @@ public static class GameEnvironment
         [
             Managed("Barrels", new HwBarrelManager(), LooseProps.Barrels()),
             Managed("Crates", new HwBoxManager(), LooseProps.Crates()),
-            Managed("Attractions", new HwOtherEnvironmentObjectManager()),
+            Managed("Birds", new HwBirdManager(), Birds.Sitting()),
+            Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
+            Managed(
+                "Attractions",
+                new HwOtherEnvironmentObjectManager(),
+                Birds.Flock(),
+                FootballPitch.Build(footprints),
+                Piano.Build(footprints)
+            ),
         ];
 
     private static HwEnvironmentObjectManager Managed(

@@ -14,7 +14,13 @@ public static class Sounds
         InterfaceSounds.Set,
         .. VehicleSounds.All.Select(vehicle => vehicle.Panel),
     ];
-    private static readonly SoundSet[] Environment = [DestructionSounds.Set, BlockSounds.Set];
+    private static readonly SoundSet[] Environment =
+    [
+        DestructionSounds.Set,
+        BlockSounds.Set,
+        PastimeSounds.Set,
+        PastimeSounds.Splashes,
+    ];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>
     public static IEnumerable<SoundSet> All =>
@@ -23,6 +29,7 @@ public static class Sounds
             .. Interface,
             .. Environment,
             AnimalSounds.Set,
+            PastimeSounds.Piano,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
         ];
 
