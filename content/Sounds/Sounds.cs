@@ -14,7 +14,7 @@ public static class Sounds
         InterfaceSounds.Set,
         .. VehicleSounds.All.Select(vehicle => vehicle.Panel),
     ];
-    private static readonly SoundSet[] Environment = [DestructionSounds.Set, BlockSounds.Set];
+    private static readonly SoundSet[] Environment = [DestructionSounds.Set, BlockSounds.Set, AttractionSounds.Set];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>
     public static IEnumerable<SoundSet> All =>
