@@ -49,11 +49,10 @@ internal static class Bumpable
         field ??= new Model()
             .Puff(1, 12, default, Finish.Shiny(Color.White) with { Glow = 0.35f }, fromDegrees: -80)
             .Add(
-                new Model().Puff(0.6f, 10, default, Finish.Shiny(Palette.Ink.Darker(0.3f)), 0, squash: 0.5f),
-                at: new(0, 0, 0.76f),
+                new Model().Puff(1.04f, 14, default, Finish.Shiny(Palette.Ink.Darker(0.3f)), fromDegrees: 54),
                 turn: new(90, 0, 0)
             )
-            .Puff(0.19f, 6, new(0.2f, 0.26f, 0.97f), Finish.Glowing(Color.White));
+            .Puff(0.19f, 6, new(0.2f, 0.24f, 0.94f), Finish.Glowing(Color.White));
 
     /// <summary>A smile that faces along z, with its lowest point on the origin and its corners bent back.</summary>
     public static Model Smile(float width, float thickness, float bend = 0) =>

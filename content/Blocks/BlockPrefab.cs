@@ -52,7 +52,7 @@ public static class BlockPrefab
         var root = new SceneObject($"{block.BlockMaterial} {block.BlockShape} {block.BlockType}");
         root.With(new RigidBody { Interpolate = true }, new HwBlockSoundHelper(), BlockEffects.Highlighter(box));
 
-        root.AddChild(Solid("Intact", look, box)).Add(new HwNormalBlockHelper());
+        SceneObject intact = root.AddChild(Solid("Intact", look, box)).With(new HwNormalBlockHelper());
         root.AddChild(Breakable(block.BlockType, look, box));
         root.AddChild(Trigger("Trigger", HWLayer.BlockTriggerCol, box));
         root.AddChild(
@@ -65,6 +65,9 @@ public static class BlockPrefab
                 .AddChild(spot.Side.ToString(), spot.At, new(0, spot.Yaw, 0))
                 .Add(new HwBuildingBlockDecorationPoint { DecorationDirection = spot.Side });
 
+        root.Add(new UprightInClamp { block = block, parts = [intact.Transform, points.Transform] });
+        if (block.BlockType == HwBlockType.ROOF)
+            root.Add(new SelfRighting { body = root.Require<RigidBody>() });
         block.groundY = BlockLook.Size / 2 + 0.3f;
         return root.Add(block);
     }
@@ -167,12 +170,11 @@ public static class BlockPrefab
                 new HwVacuumObject()
             );
         return chunk.With(
-            // The drag keeps the rubble in the building area, where it can be cleared.
             new RigidBody
             {
                 IsKinematic = true,
                 Interpolate = true,
-                Drag = 0.9f,
+                Drag = 0.6f,
                 AngularDrag = 1,
             },
             new BoxCollider
@@ -182,6 +184,7 @@ public static class BlockPrefab
                 Friction = 0.7f,
             },
             new HwParticlePlayer { defaultParticleTemplate = BlockEffects.ChunkGlow },
+            new Tumble(),
             new HwDestructibleChunk()
         );
     }

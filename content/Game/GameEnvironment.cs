@@ -45,6 +45,9 @@ public static class GameEnvironment
         [
             Managed("Barrels", new HwBarrelManager(), LooseProps.Barrels()),
             Managed("Crates", new HwBoxManager(), LooseProps.Crates()),
+            Managed("Machines", new HwMachineManager(), Machines.Build(footprints)),
+            Managed("Birds", new HwBirdManager(), Birds.Sitting()),
+            Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
             Managed("Trees", new HwTreeManager(), [.. Nature.Trees(footprints), Nature.Saplings()]),
             Managed("Bushes", new HwBushManager(), Nature.Bushes()),
             Managed("Stones", new HwStoneManager(), Nature.Stones(footprints)),
@@ -57,7 +60,7 @@ public static class GameEnvironment
 
     /// <summary>The map objects that have no manager of their own kind.</summary>
     private static SceneObject[] Attractions(Footprints footprints) =>
-        [.. Bananas.Build(), Dinosaur.Build(footprints), Saucer.Build(footprints)];
+        [Birds.Flock(), FootballPitch.Build(footprints), Piano.Build(footprints), .. Bananas.Build(), Dinosaur.Build(footprints), Saucer.Build(footprints)];
 
     private static HwEnvironmentObjectManager Managed(
         string name,

@@ -14,7 +14,14 @@ public static class Sounds
         InterfaceSounds.Set,
         .. VehicleSounds.All.Select(vehicle => vehicle.Panel),
     ];
-    private static readonly SoundSet[] Environment = [DestructionSounds.Set, BlockSounds.Set, AttractionSounds.Set];
+    private static readonly SoundSet[] Environment =
+    [
+        DestructionSounds.Set,
+        BlockSounds.Set,
+        PastimeSounds.Set,
+        PastimeSounds.Splashes,
+        AttractionSounds.Set,
+    ];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>
     public static IEnumerable<SoundSet> All =>
@@ -23,6 +30,8 @@ public static class Sounds
             .. Interface,
             .. Environment,
             AnimalSounds.Set,
+            MachineSounds.Set,
+            PastimeSounds.Piano,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
         ];
 

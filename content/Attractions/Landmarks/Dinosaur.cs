@@ -16,7 +16,7 @@ public static class Dinosaur
     private static readonly Model Tail = TailModel();
     private static readonly Model Head = HeadModel();
     private static readonly Model Eyes = new Model().Mirrored(m =>
-        m.Add(Bumpable.Eye, new(1.9f, 0, 0), new(-15, 18, 0), 1.5f)
+        m.Add(Bumpable.Eye, new(1.9f, 0, 0), new(-4, 10, 0), 1.5f)
     );
 
     private static readonly Model Jaw = new Model()
@@ -60,9 +60,9 @@ public static class Dinosaur
         new Clip("Roar", 2.4f)
             .Turn("Body", (0.3f, 10, 0, 0), (0.6f, -12, 0, 0, Ease.OutBack), (1.9f, -10, 0, 0), (2.4f, 0))
             .Squash("Body", -0.1f, InAndOut(0.25f))
-            .Turn("Head", (0.3f, 10, 0, 0), (0.6f, -28, 0, 0, Ease.OutBack), (1.9f, -24, 0, 0), (2.4f, 0))
+            .Turn("Head", (0.3f, 10, 0, 0), (0.6f, -18, 0, 0, Ease.OutBack), (1.9f, -15, 0, 0), (2.4f, 0))
             .Turn("Head", new(0, 9, 0), Wave(6).Within(InAndOut(0.3f)))
-            .Turn("Jaw", (0.3f, 0), (0.55f, 48, 0, 0, Ease.OutBack), (1.9f, 42, 0, 0), (2.3f, 0))
+            .Turn("Jaw", (0.3f, 0), (0.55f, 34, 0, 0, Ease.OutBack), (1.9f, 30, 0, 0), (2.3f, 0))
             .Turn("Arms", new(-55, 0, 0), InAndOut())
             .Turn("Tail", new(25, 0, 0), InAndOut()),
     ];
@@ -89,10 +89,10 @@ public static class Dinosaur
     private static SceneObject Figure()
     {
         SceneObject head = Head.Build("Head")
-            .Holding(Jaw.Build("Jaw", new(0, 0.1f, 0.4f)), Eyes.Build("Eyes", new(0, 5.1f, 2.3f)));
+            .Holding(Jaw.Build("Jaw", new(0, 0.1f, 0.4f), new(15, 0, 0)), Eyes.Build("Eyes", new(0, 5.1f, 2.3f)));
         SceneObject body = Body.Build("Body")
             .Holding(
-                new SceneObject("Gaze").Placed(new(0, 10.2f, 1), turn: new(-10, 0, 0)).Holding(head),
+                new SceneObject("Gaze").Placed(new(0, 10.2f, 1), turn: new(-19, 0, 0)).Holding(head),
                 new SceneObject("Wag").Placed(new(0, 2, -3)).Holding(Tail.Build("Tail")),
                 new Model().Mirrored(m => m.Add(Arm, new(3.2f, 0, 0), new(0, 15, 0))).Build("Arms", new(0, 6.2f, 2.6f))
             );

@@ -11,7 +11,7 @@ public static class Volcano
     private const float Height = 12;
     private const float RimRadius = 4.6f;
 
-    private static readonly Color Rock = Color.Hex(0x9A7488);
+    private static readonly Color Rock = Color.Hex(0xB0849A);
     private static readonly Finish Lava = Finish.Shiny(Color.Hex(0xFF7A35)) with { Glow = 0.5f };
     private static readonly Color Ember = Color.Hex(0xFFD34D);
 
@@ -24,7 +24,7 @@ public static class Volcano
     [
         new Clip("Sneeze", 1.5f)
             .Squash("Mountain", -0.26f, Wobble(3))
-            .Scale("Eyes", new(1.15f, 0.2f, 1), InAndOut(0.15f).Between(0, 0.5f)),
+            .Scale("Eyes", new(1.2f), Hops(3)),
         new Clip("Shudder", 1.5f)
             .Squash("Mountain", -0.2f, Wobble(2))
             .Turn("Mountain", new(0, 16, 0), Wobble(5))
@@ -80,7 +80,7 @@ public static class Volcano
             )
             .Each(
                 [35, 80, 120, 165, 205, 250, 285, 322],
-                (m, yaw) => m.Puff(1.3f + yaw % 3 * 0.35f, 8, OnSlope(0.3f, yaw), Finish.Matt(Rock.Darker(0.12f)), -10)
+                (m, yaw) => m.Puff(1.3f + yaw % 3 * 0.35f, 12, OnSlope(0.3f, yaw), Finish.Matt(Rock.Darker(0.12f)), -10)
             )
             .Add(Bumpable.Smile(4.2f, 0.5f, bend: 0.3f), OnSlope(3.2f, 0) + new Vector3(0, 0.1f, 0.1f), new(-33, 0, 0))
             .Mirrored(m =>

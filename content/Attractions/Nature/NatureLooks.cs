@@ -7,14 +7,14 @@ internal static class NatureLooks
 {
     public static readonly Foliage[] Crowns =
     [
-        Crown(Color.Hex(0x6CC94A), Palette.DumpTruck),
+        Crown(Color.Hex(0xA2DC48), Palette.DumpTruck),
         Crown(Color.Hex(0xF9B4CE), Color.Hex(0xD93A66)),
         Crown(Color.Hex(0x3FAE6A), Color.Hex(0xFFA12E)),
     ];
 
     public static readonly Foliage[] Bushes =
     [
-        Bush(Color.Hex(0x7BD04E), Color.Hex(0xF0506E)),
+        Bush(Color.Hex(0x98DB55), Color.Hex(0xF0506E)),
         Bush(Color.Hex(0x4DBB7A), Color.Hex(0x7A6BE8)),
     ];
 
@@ -75,8 +75,8 @@ internal static class NatureLooks
                     3,
                     Axis.Y,
                     m =>
-                        m.Puff(0.7f, 6, new(1.3f, 5.5f, 2.1f), Finish.Shiny(fruit))
-                            .Puff(0.7f, 6, new(4.3f, 2.7f, 0.6f), Finish.Shiny(fruit))
+                        m.Puff(0.7f, 8, new(1.3f, 5.5f, 2.1f), Finish.Shiny(fruit))
+                            .Puff(0.7f, 8, new(4.3f, 2.7f, 0.6f), Finish.Shiny(fruit))
                 ),
             leaves,
             fruit,

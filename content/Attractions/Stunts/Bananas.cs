@@ -55,19 +55,18 @@ public static class Bananas
     // It fades, and so is drawn without depth: its parts come from the ground up.
     private static Model PeelModel() =>
         new Model()
-            .Sticker(Curves.Circle(16).Select(p => p * 2.7f), new(0, 0.05f, 0), Finish.Matt(Palette.Road.Darker(0.2f)))
             .Around(4, Axis.Y, m => m.Add(Flap()))
             .Add(
                 new Model()
-                    .Turned([new(1.3f, 0.9f), new(1.15f, 1.8f), new(0.85f, 2.8f), new(0.35f, 3.6f)], 10, default, Skin)
-                    .Turned([new(0.35f, 3.6f), new(0.36f, 4.3f), new(0, 4.4f)], 10, default, Stalk)
+                    .Turned([new(1.3f, 0.9f), new(1.25f, 2), new(1, 3.2f), new(0.4f, 4.4f)], 10, default, Skin)
+                    .Turned([new(0.4f, 4.4f), new(0.42f, 5.1f), new(0, 5.2f)], 10, default, Stalk)
                     .Warped(p => p with { X = p.X + 0.13f * (p.Y - 0.9f) * (p.Y - 0.9f) })
             );
 
     private static Model Flap() =>
         new Model()
-            .Ellipsoid(new(2.3f, 0.5f, 4.6f), new(0, 0, 2.3f), Pith)
-            .Ellipsoid(new(1.9f, 0.55f, 4.5f), new(0, 0.15f, 2.3f), Skin)
+            .Ellipsoid(new(3, 0.5f, 4.5f), new(0, 0, 2.3f), Pith)
+            .Ellipsoid(new(2.3f, 0.6f, 4.4f), new(0, 0.15f, 2.3f), Skin)
             .Puff(0.3f, 6, new(0, 0.1f, 4.5f), Stalk)
             .Warped(p => p with { Y = p.Y + 0.3f + 0.19f * (p.Z - 3) * (p.Z - 3) });
 }

@@ -16,10 +16,10 @@ public static class Manholes
     /// <summary>The stunts in their order, each wilder than the last.</summary>
     private static readonly Blast[] Blasts =
     [
-        new(Manhole_GentleBlast, Height: 8, Dip: 1, Bobs: 4, Seconds: 0.45f, Bubbles),
+        new(Manhole_GentleBlast, Height: 9.5f, Dip: 1, Bobs: 4, Seconds: 0.45f, Bubbles),
         new(
             Manhole_SlightlyCrazyBlast,
-            11,
+            12,
             Dip: 1.5f,
             Bobs: 8,
             Seconds: 0.3f,
@@ -30,7 +30,7 @@ public static class Manholes
         ),
         new(
             Manhole_CrazyBlast,
-            14,
+            15,
             Dip: 2.5f,
             Bobs: 10,
             Seconds: 0.26f,

@@ -36,8 +36,8 @@ public static class Ramp
             root.AddChild("Start"),
             root.AddChild("Foot", OnDeck(Foot - 6) + Vector3.Up),
             root.AddChild("Lip", OnDeck(Lip) + Vector3.Up),
-            root.AddChild("Top", new(0, 13.5f, -25)),
-            landing.AddChild("Descent", new(0, 8.5f, 11)),
+            root.AddChild("Top", new(0, 12, -23)),
+            landing.AddChild("Descent", new(0, 8, 13)),
             landing,
             landing.AddChild("Halt", new(0, -0.5f, -10)),
         ];
@@ -51,7 +51,7 @@ public static class Ramp
 
                 // It leaves as fast as it came, and its nose follows the arc.
                 pathEase = Ease.OutSine,
-                pathLookAt = 0.04f,
+                pathLookAt = 0.1f,
                 backToGroundSpeed = 0.1f,
 
                 // All the ground over which it flies too low to clear another vehicle.

@@ -38,9 +38,7 @@ public sealed class HwDrill : HwArmVehicle<HwDrillArmHelper>, IUpdate
 
     public void SpinDrill()
     {
-        // While the last sound still fades out, no new one would start, and the drill would run in silence.
-        VehicleSoundHelper.StopSound(HwSoundsNameVehicle.Drill_Drilling);
-        drillingSoundId = VehicleSoundHelper.PlaySound(HwSoundsNameVehicle.Drill_Drilling);
+        KeepSounding();
         ToggleDrillColliderTriggers(true);
         VehicleAnimationPlayer.PlayBlend(Clip);
         drillingParticleEnumerator = InvokeHelper.Invoke(PlayDrillingParticle, drillingParticleDelay);
@@ -60,6 +58,8 @@ public sealed class HwDrill : HwArmVehicle<HwDrillArmHelper>, IUpdate
     {
         if (allowedChangeSpeed)
             ModifySpinSpeed();
+        if (isSpeedUp)
+            KeepSounding();
     }
 
     protected override void OnVehicleDeactivatedAction()
@@ -79,6 +79,13 @@ public sealed class HwDrill : HwArmVehicle<HwDrillArmHelper>, IUpdate
     {
         foreach (HwDrillObject head in drillObject)
             head.ToggleCanDestruct(on);
+    }
+
+    /// <summary>No sound starts while its last run still fades out, so after a hasty restart it takes more than one try.</summary>
+    private void KeepSounding()
+    {
+        if (!VehicleSoundHelper.IsPlaying(drillingSoundId))
+            drillingSoundId = VehicleSoundHelper.PlaySound(HwSoundsNameVehicle.Drill_Drilling);
     }
 
     private void PlayDrillingParticle() => VehicleParticleHelper.Play(HwParticleEnum.Vehicle_Drill_Drilling);

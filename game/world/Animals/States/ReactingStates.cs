@@ -97,7 +97,7 @@ public sealed class HwFSMStateAnimal_Cheer(HwAnimalBase animal) : HwAnimalState(
         if (hasExecuted || !HasArrivedCheerPoint())
             return;
         hasExecuted = true;
-        TurnTo(Vector3.Zero);
+        TurnTo(HwGridManager.BuildingCornerHelper!.Transform.Position);
         Navigation.ToggleStopAgent(true);
         Clips.Play(HwAnimationAnimalName.Animal_Cheer);
     }
