@@ -113,7 +113,7 @@ public class SpawningMachineTests
         });
 
     [Theory]
-    [InlineData(-4.5f, 5, 90)]
+    [InlineData(-4.5f, 7, 90)]
     [InlineData(4, 6.5f, 180)]
     [InlineData(3, -6, 20)]
     public void A_truck_that_is_badly_parked_is_filled_all_the_same(float x, float z, float yaw) =>
