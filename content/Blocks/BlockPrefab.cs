@@ -52,7 +52,7 @@ public static class BlockPrefab
         var root = new SceneObject($"{block.BlockMaterial} {block.BlockShape} {block.BlockType}");
         root.With(new RigidBody { Interpolate = true }, new HwBlockSoundHelper(), BlockEffects.Highlighter(box));
 
-        root.AddChild(Solid("Intact", look, box)).Add(new HwNormalBlockHelper());
+        SceneObject intact = root.AddChild(Solid("Intact", look, box)).With(new HwNormalBlockHelper());
         root.AddChild(Breakable(block.BlockType, look, box));
         root.AddChild(Trigger("Trigger", HWLayer.BlockTriggerCol, box));
         root.AddChild(
@@ -65,6 +65,9 @@ public static class BlockPrefab
                 .AddChild(spot.Side.ToString(), spot.At, new(0, spot.Yaw, 0))
                 .Add(new HwBuildingBlockDecorationPoint { DecorationDirection = spot.Side });
 
+        root.Add(new UprightInClamp { block = block, parts = [intact.Transform, points.Transform] });
+        if (block.BlockType == HwBlockType.ROOF)
+            root.Add(new SelfRighting { body = root.Require<RigidBody>() });
         block.groundY = BlockLook.Size / 2 + 0.3f;
         return root.Add(block);
     }

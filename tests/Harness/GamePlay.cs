@@ -56,10 +56,12 @@ public static class GamePlay
         public App UseTool() => game.Click("Tool");
 
         /// <summary>Holds the lever fully to the left (-1) or right (1) for a time, and lets go.</summary>
-        public App HoldLever(int side, float seconds)
+        public App HoldLever(int side, float seconds) => game.PressLever(side).Wait(seconds).Release();
+
+        public App PressLever(int side)
         {
             Rect lever = game.Element("Lever").RectTransform.ScreenRect;
-            return game.Press(lever.Center + new Vector2(side * lever.Width * 0.45f, 0)).Wait(seconds).Release();
+            return game.Press(lever.Center + new Vector2(side * lever.Width * 0.45f, 0));
         }
 
         /// <summary>Keeps the pointer on a place (x, z), or on the way to it, until the vehicle is there.</summary>

@@ -7,7 +7,31 @@ public static class CranePrefab
     public static HwCrane Build()
     {
         CraneRig rig = CraneModel.Build();
-        rig.Arm!.Object.Add(new HwCraneArmHelper());
-        return VehiclePrefab.Assemble(rig, new HwCrane(), VehicleSounds.Crane, new HwCraneSoundHelper());
+        rig.Arm!.Object.Add(
+            new HwCraneArmHelper { clampObject = Clamp(rig), suspensionObject = rig.Suspension.Object }
+        );
+        return VehiclePrefab.Assemble(
+            rig,
+            // Gently, so that what it lets go of stays beneath the clamp.
+            new HwCrane { forceOnObjectWhenDropping = 0.03f },
+            VehicleSounds.Crane,
+            new HwCraneSoundHelper(),
+            new HwParticleCraneHelper { particleTemplates = [PromptLine.Under(rig.Clamp)] }
+        );
+    }
+
+    /// <summary>Its trigger is wide, so that a clamp which strays a little off the grid keeps its last tile.</summary>
+    private static SceneObject Clamp(CraneRig rig)
+    {
+        rig.Clamp.Object.Layer = HWLayer.GeneralTrigger;
+        return rig.Clamp.Object.With(
+            new SphereCollider { IsTrigger = true, Radius = 2 },
+            new HwCraneClampHelper
+            {
+                chainTrans = rig.Chain,
+                ClampCenterTrans = rig.Clamp,
+                ClampOffsetPositon = CraneModel.HoldOffset,
+            }
+        );
     }
 }
