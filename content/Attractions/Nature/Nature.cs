@@ -22,7 +22,7 @@ public static class Nature
         new(-134, 84),
     ];
 
-    private static readonly Vector2[] StonePlaces = [new(79, -136), new(135, -118), new(-104, -87), new(92, 136)];
+    private static readonly Vector2[] StonePlaces = [new(79, -136), new(135, -118), new(-135, -92), new(92, 136)];
 
     private static readonly Vector2[] BushPlaces =
     [

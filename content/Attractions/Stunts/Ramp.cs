@@ -16,16 +16,10 @@ public static class Ramp
     public static SceneObject Build(Footprints footprints)
     {
         Plot plot = MapLayout.Plots.Ramp;
+        var trigger = new BoxCollider { IsTrigger = true, Size = new(Width, 4, 6), Center = new(0, 2, Foot - 3) };
         SceneObject root = new SceneObject("Ramp") { Layer = HWLayer.GeneralTrigger }
             .Placed(plot.Position, plot.Turn)
-            .With(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Size = new(Width - 2, 4, 6),
-                    Center = new(0, 2, Foot - 3),
-                }
-            )
+            .With(trigger, new HwRampApproach { trigger = trigger })
             .Holding(Look().Build("Look"), Back(plot, footprints));
         root.AddEffects(default, Arrows);
 
