@@ -17,7 +17,7 @@ public class StuntTests
                 Vector3 lay = banana.Transform.Position;
                 Transform vehicle = game.StartStunt(banana).Driven.Transform;
                 Assert.True(game.IsPlaying(BananaOil_Slip));
-                (Vector3 from, Vector3 heading) = (vehicle.Position, vehicle.Forward);
+                Vector3 from = vehicle.Position;
                 (float yaw, float turned, float faintest) = (vehicle.EulerAngles.Y, 0, 1);
 
                 Finish(
@@ -31,7 +31,7 @@ public class StuntTests
                 );
 
                 Assert.InRange(turned, 630, 735);
-                Near.Equal(from + heading * banana.moveForwardDistance, vehicle.Position, within: 1.5f);
+                Near.Equal(from + Vector3.Right * banana.moveForwardDistance, vehicle.Position, within: 1.5f);
                 Assert.True(Vector3.Distance(lay, banana.Transform.Position) > 5);
                 game.Wait(seconds: 0.5f);
                 Assert.Equal((0, 1), (faintest, banana.materialsToChange[0].Color.A));
@@ -88,7 +88,7 @@ public class StuntTests
         {
             float runway = MapLayout.Plots.Ramp.Centre.Y;
             RigidBody parked = game.Choose(type).Vehicle(Tank).VehicleRigidbody;
-                parked.Position = new(parkedX, VehicleRig.RootHeight, runway);
+            parked.Position = new(parkedX, VehicleRig.RootHeight, runway);
             Vector3 stood = parked.Position;
 
             game.StartStunt(First<HwRamp>());

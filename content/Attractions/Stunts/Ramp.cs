@@ -16,7 +16,12 @@ public static class Ramp
     public static SceneObject Build(Footprints footprints)
     {
         Plot plot = MapLayout.Plots.Ramp;
-        var trigger = new BoxCollider { IsTrigger = true, Size = new(Width, 4, 6), Center = new(0, 2, Foot - 3) };
+        var trigger = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(Width, 4, 6),
+            Center = new(0, 2, Foot - 3),
+        };
         SceneObject root = new SceneObject("Ramp") { Layer = HWLayer.GeneralTrigger }
             .Placed(plot.Position, plot.Turn)
             .With(trigger, new HwRampApproach { trigger = trigger })
