@@ -44,7 +44,7 @@ public static class BlockEffects
     private static ParticleStyle Dust =>
         field ??= ParticleLooks.DustPuff with
         {
-            Burst = 9,
+            Burst = 12,
             Area = ParticleArea.Ball(1.8f),
             Outward = (9, 17),
             Size = (1.6f, 3),
@@ -64,7 +64,7 @@ public static class BlockEffects
     private static ParticleStyle Halo =>
         field ??= ParticleLooks.Glow.Colored(Gold) with
         {
-            Size = 9,
+            Size = 7.5f,
             ColorOverLife = life => Color.White.WithAlpha(0.6f + 0.4f * float.SinPi(life)),
         };
 

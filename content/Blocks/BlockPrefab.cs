@@ -170,12 +170,11 @@ public static class BlockPrefab
                 new HwVacuumObject()
             );
         return chunk.With(
-            // The drag keeps the rubble in the building area, where it can be cleared.
             new RigidBody
             {
                 IsKinematic = true,
                 Interpolate = true,
-                Drag = 0.9f,
+                Drag = 0.6f,
                 AngularDrag = 1,
             },
             new BoxCollider
@@ -185,6 +184,7 @@ public static class BlockPrefab
                 Friction = 0.7f,
             },
             new HwParticlePlayer { defaultParticleTemplate = BlockEffects.ChunkGlow },
+            new Tumble(),
             new HwDestructibleChunk()
         );
     }

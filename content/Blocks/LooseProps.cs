@@ -6,8 +6,8 @@ namespace Haulworks.Content;
 public static class LooseProps
 {
     private static readonly Color[] Paints = [Palette.DumpTruck, Palette.Drill, Palette.Bulldozer];
-    private static readonly Vector2[] BarrelGroups = [new(-22, 31), new(24, -59), new(-88, 56)];
-    private static readonly Vector2[] CrateGroups = [new(22, 31), new(-26, -59)];
+    private static readonly Vector2[] BarrelGroups = [new(-22, 31), new(64, -58), new(-88, 56)];
+    private static readonly Vector2[] CrateGroups = [new(22, 31), new(-62, -60)];
 
     /// <summary>Three in a huddle.</summary>
     public static IEnumerable<SceneObject> Barrels() =>

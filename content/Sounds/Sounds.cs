@@ -20,6 +20,7 @@ public static class Sounds
         BlockSounds.Set,
         PastimeSounds.Set,
         PastimeSounds.Splashes,
+        AttractionSounds.Set,
     ];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>
@@ -29,6 +30,7 @@ public static class Sounds
             .. Interface,
             .. Environment,
             AnimalSounds.Set,
+            MachineSounds.Set,
             PastimeSounds.Piano,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
         ];

@@ -14,9 +14,9 @@ public static class Fleet
             Park(BulldozerPrefab.Build(), MapLayout.Starts.Bulldozer),
             Park(CranePrefab.Build(), MapLayout.Starts.Crane),
             Park(DumpTruckPrefab.Build(), MapLayout.Starts.DumpTruck),
-            Park(WreckingBallPrefab.Build(), MapLayout.Starts.WreckingBall),
-            Park(TankPrefab.Build(), MapLayout.Starts.Tank),
-            Park(DrillPrefab.Build(), MapLayout.Starts.Drill),
+            Aimed(Park(WreckingBallPrefab.Build(), MapLayout.Starts.WreckingBall)),
+            Aimed(Park(TankPrefab.Build(), MapLayout.Starts.Tank)),
+            Aimed(Park(DrillPrefab.Build(), MapLayout.Starts.Drill)),
             Park(CleaningTruckPrefab.Build(), MapLayout.Starts.CleaningTruck),
         ];
         root.AddChild("Agent").With(Agent(drivable), new HwVehicleNavigationAgent());
@@ -27,6 +27,14 @@ public static class Fleet
             root.AddChild(vehicle.Object.Placed(spot.Centre.AtHeight(VehicleRig.RootHeight), spot.Turn));
             return vehicle;
         }
+    }
+
+    /// <summary>An arm keeps its bearing on a drive. Pointed at the house, it hits before the child has found the lever.</summary>
+    private static HwVehicle Aimed(HwVehicle vehicle)
+    {
+        Transform arm = vehicle.Object.RequireInChildren<HwVehicleArmHelper>().Transform;
+        arm.LookAt(Vector3.Up * arm.Position.Y);
+        return vehicle;
     }
 
     /// <summary>Faster than any vehicle from the first frame, or the vehicle would run it over.</summary>

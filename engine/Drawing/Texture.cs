@@ -48,7 +48,10 @@ public sealed class Texture(int width, int height)
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
-        using SKData file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using SKPixmap pixels = image.PeekPixels();
+
+        // A map's thumbnail is encoded in the middle of play, where speed matters more than size.
+        using SKData file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return file.ToArray();
     }
 }

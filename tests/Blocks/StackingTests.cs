@@ -187,11 +187,8 @@ public sealed class StackingTests
                 HwSoundHelper sounds = HwEnvironmentManager.Instance!.SoundPlayer;
                 HwBarrel barrel = Scenes.FindAll<HwBarrel>().First();
                 Vector3 place = barrel.Transform.Position;
-                for (int frame = 0; frame < 90; frame++)
-                    Assert.False(
-                        game.Step() is not null
-                            && (sounds.IsPlaying("sfx_barrel_hit") || sounds.IsPlaying("sfx_box_hit"))
-                    );
+                for (int frame = 0; frame < 90; frame++, game.Step())
+                    Assert.False(sounds.IsPlaying("sfx_barrel_hit") || sounds.IsPlaying("sfx_box_hit"));
                 Near.Equal(place, barrel.Transform.Position, within: 0.1f);
 
                 game.Settle().PutAt(place.XZ - new Vector2(14, 0), yaw: 90).Press(game.PixelBeside(new(24, 0)));

@@ -3,6 +3,7 @@ using Haulworks.Desktop;
 namespace Haulworks.Tests;
 
 /// <summary>The real renderer, off screen, through a camera that looks straight down on 40 x 40 units of grass.</summary>
+[Collection(nameof(Window))]
 public sealed class PictureTests
 {
     private const int Side = 200;

@@ -7,14 +7,17 @@ public static class ToolPlay
 {
     extension(App game)
     {
-        /// <summary>Stands a vehicle south of the house with its tool pointing north, and waits for the house.</summary>
-        public App FaceHouse(HwVehicleType type, float x, float z) =>
-            game.Choose(type).PutAt(new(x, z)).WaitUntil(() => game.BlocksOnGrid > 0).Wait(1);
+        /// <summary>Sets a vehicle down with its arm straight ahead; at yaw 0 and south of the house, it points at that.</summary>
+        public App TakeAim(HwVehicleType type, float x, float z, float yaw = 0)
+        {
+            ((IHwVehicleWithArm)game.Choose(type).PutAt(new(x, z), yaw).Driven).RotateArmToForwardDirection();
+            return game.Wait(0.6f);
+        }
 
         /// <summary>Fells the whole house with one swing, as the tutorial does, and parks the ball out of the way.</summary>
         public App FellHouse()
         {
-            var ball = (HwWreckingBall)game.FaceHouse(HwVehicleType.WreckingBall, x: 0, z: -16).Driven;
+            var ball = (HwWreckingBall)game.TakeAim(HwVehicleType.WreckingBall, x: 0, z: -16).Driven;
             ball.SetTriggerToTutorialSize();
             game.UseTool().WaitUntil(() => game.BlocksOnGrid == 0);
             ball.SetTriggerToNormalSize();

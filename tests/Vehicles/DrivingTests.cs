@@ -116,7 +116,7 @@ public sealed class DrivingTests
 
     [Fact]
     public void Minutes_of_wild_driving_never_end_inside_anything_outside_the_fence_or_stuck() =>
-        Play.FreePlay(game =>
+        Play.EmptySite(game =>
         {
             var hand = new SeededRandom(7);
             foreach (HwVehicleType type in new[] { HwVehicleType.Crane, HwVehicleType.Tank, HwVehicleType.DumpTruck })

@@ -8,11 +8,22 @@ public sealed class WreckingToolTests
 {
     private static int Stack(int row, int line = 2) => HwGridManager.GetTile(new(row, line))!.AttachBlockList.Count;
 
+    [Theory]
+    [InlineData(WreckingBall, -11, 7)]
+    [InlineData(Drill, -11, -3)]
+    [InlineData(Tank, 26, -7)]
+    public void A_drive_towards_the_house_and_one_press_are_enough_to_hit_it(HwVehicleType type, float x, float z) =>
+        Play.FreePlay(game =>
+        {
+            int whole = game.Choose(type).BlocksOnGrid;
+            game.DriveTo(new(x, z)).UseTool().WaitUntil(() => game.BlocksOnGrid < whole, seconds: 1.5f);
+        });
+
     [Fact]
     public void The_ball_breaks_the_house_only_while_it_swings() =>
         Play.FreePlay(game =>
         {
-            game.FaceHouse(WreckingBall, x: 6, z: -22);
+            game.TakeAim(WreckingBall, x: 6, z: -22);
             int whole = game.BlocksOnGrid;
             game.UseTool().Wait(2.2f);
             Assert.Equal(whole, game.BlocksOnGrid);
@@ -30,7 +41,7 @@ public sealed class WreckingToolTests
     public void A_shot_fells_the_stack_that_it_hits_and_no_distant_one() =>
         Play.FreePlay(game =>
         {
-            game.FaceHouse(Tank, x: -6, z: -24);
+            game.TakeAim(Tank, x: -6, z: -21);
             int distant = Stack(row: 4) + Stack(row: 4, line: 3) + Stack(row: 3, line: 3);
             HwTankBullet bullet = ((HwTank)game.Driven).tankGun.tankBullet;
 
@@ -47,7 +58,7 @@ public sealed class WreckingToolTests
     public void A_bullet_bursts_at_the_end_of_its_range_or_on_a_vehicle_and_no_press_fires_another_meanwhile() =>
         Play.FreePlay(game =>
         {
-            HwTankGun gun = ((HwTank)game.Choose(Tank).PutAt(new(-22, -14), yaw: 90).Driven).tankGun;
+            HwTankGun gun = ((HwTank)game.TakeAim(Tank, x: -22, z: -14, yaw: 90).Driven).tankGun;
             List<Vector3> bursts = [];
             gun.tankBullet.OnBulletExploded += () => bursts.Add(gun.tankBullet.Transform.Position);
 
@@ -64,7 +75,7 @@ public sealed class WreckingToolTests
     public void The_drill_breaks_a_wall_that_it_already_touches_once_it_is_switched_on() =>
         Play.FreePlay(game =>
         {
-            game.FaceHouse(Drill, x: 7, z: -20);
+            game.TakeAim(Drill, x: 7, z: -20);
             int whole = game.BlocksOnGrid;
 
             // Switched off, it is harmless at once, though it still spins.

@@ -39,10 +39,12 @@ public static class CleaningTruckPrefab
     /// <summary>It reaches as wide as the brushes, and far enough ahead to catch a chunk before the truck shoves it.</summary>
     private static HwCleaningTruckVacuum Vacuum(CleaningTruckRig rig)
     {
-        SceneObject suction = rig.Root.AddChild("Suction", new(0, 1, 5.2f));
+        SceneObject suction = rig.Root.AddChild("Suction", new(0, 1, 5.7f));
         suction.Layer = HWLayer.GeneralTrigger;
+        var vacuum = new HwCleaningTruckVacuum { destroyPos = rig.Nozzle };
+        vacuum.OnSwallowing += (chunk, lay) => Slurp.Show(chunk, lay, rig.Nozzle);
         return suction
-            .With(new BoxCollider { IsTrigger = true, Size = new(CleaningTruckModel.OpenWidth, 3, 4) })
-            .Add(new HwCleaningTruckVacuum { destroyPos = rig.Nozzle });
+            .With(new BoxCollider { IsTrigger = true, Size = new(CleaningTruckModel.OpenWidth, 3, 5) })
+            .Add(vacuum);
     }
 }

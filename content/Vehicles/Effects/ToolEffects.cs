@@ -30,10 +30,10 @@ public static class ToolEffects
             },
             Facing = ParticleFacing.Camera,
             Life = 0.22f,
-            Size = (5, 7),
+            Size = (4, 6.5f),
             Turn = (0, 360),
             Spin = (-120, 120),
-            Colors = [Sparks[0]],
+            Colors = Sparks,
         };
 
     private static ParticleStyle Impact =>

@@ -34,7 +34,7 @@ public sealed class GridTileData
 
 public sealed class GridBlockData
 {
-    public HwBlockType blockType;
+    public HwBlockType blockType = HwBlockType.NONE;
     public HwBlockShape blockShape;
     public HwBlockMaterial blockMaterial;
     public Color blockColor = Color.Black;

@@ -16,7 +16,11 @@ public sealed class HwCleaningTruckVacuum : Component, IPhysicsUpdate, ITriggerE
     private readonly List<HwVacuumObject> pulledThisStep = [];
     private Collider vacuumTrigger = null!;
     private HwCleaningTruckContainer container = null!;
+    private Vector3 pulledFrom;
     private int currentVacuumedObjectsCount;
+
+    /// <summary>A chunk is about to be destroyed; with it comes where it lay before the last pull.</summary>
+    public event Action<SceneObject, Vector3>? OnSwallowing;
 
     public bool VacuumOn { get; private set; }
 
@@ -61,8 +65,10 @@ public sealed class HwCleaningTruckVacuum : Component, IPhysicsUpdate, ITriggerE
         pulledThisStep.AddRange(objectsBeingSucked);
         foreach (HwVacuumObject piece in pulledThisStep)
         {
-            if (VacuumOn && piece.Exists())
-                piece.MoveTowardsVacuum(destroyPos.Position, vacuumSpeed);
+            if (!VacuumOn || !piece.Exists())
+                continue;
+            pulledFrom = piece.Transform.Position;
+            piece.MoveTowardsVacuum(destroyPos.Position, vacuumSpeed);
         }
         pulledThisStep.Clear();
     }
@@ -92,6 +98,7 @@ public sealed class HwCleaningTruckVacuum : Component, IPhysicsUpdate, ITriggerE
     {
         if (!Forget(piece))
             return;
+        OnSwallowing?.Invoke(piece.Transform.Parent!.Object, pulledFrom);
         piece.DestroyObject();
         currentVacuumedObjectsCount++;
         TryToMakeCube();

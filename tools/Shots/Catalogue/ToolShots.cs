@@ -8,10 +8,10 @@ internal sealed class ToolShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            Strip("ball", game => game.FaceHouse(WreckingBall, x: 4, z: -15).UseTool(), 0.25f, 0.3f, 0.15f, 0.4f),
-            Strip("tank", game => game.FaceHouse(Tank, x: -6, z: -24).UseTool(), 0.36f, 0.1f, 0.12f, 0.4f),
-            Strip("tank-miss", game => game.Choose(Tank).PutAt(new(-20, -15), yaw: 90).UseTool(), 0.5f, 0.25f),
-            Strip("drill", game => game.FaceHouse(Drill, x: 6, z: -10).UseTool(), 0.62f, 1),
+            Strip("ball", game => game.TakeAim(WreckingBall, x: 4, z: -15).UseTool(), 0.25f, 0.3f, 0.15f, 0.4f),
+            Strip("tank", game => game.TakeAim(Tank, x: -6, z: -21).UseTool(), 0.36f, 0.1f, 0.12f, 0.4f),
+            Strip("tank-miss", game => game.TakeAim(Tank, x: -26, z: -15, yaw: 90).UseTool(), 0.5f, 0.25f),
+            Strip("drill", game => game.TakeAim(Drill, x: 6, z: -10).UseTool(), 0.62f, 1),
             Strip("blade", game => game.FellHouse().Choose(Bulldozer).PutAt(new(0, -17)).UseTool(), 0.4f),
             Strip("blade-carrying", Carry, 0),
             Strip("vacuum", game => game.Choose(CleaningTruck).UseTool(), 1.6f),

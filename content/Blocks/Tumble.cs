@@ -1,0 +1,45 @@
+namespace Haulworks.Content;
+
+/// <summary>
+/// Makes a show of a chunk's first seconds: tosses it up spinning, and reins it in before the edge of the building
+/// area, beyond which a piece that was kept for clearing would be lost.
+/// </summary>
+internal sealed class Tumble : Component, ITriggerEnter
+{
+    private const float Seconds = 4;
+    private const float Spin = 7;
+    private const float Reach = BuildingSite.AreaReach - 2;
+
+    /// <summary>The outward speed that it may have, for each unit that is left to the edge.</summary>
+    private const float Approach = 3;
+
+    private bool isLoose;
+
+    /// <summary>The first thing that it touches on breaking loose is the area itself.</summary>
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!isLoose)
+            StartRoutine(Fly(Object.Require<RigidBody>()));
+        isLoose = true;
+    }
+
+    private static IEnumerator<Wait> Fly(RigidBody body)
+    {
+        body.Velocity += Vector3.Up * Dice.Range(4f, 15f);
+        body.AngularVelocity = Dice.InsideSphere * Spin;
+        for (float flown = 0; flown < Seconds; flown += Time.PhysicsStep)
+        {
+            Vector2 speed = body.Velocity.XZ;
+            Vector2 allowed = Vector2.Clamp(
+                speed,
+                Room(-body.Position.XZ) * -Approach,
+                Room(body.Position.XZ) * Approach
+            );
+            if (allowed != speed)
+                body.Velocity = allowed.AtHeight(body.Velocity.Y);
+            yield return Wait.PhysicsStep;
+        }
+
+        static Vector2 Room(Vector2 at) => Vector2.Max(new Vector2(Reach) - at, Vector2.Zero);
+    }
+}
