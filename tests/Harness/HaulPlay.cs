@@ -15,8 +15,7 @@ public static class HaulPlay
         public List<HwBuildingBlocksBase> Cargo => game.Truck.Object.GetAllInChildren<HwBuildingBlocksBase>();
 
         /// <summary>Tips the dump truck, and waits until it may drive on.</summary>
-        public App Tip() =>
-            game.UseTool().WaitUntil(() => !game.Truck.BlockContainer.IsMoving() && !game.Truck.IsBusy);
+        public App Tip() => game.UseTool().WaitUntil(() => !game.Truck.BlockContainer.IsMoving() && !game.Truck.IsBusy);
 
         /// <summary>Presses the crane's button, and waits until that may be pressed again.</summary>
         public App WorkClamp() => game.UseTool().Wait(game.Crane.AutoOperationTotalDuration + 0.1f);

@@ -117,7 +117,8 @@ public sealed class CraneTests
         Play.EmptySite(game =>
         {
             HwVehicleController driving = game.Choose(HwVehicleType.Crane).PutAt(Stand).Crane.VehicleController;
-            game.SpawnBlock(game.Clamp.Transform.Position with { Y = 1 }).BlockTransformHelper.ScaleToHalfSizeInstantly();
+            game.SpawnBlock(game.Clamp.Transform.Position with { Y = 1 })
+                .BlockTransformHelper.ScaleToHalfSizeInstantly();
             game.Step(5).UseTool();
             Assert.True(driving.MovementFrozen);
 
