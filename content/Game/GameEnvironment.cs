@@ -24,7 +24,20 @@ public static class GameEnvironment
         HwEnvironmentObjectManager[] managers = MapObjects(footprints);
         foreach (HwEnvironmentObjectManager manager in managers)
             root.AddChild(manager.Object);
-        return root.Add(new HwEnvironmentManager { SoundPlayer = sounds, mapObjectManagers = managers });
+        return root.Add(
+            new HwEnvironmentManager
+            {
+                SoundPlayer = sounds,
+                mapObjectManagers = managers,
+                decorationsController = ExtraDecorations(root.AddChild("Extra decorations")),
+            }
+        );
+    }
+
+    private static HwEnvironmentDecorationController ExtraDecorations(SceneObject root)
+    {
+        SceneObject[] extras = [.. Nature.Butterflies()];
+        return root.Holding(extras).Add(new HwEnvironmentDecorationController { extraDecorations = extras });
     }
 
     /// <summary>Each kind of map object under its manager, in the order in which they are started.</summary>
@@ -35,14 +48,19 @@ public static class GameEnvironment
             Managed("Machines", new HwMachineManager(), Machines.Build(footprints)),
             Managed("Birds", new HwBirdManager(), Birds.Sitting()),
             Managed("Puddles", new HwPuddlesManager(), Puddles.All()),
-            Managed(
-                "Attractions",
-                new HwOtherEnvironmentObjectManager(),
-                Birds.Flock(),
-                FootballPitch.Build(footprints),
-                Piano.Build(footprints)
-            ),
+            Managed("Trees", new HwTreeManager(), [.. Nature.Trees(footprints), Nature.Saplings()]),
+            Managed("Bushes", new HwBushManager(), Nature.Bushes()),
+            Managed("Stones", new HwStoneManager(), Nature.Stones(footprints)),
+            Managed("Grass", new HwGrassManager(), Nature.Grass()),
+            Managed("Craters", new HwCraterManager(), Volcano.Build(footprints)),
+            Managed("Manholes", Manholes.Manager(), Manholes.Build()),
+            Managed("Ramps", new HwRampManager(), Ramp.Build(footprints)),
+            Managed("Attractions", new HwOtherEnvironmentObjectManager(), Attractions(footprints)),
         ];
+
+    /// <summary>The map objects that have no manager of their own kind.</summary>
+    private static SceneObject[] Attractions(Footprints footprints) =>
+        [Birds.Flock(), FootballPitch.Build(footprints), Piano.Build(footprints), .. Bananas.Build(), Dinosaur.Build(footprints), Saucer.Build(footprints)];
 
     private static HwEnvironmentObjectManager Managed(
         string name,

@@ -20,6 +20,7 @@ public static class Sounds
         BlockSounds.Set,
         PastimeSounds.Set,
         PastimeSounds.Splashes,
+        AttractionSounds.Set,
     ];
 
     /// <summary>What the review tool writes and the tests hold to the rules. A new set belongs in here.</summary>

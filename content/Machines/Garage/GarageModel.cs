@@ -14,7 +14,8 @@ internal static class GarageModel
     public static readonly Vector3 ShopSize = new(12, 9, 16);
     public static readonly Vector3 BackSize = new(18, 10, 3);
     public static readonly Vector2 Back = new(0, 12.5f);
-    public static readonly Vector2 Tyres = new(19, -5);
+    public static readonly Vector2 Tyres = new(18.5f, -11);
+    public static readonly Vector2 ToolBoxAt = new(-17.5f, -11);
     public static readonly Vector3 SignAt = new(0, 14.5f, 11.6f);
 
     private static readonly Finish Wall = Lacquer(Color.Hex(0xFFF0D2)) with { Glow = 0.3f };
@@ -77,6 +78,22 @@ internal static class GarageModel
             .Fronted(new Model().Headlamps(new(1.5f, 0, 0)), new(0, 1.9f, -2.5f))
             .Mirrored(side => side.Cylinder(1, 0.9f, new(2.3f, 1, -1.1f), Palette.Tyre, Axis.X, bevel: 0.15f));
 
+    public static Model ToolBox =>
+        field ??= new Model()
+            .RoundedBox(new(5, 2.6f, 3.2f), new(0, 1.3f, 0), Red, bevel: 0.3f)
+            .Sticker(Outline(new(4.3f, 2.5f), 0.3f), new(0, 2.62f, 0), Dark)
+            .Mirrored(side => side.Block(new(0.7f, 0.9f, 0.3f), new(1.4f, 2.1f, -1.65f), Warning));
+
+    /// <summary>Its origin is the hinge.</summary>
+    public static Model Lid =>
+        field ??= new Model()
+            .RoundedBox(new(5.3f, 0.9f, 3.4f), new(0, 0.45f, -1.6f), Red, bevel: 0.3f)
+            .Tube(
+                [new(-1.2f, 0.8f, -1.6f), new(-1, 1.6f, -1.6f), new(1, 1.6f, -1.6f), new(1.2f, 0.8f, -1.6f)],
+                0.26f,
+                Palette.Chrome
+            );
+
     private static Model Tyre =>
         new Model().Turned(
             [
@@ -102,18 +119,18 @@ internal static class GarageModel
                 new Model().Cylinder(radius, length, default, finish, Axis.Z, bevel: 0.3f).Stretched(new(1, 0.5f, 1));
             return new Model()
                 .RoundedBox(ShopSize, Vector3.Up * ShopSize.Y / 2, Wall, bevel: 0.5f)
-                .Add(Vault(6.5f, ShopSize.Z - 0.6f, Red), Vector3.Up * ShopSize.Y)
-                .Repeated(3, new(0, 0, 7.2f), rib => rib.Add(Vault(6.8f, 1, Cream), at: new(0, ShopSize.Y, -7.2f)))
+                .Add(Vault(6.5f, ShopSize.Z - 1, Red), Vector3.Up * ShopSize.Y)
+                .Repeated(3, new(0, 0, 7.7f), rib => rib.Add(Vault(6.8f, 1, Cream), at: new(0, ShopSize.Y, -7.7f)))
                 .Fronted(
                     new Model()
                         .Panel(new(9.8f, 8.4f), 0.15f, default, Warning)
                         .Panel(new(8.2f, 6.8f), 0.05f, new(0, 0, 0.15f), Dark, 0.3f),
                     new(0, 3.3f, front)
                 )
-                .Cylinder(0.75f, 9.6f, new(0, DoorHeight + 0.5f, front - 0.5f), Red, Axis.X, bevel: 0.3f)
+                .Cylinder(0.75f, 9.6f, new(0, DoorHeight + 0.3f, front - 0.7f), Red, Axis.X, bevel: 0.3f)
                 .Fronted(
                     new Model().Button(1.3f, default, Blue).Button(0.95f, new(0, 0, 0.3f), Finish.Glowing(Palette.Sky)),
-                    new(0, 10.4f, front + 0.3f)
+                    new(0, 10.2f, front - 0.2f)
                 );
         }
     }

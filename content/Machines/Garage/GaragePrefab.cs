@@ -12,6 +12,11 @@ internal static class GaragePrefab
         .Move("LeftCar", Vector3.Up * 0.5f, Hops(8))
         .Move("RightCar", Vector3.Up * 0.5f, Hops(6));
 
+    private static readonly Clip Jump = new Clip("Jump", 1)
+        .Move("Box", Vector3.Up * 2, Hops().Between(0, 0.45f))
+        .Squash("Box", 0.3f, Wobble(2).Between(0.45f, 1))
+        .Turn("Lid", new(100, 0, 0), InAndOut());
+
     public static SceneObject Build(MachineSite site)
     {
         SceneObject root = site.Root;
@@ -47,8 +52,28 @@ internal static class GaragePrefab
             new HwGarage
             {
                 idleAnimationTrigger = site.IdleTrigger(margin: 9),
+                garageBoxAnimationPlayer = Box(site),
                 garageAnimation = root.Add(new ClipPlayer(Welcome)),
                 lightParticlePlayer = root.Add(new HwParticlePlayer { particleTemplates = [.. Bulbs.Select(Light)] }),
+            }
+        );
+    }
+
+    private static HwInteractionOnHitPlayer Box(MachineSite site)
+    {
+        site.Solid(ToolBoxAt, new Vector3(5, 3, 3.2f));
+        SceneObject box = site.Trigger("Toolbox", ToolBoxAt, new(7.5f, 6));
+        box.Part("Box", () => ToolBox).Part("Lid", () => Lid, new(0, 2.6f, 1.6f));
+        ParticleTemplate stars = box.Effect(
+            HwParticleEnum.Default,
+            () => ParticleLooks.Stars.Build("Stars"),
+            Vector3.Up * 3
+        );
+        return box.Add(
+            new HwInteractionOnHitPlayer
+            {
+                animationComponent = box.Add(new ClipPlayer(Jump)),
+                particlePlayer = box.Add(new HwParticlePlayer { defaultParticleTemplate = stars }),
             }
         );
     }

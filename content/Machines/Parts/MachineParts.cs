@@ -6,9 +6,9 @@ namespace Haulworks.Content;
 internal static class MachineParts
 {
     /// <summary>What an empty pipe looks like.</summary>
-    public static readonly Color Drained = Color.Hex(0x8793A8);
+    public static readonly Color Drained = Color.Hex(0xA9B6C9);
 
-    public static readonly Color Amber = Color.Hex(0xFFB52E);
+    private static readonly Color Amber = Color.Hex(0xFFE04A);
 
     extension(SceneObject parent)
     {
@@ -49,7 +49,7 @@ internal static class MachineParts
                 Color = Amber.WithAlpha(0),
             };
             SceneObject halo = parent.AddChild("Halo", at);
-            halo.Transform.LocalScale = new(9);
+            halo.Transform.LocalScale = new(12);
             halo.Add(
                 new MeshRenderer
                 {

@@ -78,12 +78,7 @@ public static class SpawnerModel
                 )
             )
             .RoundedBox(new(9, 7.6f, 5.6f), new(0, 10.6f, 7.2f), paint, bevel: 1.5f)
-            .Fronted(
-                new Model()
-                    .Panel(new(5.8f, 3.9f), 0.3f, default, Cream, 1.4f)
-                    .Panel(new(4.6f, 2.9f), 0.05f, new(0, 0, 0.3f), Dark, 1),
-                new(0, 10, 4.45f)
-            )
+            .Fronted(Smile, new(0, 10, 4.45f))
             .Fronted(Eyes(radius: 1.45f, apart: 4), new(0, 13.3f, 4.6f), lean: 30)
             .Mirrored(side =>
                 side.Cylinder(1.5f, 1, new(4.7f, 10.8f, 7.2f), Cream, Axis.X, bevel: 0.3f)
@@ -108,6 +103,21 @@ public static class SpawnerModel
         Surface.AddFacingOut(belt.Mesh, corners[0], corners[1], corners[2]);
         Surface.AddFacingOut(belt.Mesh, corners[0], corners[2], corners[3]);
         return belt;
+    }
+
+    /// <summary>Wide open, with a cheek at either corner.</summary>
+    private static Model Smile
+    {
+        get
+        {
+            Vector2[] grin =
+            [
+                .. Curves.Arc(1, 180, 360).Select(p => p * new Vector2(3.2f, 3.3f) + new Vector2(0, 1.4f)),
+            ];
+            return new Model()
+                .Plate(grin, 0.15f, default, Color.Hex(0x8C2F3F))
+                .Mirrored(side => side.Button(0.75f, new(3.3f, 1.5f, -0.1f), Lacquer(Color.Hex(0xFF9FAE))));
+        }
     }
 
     private static Model BayMarks(Color color, Model picture) =>

@@ -11,7 +11,7 @@ internal sealed class SpawnerPrefab
     /// <summary>Narrow enough that a truck, however it stands, is on one bay only, and well onto that.</summary>
     private static readonly Vector2 SpotSize = new(2.5f, 5);
 
-    private static readonly Color Parked = Color.Hex(0x7DFF8A);
+    private static readonly Color Parked = Color.Hex(0x3FE060);
 
     private readonly MachineSite site;
 
@@ -29,7 +29,14 @@ internal sealed class SpawnerPrefab
         SpawnPoint = Head.AddChild("SpawnPoint", new(0, BeltHeight + 1, BeltRoot - 0.7f)).Transform;
         Path = [SpawnPoint.Object.AddChild("BeltEnd", Vector3.Back * (BeltRoot + 0.1f)).Transform];
 
-        ParticleStyle steam = ParticleLooks.Smoke with { Area = dice => chimneys[dice.Range(0, chimneys.Length)] };
+        ParticleStyle steam = ParticleLooks.Smoke.Streaming(perSecond: 9) with
+        {
+            Area = dice => chimneys[dice.Range(0, chimneys.Length)] + dice.InsideSphere * 0.6f,
+            Outward = 0,
+            Cone = 35,
+            Life = (1, 1.5f),
+            Size = (1.6f, 3),
+        };
         Particles = site.Root.Add(
             new HwParticlePlayer
             {
@@ -69,12 +76,13 @@ internal sealed class SpawnerPrefab
         Mesh frame = new Model()
             .Each(
                 Trimmings.Outline(BaySize, 2.4f).Closed().Every(2.4f).SkipLast(1),
-                (lamps, lamp) => lamps.Puff(0.6f, sides: 8, lamp.Position, Finish.Glowing(Parked), fromDegrees: 0)
+                (lamps, lamp) => lamps.Puff(0.6f, sides: 8, lamp.Position, Color.White, fromDegrees: 0)
             )
             .Mesh;
         ParticleStyle lamps = ParticleLooks.Pulsing(frame, seconds: 0.6f) with
         {
-            ColorOverLife = life => Color.White.Darker(0.25f * float.SinPi(life)),
+            Material = new() { Lit = false },
+            ColorOverLife = life => Maths.Lerp(Parked, Palette.Lamp.Color, float.SinPi(life)),
         };
         return lamps.Build("Parked");
     }

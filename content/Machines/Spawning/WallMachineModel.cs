@@ -68,7 +68,7 @@ internal static class WallMachineModel
         Color.Hex(
             material switch
             {
-                HwBlockMaterial.CONCRETE => 0xD9CFE0u,
+                HwBlockMaterial.CONCRETE => 0xDDD6D2u,
                 HwBlockMaterial.METAL => 0x62B4F2u,
                 _ => 0xE89B45u,
             }
@@ -93,7 +93,7 @@ internal static class WallMachineModel
                 3,
                 new(2.2f, 0, 0),
                 row =>
-                    row.Panel(new(1.8f), 0.1f, new(-2.2f, 0, 0), Finish.Glowing(Liquid(material).Lighter(0.2f)), 0.3f)
+                    row.Panel(new(1.8f), 0.1f, new(-2.2f, 0, 0), Finish.Glowing(Liquid(material).Lighter(0.55f)), 0.3f)
             ),
             default
         );
@@ -127,8 +127,8 @@ internal static class WallMachineModel
             )
             .Fronted(
                 new Model()
-                    .Panel(new(8.6f, 3.3f), 0.25f, default, Cream)
-                    .Panel(new(7.6f, 2.5f), 0.05f, new(0, 0, 0.25f), Finish.Shiny(Palette.Ink), 0.5f),
+                    .Panel(new(8.6f, 3.3f), 0.2f, default, Cream)
+                    .Panel(new(7.6f, 2.5f), 0.03f, new(0, 0, 0.2f), Finish.Shiny(Liquid(material).Darker(0.3f)), 0.5f),
                 new(0, 2.8f, DeckFront)
             );
     }

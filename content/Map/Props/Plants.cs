@@ -154,7 +154,7 @@ internal static class Plants
         );
 
     /// <summary>Darker beneath and warmer on top, which gives foliage depth at no cost.</summary>
-    private static Model Sunlit(Model foliage, float from, float to) =>
+    public static Model Sunlit(Model foliage, float from, float to) =>
         foliage.Shaded(
             (at, color) =>
                 Maths.Lerp(

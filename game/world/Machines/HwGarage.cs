@@ -6,11 +6,13 @@ public sealed class HwGarage : HwMachine
     public const string IdleClip = "Idle01";
 
     public required ClipPlayer garageAnimation;
+    public required HwInteractionOnHitPlayer garageBoxAnimationPlayer;
     public required HwParticlePlayer lightParticlePlayer;
 
     public override void Initialise()
     {
         base.Initialise();
+        garageBoxAnimationPlayer.Initialise();
         lightParticlePlayer.Initialise();
     }
 

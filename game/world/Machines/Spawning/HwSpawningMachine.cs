@@ -30,6 +30,7 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
     private int lightSoundID = -1;
     private HwSpawningMachineVisualEffects? machineVisualEffects;
     private HwVehicle? curVehicleUsingMachine;
+    private HwDumpTruck? dumpTruck;
     private HwSpawningMachineTriggerData? currentSpawningData;
 
     public enum MachineState
@@ -105,6 +106,7 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ClearVehicleContainerReferences();
         InvokeHelper.CancelInvoke(idleAnimationResetEnumerator);
         StopSpawnNextBlockEnumerator();
         foreach (HwSpawningMachineTriggerData trigger in spawningTriggers)
@@ -113,8 +115,14 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
         machineVisualEffects?.NeedBlockForSpawning -= SpawnBlockForIdleAnimation;
     }
 
+    private static bool CheckIfVehicleCanUseMachine(HwVehicle vehicle) =>
+        vehicle is not HwDumpTruck truck || !truck.BlockContainer.IsFull();
+
     private void OnVehicleEntered(HwSpawningMachineTriggerData spawner, HwVehicle vehicle)
     {
+        if (!CheckIfVehicleCanUseMachine(vehicle))
+            return;
+        dumpTruck = vehicle as HwDumpTruck;
         StopIdleAnimation();
         PlaySound(Machine_On);
         currentSpawningData = spawner;
@@ -134,7 +142,9 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
     private void ReadyMachineForSpawning()
     {
         CurrentState = MachineState.Occupied;
-        targetBlockDroppingPoint = curVehicleUsingMachine!.Transform;
+        targetBlockDroppingPoint = dumpTruck?.MachineTargetDroppingPoint ?? curVehicleUsingMachine!.Transform;
+        dumpTruck?.ToggleContainerFillingMode(true);
+        dumpTruck?.BlockContainer.OnContainerFull += OnVehicleContainerFull;
         Effects.StopPlayingEffects();
         Effects.SetTargetBlockMaterial(currentSpawningData!.BlockMaterial);
         Effects.StartPlayingEffects();
@@ -147,10 +157,20 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
             SpawnBlocksOnPath(currentSpawningData!.BlockMaterial, continuosSpawning: true);
     }
 
+    // The spot releases the truck, and that stops the machine.
+    private void OnVehicleContainerFull() => currentSpawningData!.ListenForVehicles(false);
+
+    private void ClearVehicleContainerReferences()
+    {
+        dumpTruck?.BlockContainer.OnContainerFull -= OnVehicleContainerFull;
+        dumpTruck = null;
+    }
+
     private void OnVehicleExited(HwSpawningMachineTriggerData spawner, HwVehicle vehicle)
     {
         if (CurrentState is not (MachineState.Occupied or MachineState.WaitingToStartSpawning))
             return;
+        ClearVehicleContainerReferences();
         StopMachine();
         (curVehicleUsingMachine, currentSpawningData, targetBlockDroppingPoint) = (null, null, null);
         spawner.OnVehicleExited -= OnVehicleExited;
