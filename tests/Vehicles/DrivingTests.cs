@@ -18,7 +18,7 @@ public sealed class DrivingTests
         Play.FreePlay(game =>
         {
             Vector3 start = Place(game);
-            game.Click(game.PixelBeside(new(0, 20))).Wait(0.5f);
+            game.Press(game.PixelBeside(new(0, 20))).Wait(0.12f).Release().Wait(0.5f);
             game.Press(game.PixelBeside(new(3, 0))).Wait(0.5f).Release();
             game.Press(game.Element("Horn")).Wait(0.5f).Release();
             Near.Equal(start, Place(game));
@@ -58,7 +58,8 @@ public sealed class DrivingTests
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             // Too short to raise the engine above idle.
-            game.Wait(4).Press(game.PixelBeside(new(8, 0))).Step(2).Release().Wait(1);
+            game.Wait(4).Press(game.PixelBeside(new(8, 0)));
+            game.WaitUntil(() => game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing)).Release().Wait(1);
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             game.Press(game.PixelBeside(new(20, 0))).Wait(1.5f);

@@ -15,10 +15,10 @@ public static class Volcano
     private static readonly Finish Lava = Finish.Shiny(Color.Hex(0xFF7A35)) with { Glow = 0.5f };
     private static readonly Color Ember = Color.Hex(0xFFD34D);
 
-    private static readonly Model Mountain = MountainModel();
-    private static readonly Model Eyes = new Model().Mirrored(m =>
+    private static readonly Toy Mountain = new(MountainModel);
+    private static readonly Toy Eyes = new(() => new Model().Mirrored(m =>
         m.Add(Bumpable.Eye, new(2, 0, 0), new(-28, 8, 0), 1.45f)
-    );
+    ));
 
     private static readonly Clip[] Reactions =
     [
