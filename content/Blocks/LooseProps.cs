@@ -48,7 +48,10 @@ public static class LooseProps
     {
         var root = new SceneObject(name) { Layer = HWLayer.Collidible };
         root.AddChild(look.Build("Model"));
-        root.AddChild(BlockPrefab.GrabBox(tight: look.Mesh.Bounds.Size));
+        HwObjectRaycastHelper grabBox = root.AddChild(BlockPrefab.GrabBox(tight: look.Mesh.Bounds.Size))
+            .Require<HwObjectRaycastHelper>();
+        // As generous as a loose block's, which is at half size. Any bigger, and it would hide the blocks near it.
+        grabBox.defaultMaxSize /= 2;
         prop.checkForHitSound = true;
         return root.With(
             new RigidBody { Interpolate = true, AngularDrag = 1.5f },

@@ -22,9 +22,7 @@ public static class Volcano
 
     private static readonly Clip[] Reactions =
     [
-        new Clip("Sneeze", 1.5f)
-            .Squash("Mountain", -0.26f, Wobble(3))
-            .Scale("Eyes", new(1.2f), Hops(3)),
+        new Clip("Sneeze", 1.5f).Squash("Mountain", -0.26f, Wobble(3)).Scale("Eyes", new(1.2f), Hops(3)),
         new Clip("Shudder", 1.5f)
             .Squash("Mountain", -0.2f, Wobble(2))
             .Turn("Mountain", new(0, 16, 0), Wobble(5))
