@@ -52,7 +52,9 @@ public static class LooseProps
             .Require<HwObjectRaycastHelper>();
         // As generous as a loose block's, which is at half size. Any bigger, and it would hide the blocks near it.
         grabBox.defaultMaxSize /= 2;
-        prop.checkForHitSound = true;
+
+        // Settling on the ground as the scene opens is no knock.
+        Tween.After(prop, seconds: 0.5f, () => prop.checkForHitSound = true);
         return root.With(
             new RigidBody { Interpolate = true, AngularDrag = 1.5f },
             shape,

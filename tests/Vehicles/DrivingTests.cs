@@ -178,8 +178,9 @@ public sealed class DrivingTests
             )
             {
                 Transform pivot = game.Choose(type).Driven.Object.RequireInChildren<HwVehicleArmHelper>().Transform;
+                float before = pivot.LocalEulerAngles.Y;
                 game.HoldLever(side, seconds: 1).Wait(0.6f);
-                Near.Equal(90 * side, Maths.DeltaAngle(0, pivot.LocalEulerAngles.Y), within: 2);
+                Near.Equal(90 * side, Maths.DeltaAngle(before, pivot.LocalEulerAngles.Y), within: 2);
                 Near.Equal(0.5f, game.Element("Lever").Require<Slider>().Value);
                 Near.Equal(Vector3.Up, game.Element("Stick").Transform.Up);
             }
