@@ -9,6 +9,7 @@ public static class GameEnvironment
     private static ParticleTemplate[] Effects =>
         [
             new(HwParticleEnum.General_Poof, () => ParticleLooks.Poof.Build("Poof").OneShot()),
+            new(HwParticleEnum.Tutorial_Fireworks, HintBoard.Fireworks),
             .. BlockEffects.Shared,
             .. ToolEffects.Shared,
         ];
@@ -20,6 +21,7 @@ public static class GameEnvironment
         HwSoundHelper sounds = root.AddChild("Sounds").With(Sounds.ForEnvironment()).Add(new HwSoundHelper());
         root.AddChild(BlockPrefab.Factory().Object);
         root.AddChild(BuildingSite.ChunkTracker().Object);
+        root.AddChild(Dioramas.Build().Object);
 
         HwEnvironmentObjectManager[] managers = MapObjects(footprints);
         foreach (HwEnvironmentObjectManager manager in managers)

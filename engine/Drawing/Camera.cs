@@ -38,6 +38,9 @@ public sealed class Camera : View
     /// <summary>False for a camera whose subjects do not stand on the ground at y 0.</summary>
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>A picture that it keeps up to date, instead of drawing on the screen.</summary>
+    public Texture? Target { get; set; }
+
     public float Aspect => Screen.Size.X / Screen.Size.Y;
 
     /// <summary>The ray from the near plane through a screen pixel.</summary>
@@ -59,16 +62,18 @@ public sealed class Camera : View
     }
 
     /// <summary>Draws what it sees into a new picture, inside this call, whether or not the camera is running.</summary>
-    public Texture Capture(int width, int height, bool smoothEdges = true)
-    {
-        (capturePass ??= new()).Items.Clear();
-        Fill(capturePass, (float)width / height);
-        return DrawList.Capture([capturePass], width, height, smoothEdges);
-    }
+    public Texture Capture(int width, int height, bool smoothEdges = true) => DrawInto(new(width, height), smoothEdges);
 
     /// <summary>Whether any of the renderer's bounds lie in its view, hidden behind other things or not.</summary>
     public bool Sees(Renderer renderer) =>
         Mask.Contains(renderer.Object.Layer) && new Frustum(ViewMatrix * Projection(Aspect)).Touches(renderer.Bounds);
+
+    internal Texture DrawInto(Texture picture, bool smoothEdges)
+    {
+        (capturePass ??= new()).Items.Clear();
+        Fill(capturePass, (float)picture.Width / picture.Height);
+        return DrawList.Draw([capturePass], picture, smoothEdges);
+    }
 
     private protected override void Fill(DrawPass pass) => Fill(pass, Aspect);
 

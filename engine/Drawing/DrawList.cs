@@ -79,21 +79,26 @@ public static class DrawList
         Passes.Clear();
         IReadOnlyList<View> views = View.InOrder;
         for (int i = 0; i < views.Count; i++)
-            Passes.Add(views[i].Compose());
+        {
+            if (views[i] is Camera { Target: { } target } offScreen)
+                offScreen.DrawInto(target, smoothEdges: true);
+            else
+                Passes.Add(views[i].Compose());
+        }
         return Passes;
     }
 
     /// <summary>Everything that the screen shows at this moment, as a picture.</summary>
-    public static Texture Capture() => Capture(Compose(), Screen.Width, Screen.Height, smoothEdges: true);
+    public static Texture Capture() => Draw(Compose(), new(Screen.Width, Screen.Height), smoothEdges: true);
 
-    /// <summary>A host without graphics gives a picture of the right size in the plain background colour.</summary>
-    internal static Texture Capture(IReadOnlyList<DrawPass> passes, int width, int height, bool smoothEdges)
+    /// <summary>A host without graphics fills the picture with the plain background colour.</summary>
+    internal static Texture Draw(IReadOnlyList<DrawPass> passes, Texture picture, bool smoothEdges)
     {
-        var picture = new Texture(width, height);
         if (Host.Current.Find<IGraphics>() is { } graphics)
             graphics.Draw(passes, picture, smoothEdges);
         else
             Array.Fill(picture.Pixels, passes.LastOrDefault(p => p.Background is not null)?.Background ?? Color.Black);
+        picture.MarkChanged();
         return picture;
     }
 }

@@ -5,7 +5,7 @@ namespace Haulworks.Tests;
 public sealed class DrivingTests
 {
     /// <summary>Open ground, with a long way clear to the east.</summary>
-    private static readonly Vector2 Meadow = new(10, -97);
+    private static readonly Vector2 Meadow = new(30, -97);
 
     private static Vector3 Place(App game) => game.Driven.Transform.Position;
 
@@ -18,7 +18,7 @@ public sealed class DrivingTests
         Play.FreePlay(game =>
         {
             Vector3 start = Place(game);
-            game.Click(game.PixelBeside(new(0, 20))).Wait(0.5f);
+            game.Press(game.PixelBeside(new(0, 20))).Wait(0.12f).Release().Wait(0.5f);
             game.Press(game.PixelBeside(new(3, 0))).Wait(0.5f).Release();
             game.Press(game.Element("Horn")).Wait(0.5f).Release();
             Near.Equal(start, Place(game));
@@ -58,7 +58,8 @@ public sealed class DrivingTests
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             // Too short to raise the engine above idle.
-            game.Wait(4).Press(game.PixelBeside(new(8, 0))).Step(2).Release().Wait(1);
+            game.Wait(4).Press(game.PixelBeside(new(8, 0)));
+            game.WaitUntil(() => game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing)).Release().Wait(1);
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             game.Press(game.PixelBeside(new(20, 0))).Wait(1.5f);

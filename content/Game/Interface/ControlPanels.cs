@@ -17,18 +17,18 @@ internal static class ControlPanels
 
     public static HwUIPanel[] Build() =>
         [
-            Panel(Bulldozer, new HwVehicleUIOpenCloseButton(), "Blade"),
-            Panel(DumpTruck, new HwVehicleUIRaiseLowerButton(), "Tip"),
-            Panel(CleaningTruck, new HwVehicleUIVacuumButton(), "Vacuum"),
-            Panel(Crane, new HwVehicleUIGrabDropButton(), "Grab", lever: true),
-            Panel(WreckingBall, new HwVehicleUISwingButton(), "Swing", lever: true),
-            Panel(Tank, new HwVehicleUIShootButton(), "Shoot", lever: true),
-            Panel(Drill, new HwVehicleUIDrillingButton(), "Drill", lever: true),
+            Panel(Bulldozer, new HwVehicleUIOpenCloseButton()),
+            Panel(DumpTruck, new HwVehicleUIRaiseLowerButton()),
+            Panel(CleaningTruck, new HwVehicleUIVacuumButton()),
+            Panel(Crane, new HwVehicleUIGrabDropButton(), lever: true),
+            Panel(WreckingBall, new HwVehicleUISwingButton(), lever: true),
+            Panel(Tank, new HwVehicleUIShootButton(), lever: true),
+            Panel(Drill, new HwVehicleUIDrillingButton(), lever: true),
         ];
 
-    private static HwUIPanel Panel(HwVehicleType vehicle, HWUIBasicButton tool, string pictogram, bool lever = false)
+    private static HwUIPanel Panel(HwVehicleType vehicle, HWUIBasicButton tool, bool lever = false)
     {
-        tool.OnRoundButton("Tool", $"Controls/{pictogram}", vehicle.Paint, ToolSize, pictogramScale: 0.64f);
+        tool.OnRoundButton("Tool", vehicle.ToolPictogram, vehicle.Paint, ToolSize, pictogramScale: 0.64f);
         tool.SetPressedSoundName(HwSoundsNameUI.Vehicle_General_Button);
         if (tool is HwVehicleUIOnOffButton)
             GameInterface.Sparkles(tool.Object, HwParticleEnum.General_VehicleButtonActivated, ToolSize * 0.9f);

@@ -31,13 +31,18 @@ public static class GameInterface
         ];
         HwUIPanel[] panels = ControlPanels.Build();
         HWUIVehicleSelectionPanel selection = SelectionPanel.Build(out HwUISwitchVehicleButton[] switchButtons);
+        HwTutorialTruckBubble bubble = TruckBubbles.Build();
+        HwMainUIMask mask = Spotlight.Build();
+        HwTutorialScreen board = HintBoard.Build();
+        HwUIHintFinger hand = Hand.Build();
         SceneObject aboveMask = Ui.Element("Above the mask").Filling();
         SceneObject fireworks = Ui.Element("Fireworks");
 
         SceneObject screen = Ui.Screen("Interface", ScreenDepth.Game)
+            .Holding(bubble.Object)
             .Holding(panels.Select(panel => panel.Object))
             .Holding(mainButtons.Select(button => button.Object))
-            .Holding(selection.Object, aboveMask, fireworks);
+            .Holding(selection.Object, mask.Object, board.Object, aboveMask, fireworks, hand.Object);
         screen.AddChild("Sounds").With(Sounds.ForInterface(), new HwUISoundHelper());
         return screen.Add(
             new HwUIManager
@@ -46,6 +51,10 @@ public static class GameInterface
                 vehicleSelectionButtons = new(switchButtons),
                 vehicleUIPanels = new(panels),
                 VehicleSelectionPanel = selection,
+                TutorialScreen = board,
+                HintFinger = hand,
+                UiMask = mask,
+                TruckBubble = bubble,
                 ParentAfterMask = aboveMask.Transform,
                 FireworksTransform = fireworks.Transform,
             }

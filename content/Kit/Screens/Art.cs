@@ -11,13 +11,16 @@ public static class Art
 
     /// <summary>A file under content/Art by its path without the ending, such as "Icons/Play". Its view box is its size.</summary>
     /// <param name="border">The frame that does not stretch, for a sprite that is to be sliced.</param>
-    public static Sprite Load(string path, Insets border = default)
+    public static Sprite Load(string path, Insets border = default) => FromSvg(Source(path), border);
+
+    /// <summary>Such a file's text, to set it into a drawing.</summary>
+    public static string Source(string path)
     {
         using var file = new StreamReader(
             typeof(Art).Assembly.GetManifestResourceStream($"Art/{path}")
                 ?? throw new FileNotFoundException($"There is no picture Art/{path}.svg.")
         );
-        return FromSvg(file.ReadToEnd(), border);
+        return file.ReadToEnd();
     }
 
     /// <summary>A sprite of the given size from SVG elements, for art that code varies.</summary>

@@ -13,6 +13,10 @@ public sealed class HwUIManager : Component, IHwMainGameComponent
     public static HwUIManager? Instance { get; private set; }
 
     public required HWUIVehicleSelectionPanel VehicleSelectionPanel { get; init; }
+    public required HwTutorialScreen TutorialScreen { get; init; }
+    public required HwUIHintFinger HintFinger { get; init; }
+    public required HwMainUIMask UiMask { get; init; }
+    public required HwTutorialTruckBubble TruckBubble { get; init; }
 
     /// <summary>What is put beneath it is drawn above the tutorial's mask.</summary>
     public required Transform ParentAfterMask { get; init; }
@@ -33,9 +37,14 @@ public sealed class HwUIManager : Component, IHwMainGameComponent
         SoundHelper?.Initialise();
 
         mainUIButtons.Initialise();
+        TutorialScreen.Initialise();
         vehicleSelectionButtons.Initialise();
         vehicleUIPanels.Initialise();
         VehicleSelectionPanel.Initialise();
+        HintFinger.Initialise();
+        TruckBubble.Initialise(UICamera.Object.RectTransform);
+        if (!HwDataManager.Instance.IsTutorialCompleted)
+            UiMask.Initialise();
         OnUIManagerInitialised?.Invoke();
     }
 
@@ -58,11 +67,12 @@ public sealed class HwUIManager : Component, IHwMainGameComponent
         VehicleSelectionPanel.ShowObject();
     }
 
-    /// <summary>Shows the selection panel open, and so that it cannot be closed.</summary>
+    /// <summary>Shows the selection panel open, and so that it cannot be closed, and darkens the screen.</summary>
     public void SetupForTutorial()
     {
         VehicleSelectionPanel.ToggleTutorialMode(true);
         VehicleSelectionPanel.ShowObjectInstantly(() => VehicleSelectionPanel.ToggleInput(false));
+        UiMask.CloseAllMask(null, duration: 0.5f);
     }
 
     protected override void OnDestroy()

@@ -7,7 +7,10 @@ public sealed class HwGameStateFreeFlow : HwGameState
 
     protected override void OnStartedAction()
     {
-        HwUIManager.Instance!.VehicleSelectionPanel.SetUpPanelButtonsWithPredefiendPositions();
+        HwUIManager ui = HwUIManager.Instance!;
+        ui.UiMask.Object.Active = false;
+        ui.TruckBubble.ToggleCanShowBubble(true);
+        ui.VehicleSelectionPanel.SetUpPanelButtonsWithPredefiendPositions();
 
         HwAnimalsManager animals = HwAnimalsManager.Instance!;
         animals.EnableAllAnimalsRelateToTutorial();

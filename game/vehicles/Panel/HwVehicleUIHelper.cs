@@ -64,6 +64,7 @@ public abstract class HwVehicleUIHelper(string activatedSoundName)
     {
         vehicleIsActive = true;
         boundUIButton?.OnVehicleActivatedEffect(playSound: true);
+        HwUIManager.Instance!.TruckBubble.ShowBubble(vehicle);
         if (vehicleUIPanel is { PanelFunctionalityActive: true })
             vehicleUIPanel.ShowObject();
         else

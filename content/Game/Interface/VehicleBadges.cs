@@ -2,7 +2,7 @@ using Haulworks.Game;
 
 namespace Haulworks.Content;
 
-internal static class VehicleColors
+internal static class VehicleBadges
 {
     extension(HwVehicleType vehicle)
     {
@@ -17,6 +17,19 @@ internal static class VehicleColors
                 HwVehicleType.Tank => Palette.Tank,
                 HwVehicleType.Drill => Palette.Drill,
                 _ => Palette.CleaningTruck,
+            };
+
+        /// <summary>The picture of what its tool does.</summary>
+        public string ToolPictogram =>
+            vehicle switch
+            {
+                HwVehicleType.Bulldozer => "Controls/Blade",
+                HwVehicleType.Crane => "Controls/Grab",
+                HwVehicleType.DumpTruck => "Controls/Tip",
+                HwVehicleType.WreckingBall => "Controls/Swing",
+                HwVehicleType.Tank => "Controls/Shoot",
+                HwVehicleType.Drill => "Controls/Drill",
+                _ => "Controls/Vacuum",
             };
     }
 }
