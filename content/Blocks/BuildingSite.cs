@@ -160,9 +160,7 @@ public static class BuildingSite
             new(-1.6f, -0.5f),
             new(-4, -0.5f)
         );
-        Mesh arrow = new Model()
-            .Extrusion(outline, 1.2f, default, Finish.Shiny(Palette.Crane) with { Glow = 0.6f })
-            .Mesh;
+        Mesh arrow = new Model().Extrusion(outline, 1.2f, default, Finish.Glowing(Palette.Crane)).Mesh;
         return ParticleLooks.Pulsing(arrow, Seconds) with
         {
             Facing = ParticleFacing.Camera,

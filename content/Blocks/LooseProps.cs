@@ -49,7 +49,9 @@ public static class LooseProps
         var root = new SceneObject(name) { Layer = HWLayer.Collidible };
         root.AddChild(look.Build("Model"));
         root.AddChild(BlockPrefab.GrabBox(tight: look.Mesh.Bounds.Size));
-        prop.checkForHitSound = true;
+
+        // Settling on the ground as the scene opens is no knock.
+        Tween.After(prop, seconds: 0.5f, () => prop.checkForHitSound = true);
         return root.With(
             new RigidBody { Interpolate = true, AngularDrag = 1.5f },
             shape,

@@ -6,7 +6,8 @@ namespace Haulworks.Content;
 /// </summary>
 internal sealed class Tumble : Component, ITriggerEnter
 {
-    private const float Seconds = 4;
+    /// <summary>A heap goes on sliding until the pieces that are not kept have vanished from it.</summary>
+    private const float Seconds = 9;
     private const float Spin = 7;
     private const float Reach = BuildingSite.AreaReach - 2;
 

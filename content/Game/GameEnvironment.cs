@@ -62,7 +62,14 @@ public static class GameEnvironment
 
     /// <summary>The map objects that have no manager of their own kind.</summary>
     private static SceneObject[] Attractions(Footprints footprints) =>
-        [Birds.Flock(), FootballPitch.Build(footprints), Piano.Build(footprints), .. Bananas.Build(), Dinosaur.Build(footprints), Saucer.Build(footprints)];
+        [
+            Birds.Flock(),
+            FootballPitch.Build(footprints),
+            Piano.Build(footprints),
+            .. Bananas.Build(),
+            Dinosaur.Build(footprints),
+            Saucer.Build(footprints),
+        ];
 
     private static HwEnvironmentObjectManager Managed(
         string name,

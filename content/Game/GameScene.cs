@@ -18,22 +18,21 @@ public static class GameScene
         scene.Add(GameMap.Build(footprints));
         HwEnvironmentManager environment = scene.Add(GameEnvironment.Build(footprints));
 
-        scene
-            .Add("Game manager")
-            .Add(
-                new HwGameManager
-                {
-                    cameraController = scene.Add(CameraRig.Build()),
-                    uiManager = scene.Add(GameInterface.Build()),
-                    captureCamera = scene.Add(BuildingSite.CaptureCamera()),
-                    destructionSettings = scene.Add(BuildingSite.Destruction()),
-                    gridManager = scene.Add(BuildingSite.Grid()),
-                    vehiclesManager = scene.Add(Fleet.Build(footprints.ForVehicles())),
-                    environmentManager = environment,
-                    animalsManager = scene.Add(Herd.Build(footprints)),
-                    gameFlowManager = scene.Add(GameFlow.Build()),
-                }
-            );
+        var manager = new HwGameManager
+        {
+            cameraController = scene.Add(CameraRig.Build()),
+            uiManager = scene.Add(GameInterface.Build()),
+            captureCamera = scene.Add(BuildingSite.CaptureCamera()),
+            destructionSettings = scene.Add(BuildingSite.Destruction()),
+            gridManager = scene.Add(BuildingSite.Grid()),
+            vehiclesManager = scene.Add(Fleet.Build(footprints.ForVehicles())),
+            environmentManager = environment,
+            animalsManager = scene.Add(Herd.Build(footprints)),
+            gameFlowManager = scene.Add(GameFlow.Build()),
+        };
+
+        // It comes to life last, so that all else is in place for the thumbnail that is taken as the game starts.
+        scene.Add("Game manager").Add(manager);
     }
 
     /// <summary>Adds the tree at whose root a manager sits, and returns the manager.</summary>

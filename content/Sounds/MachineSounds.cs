@@ -95,7 +95,10 @@ public static class MachineSounds
                     1.9f,
                     Gentle,
                     () =>
-                        Noise(1.7f, 1900 * Wobble(3, 0.2f), focus: 2) * Wobble(6, 0.5f) * Swell(1.7f, 0.2f, 0.4f) * 0.5f
+                        Noise(1.7f, 1400 * Wobble(3, 0.2f), focus: 2).LowPass(3500)
+                            * Wobble(6, 0.5f)
+                            * Swell(1.7f, 0.2f, 0.4f)
+                            * 0.5f
                         + Notes("E5 G5 C6", Chime, 0.07f).At(1) * 0.5f
                 ),
             ],

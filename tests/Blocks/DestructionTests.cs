@@ -12,7 +12,7 @@ public sealed class DestructionTests
 
             Assert.Equal(("WW", "WWW"), (game.StackOn(2, 2), game.StackOn(3, 2)));
             Assert.Equal(3 * 6, game.Rubble.Length);
-            Assert.Equal(5, Scenes.FindAll<HwBuildingBlocksBase>().Count);
+            Assert.Equal(5, game.BlocksOnSite.Length);
         });
 
     [Fact]

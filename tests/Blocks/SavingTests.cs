@@ -87,7 +87,7 @@ public sealed class SavingTests
         using Device device = new Device().WithSave(text.Replace("Map_01", "../Escaped"));
         device.FreePlay(game =>
         {
-            Assert.Equal((8, 5), (game.BlocksOnGrid, Scenes.FindAll<HwBuildingBlocksBase>().Count));
+            Assert.Equal((8, 5), (game.BlocksOnGrid, game.BlocksOnSite.Length));
             Assert.Equal(
                 new Color(0.5f, 0, 0),
                 game.Tile(2, 2)
@@ -116,7 +116,7 @@ public sealed class SavingTests
             {
                 game.Step(5);
                 Assert.True(standing < 0 ? game.StackOn(2, 2) == "WWC" : game.BlocksOnGrid == standing);
-                Assert.Equal((0, 36), (game.Factory.TotalBlocksOnMap, game.Saved.gridTileDatas.Count));
+                Assert.Equal((0, 36), (game.LooseOnSite, game.Saved.gridTileDatas.Count));
                 Assert.Contains(game.LogLines, line => line.Contains("Map_01 is damaged"));
             }
         );

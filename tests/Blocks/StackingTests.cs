@@ -20,7 +20,7 @@ public sealed class StackingTests
             foreach ((int i, (string dropped, string stands)) in cases.Index())
                 Assert.Equal(stands, game.Stack(i, i, dropped).StackOn(i, i));
 
-            Assert.Equal(4, game.Factory.TotalBlocksOnMap);
+            Assert.Equal(4, game.LooseOnSite);
             Near.Equal(Saves.Slot(1, 1, 4), game.Wait(1).Tile(1, 1).AttachBlockList[4].Transform.Position);
             Assert.Equal(20, HwGridManager.GetBuildingTopHeight());
         });
@@ -44,11 +44,10 @@ public sealed class StackingTests
         {
             HwBuildingBlocksBase built = game.DropBlock(0, 0);
             HwBuildingBlocksBase[] loose = [.. Enumerable.Range(0, 20).Select(Spawn)];
-            loose[0].DestroyBlock();
-            game.Step();
+            loose[0].Object.DestroyNow();
 
             Spawn(20);
-            Assert.True(game.Step().Factory.BlockLimitReached() && loose[1].Exists());
+            Assert.True(game.Factory.BlockLimitReached() && loose[1].Enabled);
             Spawn(21);
             game.Step();
             Assert.Equal([false, true, true], new[] { loose[1], loose[2], built }.Select(block => block.Exists()));
@@ -109,7 +108,7 @@ public sealed class StackingTests
                 (big.BlockType, big.BlockMaterial, big.BlockRenderHelper.CurrentColor)
             );
             Near.Equal(new Vector3(-4, 8, -4), big.Transform.Position);
-            Assert.Equal((13, 0), (game.BlocksOnGrid, game.Factory.TotalBlocksOnMap));
+            Assert.Equal((13, 0), (game.BlocksOnGrid, game.LooseOnSite));
 
             game.Wreck(Saves.Slot(2, 1, 0));
             Assert.Equal(

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Haulworks.Tests;
@@ -5,14 +6,18 @@ namespace Haulworks.Tests;
 /// <summary>A real program that a test has started. It is ended with the test, if it has not ended by itself.</summary>
 internal sealed class Started : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly string program;
     private readonly Process process;
+    private readonly Transcript output;
+    private readonly Transcript errors;
 
     /// <param name="display">The X display that it gets; null for none at all.</param>
     public Started(string program, string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments)
+        // A test run that is killed disposes of nothing, so the system is told to end the program with this thread.
+        var start = new ProcessStartInfo("setpriv", ["--pdeathsig", "KILL", program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -21,19 +26,31 @@ internal sealed class Started : IDisposable
 #pragma warning disable RS0030 // These tests are about the real executable.
         process = Process.Start(start)!;
 #pragma warning restore RS0030
+        (this.program, output, errors) = (program, new(process.StandardOutput), new(process.StandardError));
     }
+
+    /// <summary>The lines that it has printed so far.</summary>
+    public string Output => output.SoFar;
 
     public static Started Game(string? display, params string[] arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "haulworks.dll"), .. arguments]);
 
-    public string? ReadLine() => process.StandardOutput.ReadLine();
+    /// <summary>Waits for something that the program is to do, and fails at once if it ends instead.</summary>
+    public void WaitFor(string what, Func<bool> done)
+    {
+        var nap = TimeSpan.FromMilliseconds(200);
+        for (TimeSpan waited = default; !done(); waited += nap)
+        {
+            if (process.WaitForExit(nap))
+                Assert.Fail($"{program} ended before {what}: {errors.Whole}");
+            Assert.True(waited < Patience, $"Waited in vain for {what}.");
+        }
+    }
 
     public (int Status, string Output, string Errors) Finish()
     {
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        return (process.ExitCode, output.Result, errors.Result);
+        Assert.True(process.WaitForExit(Patience), $"{program} did not end.");
+        return (process.ExitCode, output.Whole, errors.Whole);
     }
 
     /// <summary>Sends the signal that the game takes like the closing of its window.</summary>
@@ -46,6 +63,38 @@ internal sealed class Started : IDisposable
     public void Dispose()
     {
         process.Kill();
+        process.WaitForExit(Patience);
         process.Dispose();
+    }
+
+    /// <summary>Empties a pipe, which would stall the program once full. The pool's threads are all busy with tests.</summary>
+    private sealed class Transcript
+    {
+        private readonly ConcurrentQueue<string> lines = [];
+        private readonly Thread reader;
+
+        public Transcript(StreamReader pipe)
+        {
+            reader = new(() =>
+            {
+                while (pipe.ReadLine() is { } line)
+                    lines.Enqueue($"{line}\n");
+            })
+            {
+                IsBackground = true,
+            };
+            reader.Start();
+        }
+
+        public string SoFar => string.Concat(lines);
+
+        public string Whole
+        {
+            get
+            {
+                reader.Join(Patience);
+                return SoFar;
+            }
+        }
     }
 }

@@ -3,8 +3,8 @@ namespace Haulworks.Tests;
 /// <summary>An X server of the test's own, whose pixels can be read and whose mouse can be moved.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 960;
-    public const int Height = 540;
+    public const int Width = 640;
+    public const int Height = 360;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("haulworks-screen-");
     private readonly Started server;
@@ -22,31 +22,27 @@ internal sealed class VirtualScreen : IDisposable
             "-fbdir",
             folder.FullName
         );
-        Display = $":{server.ReadLine()}";
+        server.WaitFor("a display", () => server.Output != "");
+        Display = $":{server.Output.Trim()}";
     }
 
     public string Display { get; }
 
-    /// <summary>The share of the screen that has nearly this colour.</summary>
-    public float ShareOf(ByteColor colour)
+    /// <summary>The share of an area, counted from the top left, that has nearly this colour.</summary>
+    public float ShareOf(ByteColor colour, Rect area)
     {
         // The server keeps its pixels, four bytes each and blue first, at the end of this file.
         ReadOnlySpan<byte> pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))
             .AsSpan(^(Width * Height * 4));
         int count = 0;
-        for (; !pixels.IsEmpty; pixels = pixels[4..])
-            if (Math.Abs(pixels[2] - colour.R) + Math.Abs(pixels[1] - colour.G) + Math.Abs(pixels[0] - colour.B) < 24)
-                count++;
-        return (float)count / (Width * Height);
-    }
-
-    public void WaitFor(string what, Func<bool> seen)
-    {
-        for (int tries = 0; !seen(); tries++)
+        for (int y = (int)area.Y; y < area.Max.Y; y++)
+        for (int x = (int)area.X; x < area.Max.X; x++)
         {
-            Assert.True(tries < 600, $"The screen never showed {what}.");
-            Thread.Sleep(100);
+            ReadOnlySpan<byte> pixel = pixels[(4 * (y * Width + x))..];
+            if (Math.Abs(pixel[2] - colour.R) + Math.Abs(pixel[1] - colour.G) + Math.Abs(pixel[0] - colour.B) < 24)
+                count++;
         }
+        return count / (area.Width * area.Height);
     }
 
     /// <summary>Gives commands to xdotool, which counts pixels from the top left.</summary>

@@ -16,26 +16,29 @@ public sealed class WindowTests
             "--scene",
             HwSceneNames.GameScene,
             "--size",
-            "960x540"
+            $"{VirtualScreen.Width}x{VirtualScreen.Height}"
         );
-        screen.WaitFor("sunlit grass", () => screen.ShareOf(Palette.Grass) > 0.04f);
-        screen.WaitFor("the round buttons", () => screen.ShareOf(Color.White) > 0.02f);
+        var whole = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height);
+        bool ShowsHorn(float scale) =>
+            screen.ShareOf(Color.Hex(0xFF6FA8), new(470 * scale, 290 * scale, 60 * scale, 60 * scale)) > 0.05f;
 
-        // The button ignores clicks while it is still sliding in, so it is clicked every few seconds.
-        int looks = 0;
-        screen.WaitFor(
-            "the row of vehicles",
+        // Only what lasts is waited for: a slow machine may never draw, or never look at, a passing moment.
+        game.WaitFor("the sunlit road", () => screen.ShareOf(Palette.Road, whole) > 0.04f);
+        game.WaitFor("the horn", () => ShowsHorn(scale: 1));
+
+        // The drawer ignores clicks while it is still sliding in, and logs its opening.
+        game.WaitFor(
+            "the drawer to open",
             () =>
             {
-                if (looks++ % 40 == 0)
-                    screen.Do("mousemove 822 58 mousedown 1 mouseup 1");
-                return screen.ShareOf(Color.White) > 0.035f;
+                screen.Do("mousemove 548 39 mousedown 1 mouseup 1");
+                return game.Output.Contains("RUNNING AUTOCLOSE", StringComparison.Ordinal);
             }
         );
 
-        // The red truck stands outside the corner that is left, so it only shows there if the picture has shrunk.
-        screen.Do("search --name ^Haulworks$ windowsize 480 270");
-        screen.WaitFor("a smaller truck", () => screen.ShareOf(Palette.DumpTruck) is > 0.00008f and < 0.0004f);
+        Assert.False(ShowsHorn(scale: 0.5f));
+        screen.Do("search --name ^Haulworks$ windowsize 320 180");
+        game.WaitFor("a smaller horn", () => ShowsHorn(scale: 0.5f));
 
         (int status, string output, string errors) = game.AskToEnd();
         Assert.True(status == 0, errors);

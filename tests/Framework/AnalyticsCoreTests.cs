@@ -61,7 +61,7 @@ public class AnalyticsCoreTests
                 using var server = new LoopbackServer(_ => LoopbackServer.Reply(body, status));
                 bool? outcome = null;
                 new Erasure(server.Url).OptOut(success => outcome = success);
-                app.WaitUntil(() => outcome is not null);
+                app.WaitForAnswer(() => outcome is not null);
                 Assert.Equal((status, body, erased), (status, body, outcome!.Value));
             }
         });
@@ -80,7 +80,7 @@ public class AnalyticsCoreTests
                 QFAnalytics.Instance.Firebase.LogEvent("early");
                 QFAnalytics.Instance.Flurry.LogEvent("tap", new() { ["a"] = "1" });
                 QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitUntil(() => app.Logged("Utilities and modules launched.") == 1);
+                app.WaitForAnswer(() => app.Logged("Utilities and modules launched.") == 1);
                 QFAnalytics.Instance.Firebase.LogEvent(
                     "built",
                     new() { ["list"] = new[] { 1 }, ["at"] = new DateTime(5) }

@@ -4,6 +4,7 @@ using QF.Base.Connection;
 using QF.Base.Core;
 using QF.Base.Data;
 using QF.Base.EventAggregator;
+using QF.Base.ModulesDataServices;
 using QF.Base.TestMode;
 using QF.Base.TestMode.Services;
 using static Haulworks.Tests.FrameworkRuns;
@@ -46,7 +47,7 @@ public class BackEndTests
                 QFBase.Instance.RuntimeCoreData.parentsLockInformationData.apiVersion = "1";
                 bool parsed = false;
                 GetEvent<OnAllDataReceivedEvent>().Subscribe(() => parsed = true);
-                Connect(app).WaitUntil(() => parsed && !global.Requests.IsEmpty);
+                Connect(app).WaitForAnswer(() => parsed && !global.Requests.IsEmpty);
                 Assert.Equal((AllServicesOnline, QFBaseCountryCode.CN), (State, Game.countryCode));
                 Assert.Equal(china.Url, QFBaseUIS.GetRegionBasedUrl());
             }
@@ -66,13 +67,13 @@ public class BackEndTests
             {
                 Assert.Equal("CN", QFBaseDataFetcherUrlManager.GetCachedRegionCode());
                 QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitUntil(() => app.ShownTexts.Contains("BaseCDF3"));
+                app.WaitForAnswer(() => app.ShownTexts.Contains("BaseCDF3"));
                 Assert.Equal((1, 2), (app.Logged("Starting data fetching from"), china.Requests.Count));
                 Assert.Equal("", QFBaseDataFetcherUrlManager.GetCachedRegionCode());
 
                 china.Document["code"] = 0;
-                app.Wait(1).Click("Try Again").WaitUntil(() => State == AllServicesOnline);
-                app.WaitUntil(() => global.Requests.Count == 2);
+                app.Wait(1).Click("Try Again").WaitForAnswer(() => State == AllServicesOnline);
+                app.WaitForAnswer(() => global.Requests.Count == 2);
             }
         );
     }
@@ -101,7 +102,7 @@ public class BackEndTests
             EmptyScene,
             app =>
             {
-                Connect(app).WaitUntil(() => Game.countryCode == QFBaseCountryCode.DE);
+                Connect(app).WaitForAnswer(() => Game.countryCode == QFBaseCountryCode.DE);
             }
         );
 
@@ -126,7 +127,7 @@ public class BackEndTests
                 GetEvent<OnParentsLockDataEvent>().Subscribe(heard.Add);
                 GetEvent<OnAllDataReceivedEvent>().Subscribe(() => heard.Add("all"));
 
-                Connect(app).WaitUntil(() => heard.Contains("all"));
+                Connect(app).WaitForAnswer(() => heard.Contains("all"));
 
                 Assert.Equal(["""{"a":[1,"é"]}""", "\"\"", "all"], heard);
                 Assert.Equal(
@@ -168,7 +169,27 @@ public class BackEndTests
             {
                 app.ExpectError("The reply is longer than");
                 QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitUntil(() => app.ShownTexts.Contains("BaseCDF-1"), seconds: 60);
+                app.WaitForAnswer(() => app.ShownTexts.Contains("BaseCDF-1"));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(150_000, false)]
+    public void A_reply_is_kept_indented_unless_that_could_fill_the_memory(int numbers, bool indented)
+    {
+        string list = string.Join(',', Enumerable.Repeat(0, numbers));
+        string reply = $$"""{"code":0,"x":{{new string('[', 60)}}{{list}}{{new string(']', 60)}}}""";
+        Answered(
+            reply,
+            app =>
+            {
+                bool parsed = false;
+                GetEvent<OnAllDataReceivedEvent>().Subscribe(() => parsed = true);
+                Connect(app).WaitForAnswer(() => parsed);
+
+                Assert.StartsWith(indented ? "{\n    \"code\": 0," : reply, QFModulesDataServices.LatestBackendData);
             }
         );
     }
@@ -186,7 +207,7 @@ public class BackEndTests
                 GetEvent<OnVimboReceiveDataEvent>().Subscribe(heard.Add);
                 GetEvent<OnAllDataReceivedEvent>().Subscribe(() => heard.Add("all"));
 
-                Connect(app).WaitUntil(() => heard is ["1", "all"]);
+                Connect(app).WaitForAnswer(() => heard is ["1", "all"]);
 
                 Assert.Equal(
                     (QFBaseCountryCode.Unknown, QFBaseRegion.Unknown, "", false),
@@ -198,7 +219,7 @@ public class BackEndTests
     private static App Connect(App app)
     {
         QFBase.Instance.LaunchUtilitiesAndModules();
-        return app.WaitUntil(() => State != Pending);
+        return app.WaitForAnswer(() => State != Pending);
     }
 
     private static void Answered(string reply, Action<App> script)

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using QF.Base;
 using QF.Base.Connection;
 using QF.Base.Connection.Core;
+using QF.Base.EventAggregator;
 using QF.Base.GenericPopup;
 using QF.Base.Language;
 using QF.Base.Starter;
@@ -91,7 +92,7 @@ public class ConnectionTests
                 Assert.Equal(screens && !killTraffic, QFLoadingPopup.IsShowing());
                 if (screens && !killTraffic)
                     TryAgainThenGiveUp(app, offlinePlay);
-                app.WaitUntil(() => failed).Wait(1);
+                app.WaitForAnswer(() => failed).Wait(1);
 
                 Assert.Equal(
                     killTraffic ? 0
@@ -134,7 +135,7 @@ public class ConnectionTests
                 Array.ForEach([early, late], Manager.RegisterConnectionInterface);
                 early.Report(first);
                 QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitUntil(() => app.Logged("Data Fetching Succeeded") > 0);
+                app.WaitForAnswer(() => app.Logged("Data Fetching Succeeded") > 0);
 
                 late.Stumble();
                 late.Stumble();
@@ -161,6 +162,25 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void Whoever_chose_to_play_offline_is_not_asked_again_for_a_fetch_that_failed_meanwhile() =>
+        Run(
+            Switched(StandInBackend.ConfigFor(ClosedPort, ClosedPort), screens: true, offlinePlay: true),
+            app =>
+            {
+                app.ExpectError("IsNetworkError: True");
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitForAnswer(QFGenericPopupManager.IsShowing);
+
+                // A late notice, such as the game's own, ends the initialisation again and so starts another fetch.
+                QFBaseEventAggregator.GetEvent<OnModuleInitializedEvent>().Publish("Game");
+                app.WaitForAnswer(() => app.Logged("Announcing the data fetch failure.") == 2);
+                app.Wait(1).Click("Play Offline");
+
+                Assert.Equal((Offline, false), (Manager.ConnectionState, QFGenericPopupManager.IsShowing()));
+            }
+        );
+
+    [Fact]
     public void Every_message_finds_its_translation()
     {
         using var device = new Device { Language = "ru" };
@@ -168,7 +188,7 @@ public class ConnectionTests
             EmptyScene,
             app =>
             {
-                app.WaitUntil(() => QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(QFBase.QFBaseName));
+                app.WaitForAnswer(() => QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(QFBase.QFBaseName));
                 Assert.All(
                     typeof(QFBaseConnectionLocalizedMessages).GetProperties(),
                     message => Assert.Matches(@"\p{IsCyrillic}", (string)message.GetValue(null)!)
@@ -179,8 +199,8 @@ public class ConnectionTests
 
     private static void TryAgainThenGiveUp(App app, bool offlinePlay)
     {
-        app.WaitUntil(QFGenericPopupManager.IsShowing).Wait(1).Click("Try Again");
-        app.WaitUntil(() => app.Logged("Announcing the data fetch failure.") == 2).Wait(1);
+        app.WaitForAnswer(QFGenericPopupManager.IsShowing).Wait(1).Click("Try Again");
+        app.WaitForAnswer(() => app.Logged("Announcing the data fetch failure.") == 2).Wait(1);
         Assert.Subset(app.ShownTexts.ToHashSet(), new HashSet<string> { TryAgainText, "BaseCDF-1" });
         Assert.Equal(offlinePlay, app.ShownTexts.Contains("Play Offline"));
         _ = offlinePlay ? app.Click("Play Offline") : app.Tap(Key.Escape);

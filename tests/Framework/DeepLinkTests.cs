@@ -28,7 +28,7 @@ public class DeepLinkTests
             {
                 Assert.True(QFDeepLinker.HasAccessPointData());
                 QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitUntil(() => !QFDeepLinker.HasAccessPointData());
+                app.WaitForAnswer(() => !QFDeepLinker.HasAccessPointData());
                 Runtime.SetFocus(false);
                 Assert.Equal(1, app.Logged(Triggered));
 
@@ -58,7 +58,9 @@ public class DeepLinkTests
                 Preferences.Set("AccessPointKey", "FromTheFuture");
                 QFBase.Instance.LaunchUtilitiesAndModules();
                 Assert.False(QFGenericPopupManager.IsShowing() || QFDeepLinker.HasAccessPointData());
-                app.WaitUntil(() => app.ShownTexts.Contains("A new version is available. Do you want to update now?"));
+                app.WaitForAnswer(() =>
+                    app.ShownTexts.Contains("A new version is available. Do you want to update now?")
+                );
 
                 QFDeepLinker.HandleParentsLockOutcome(passed: false);
                 QFDeepLinker.HandleParentsLockOutcome(passed: true);

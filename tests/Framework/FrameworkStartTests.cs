@@ -67,6 +67,7 @@ public class FrameworkStartTests
 
     [Theory]
     [InlineData("{\"runtime\":", "LineNumber: 0")]
+    [InlineData("""{"build":{"webSite":"\ud800"}}""", "surrogate")]
     [InlineData("[]", "It is not a JSON object.")]
     [InlineData("""{"Runtime":{}}""", "but not \"Runtime\"")]
     [InlineData("""{"build":null}""", "\"build\" has the wrong kind")]

@@ -172,6 +172,22 @@ public class ModuleTests
         });
 
     [Fact]
+    public void The_back_key_leaves_the_game_only_while_no_module_has_the_screen() =>
+        WithModules(app =>
+        {
+            QFBase.Instance.LaunchUtilitiesAndModules();
+            Scenes.Load(Haulworks.Game.HwSceneNames.GameScene);
+            app.Settle();
+
+            foreach (bool shown in new[] { true, false })
+            {
+                Modules["QFMyCenter"].Show(shown);
+                app.Tap(Key.Escape).Tap(Key.Escape);
+                Assert.Equal(!shown, QFCommon.Loader.IsLoading());
+            }
+        });
+
+    [Fact]
     public void Events_call_the_newest_handler_first_and_follow_changes_made_meanwhile() =>
         Play.Bare(_ =>
         {

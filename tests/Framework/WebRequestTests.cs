@@ -17,11 +17,10 @@ public class WebRequestTests
             request.OnRequestDone += response => heard.Add($"error {response.HasError} at {Time.Now:0}");
 
             // Game time stands still while a request is on its way, and then races through the silence.
+            Time.Scale = 60;
             for (int attempt = 1; attempt <= 3; attempt++)
             {
-                Time.Scale = 0;
-                app.WaitUntil(() => server.Requests.Count == attempt);
-                Time.Scale = 60;
+                app.WaitForAnswer(() => server.Requests.Count == attempt);
                 app.WaitUntil(() => heard.Count == attempt);
             }
 
@@ -44,11 +43,11 @@ public class WebRequestTests
             List<string> done = [];
             requests.ForEach(request => request.OnRequestDone += response => done.Add(response.CustomData));
 
-            app.WaitUntil(() => server.Requests.Count >= 6).Step(5);
+            app.WaitForAnswer(() => server.Requests.Count >= 6).Step(5);
             Assert.All(server.Requests, asked => Assert.Contains("/slow", asked));
             requests[7].StopRequest();
             requests[0].StopRequest();
-            app.WaitUntil(() => done.Count == 2);
+            app.WaitForAnswer(() => done.Count == 2);
 
             Assert.Equal(["first", "second"], done);
         });
@@ -68,7 +67,7 @@ public class WebRequestTests
                 "application/json"
             );
             new QFWebRequest(post).OnRequestDone += answer => response = answer;
-            app.WaitUntil(() => response is not null);
+            app.WaitForAnswer(() => response is not null);
 
             Assert.Equal((200, false, "s3cret"), (response!.ResponseCode, response.HasError, response.TextData));
             Assert.Matches(

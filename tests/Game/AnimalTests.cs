@@ -56,7 +56,7 @@ public class AnimalTests
     ) =>
         Play.FreePlay(game =>
         {
-            HwVehicle parked = ParkedAlone(game);
+            HwTank parked = ParkedAlone(game);
             HwAnimalBase cow = WalkUp(game, parked, side);
 
             Assert.True(parked.Driver.Object.Require<ClipPlayer>().IsPlaying(wave));
@@ -76,7 +76,7 @@ public class AnimalTests
     public void The_horn_sends_an_animal_running_and_does_not_reach_it_once_it_is_away() =>
         Play.FreePlay(game =>
         {
-            HwVehicle parked = ParkedAlone(game);
+            HwTank parked = ParkedAlone(game);
             HwAnimalBase cow = WalkUp(game, parked, side: 1);
             cow.Enabled = false;
             game.Choose(parked.GetVehicleType);
@@ -178,9 +178,10 @@ public class AnimalTests
         HwAnimalsManager.Instance!.SoundHelper.Object.Require<QFCommon.SoundPlayer>().IsSoundPlaying(sound);
 
     /// <summary>The tank, on the far side of the map from every way point.</summary>
-    private static HwVehicle ParkedAlone(App game)
+    private static HwTank ParkedAlone(App game)
     {
-        HwVehicle tank = game.Vehicle(HwVehicleType.Tank);
+        var tank = (HwTank)game.Vehicle(HwVehicleType.Tank);
+        tank.RotateArmToForwardDirection();
         tank.VehicleRigidbody.Position = new(0, VehicleRig.RootHeight, -58);
         game.Wait(seconds: 8);
         return tank;

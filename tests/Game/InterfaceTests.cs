@@ -123,6 +123,34 @@ public sealed class InterfaceTests
         });
 
     [Fact]
+    public void A_panel_finds_a_steering_wheel_only_by_its_own_class_and_a_script_can_turn_that_to_either_end() =>
+        Play.Bare(app =>
+        {
+            SceneObject element = Ui.Panel("Wheel", Color.White, 20).Sized(200, 200).Out(out Image graphic);
+            HwVehicleUISteeringWheel wheel = element
+                .With(new PointerEvents(), new Slider { Handle = element.AddChild(Ui.Element("Handle")).RectTransform })
+                .Add(new HwVehicleUISteeringWheel { sliderGraphic = graphic });
+            HwUIPanel panel = Ui.Screen("Screen", 0)
+                .Holding(element)
+                .Spawn()
+                .Add(new HwUIPanel { targetVehicle = Crane });
+            panel.Initialise();
+            Assert.Same(wheel, panel.GetPanelObject<HwVehicleUISteeringWheel>());
+            Assert.Null(panel.GetPanelObject<HwVehicleUILever>());
+            List<float> reported = [];
+            wheel.OnLeverHeldDown += reported.Add;
+
+            wheel.MoveToMaxValue(sendEvents: true);
+            app.Wait(0.6f);
+            Near.Equal(315, element.Transform.LocalEulerAngles.Z, within: 0.1f);
+            wheel.MoveToMinValue(sendEvents: false);
+            app.Wait(0.6f);
+
+            Near.Equal(0, element.Require<Slider>().Value);
+            Near.Equal(1, reported[^1]);
+        });
+
+    [Fact]
     public void A_handle_swings_over_at_each_release_and_is_deaf_while_it_swings() =>
         Play.Bare(app =>
         {

@@ -26,6 +26,16 @@ public static class BlockPlay
         public HwChunksInBuildingAreaTracker Tracker => HwEnvironmentManager.Instance!.BuildingAreaChunksTracker;
         public int BlocksOnGrid => HwGridManager.Instance!.TotalBlocksOnGrid;
 
+        /// <summary>The blocks over the grid, built in or not. The machines' shows leave others lying elsewhere.</summary>
+        public HwBuildingBlocksBase[] BlocksOnSite =>
+            [
+                .. Scenes
+                    .FindAll<HwBuildingBlocksBase>()
+                    .Where(block => HwGridManager.TryGetTileByPosition(block.Transform.Position, out _)),
+            ];
+
+        public int LooseOnSite => game.BlocksOnSite.Count(block => block.GetBlockState == BlockState.Available);
+
         /// <summary>The chunks that have broken loose.</summary>
         public HwDestructibleChunk[] Rubble =>
             [.. Scenes.FindAll<HwDestructibleChunk>().Where(chunk => chunk.Object.Require<Collider>().Enabled)];

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using QF.Base.Analytics;
 using QFCommon;
@@ -42,6 +43,23 @@ public static class FrameworkRuns
         QFBaseAnalyticsRelay.OnEvent += sent =>
             events.Add(string.Join(' ', [sent.Name, .. sent.Parameters?.Values.ToArray() ?? []]));
         return events;
+    }
+
+    /// <summary>
+    /// Waits for what a server or a worker brings about. Game time stands still meanwhile, so that on a slow machine no
+    /// request counts as stalled and is sent a second time.
+    /// </summary>
+    public static App WaitForAnswer(
+        this App app,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        float scale = Time.Scale;
+        Time.Scale = 0;
+        app.WaitUntil(condition, seconds: 120, what);
+        Time.Scale = scale;
+        return app;
     }
 
     /// <summary>How many lines of the log contain the text.</summary>

@@ -24,8 +24,19 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
         Unload();
     }
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+    protected override Assembly? Load(AssemblyName name)
+    {
+        if (!IsOurs(name))
+            return null;
+
+        // The engine's loops run in every frame, and are worth optimising.
+        string path = Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll");
+        if (name.Name == typeof(Runtime).Assembly.GetName().Name)
+            return LoadFromAssemblyPath(path);
+
+        using Stream symbols = File.OpenRead(Path.ChangeExtension(path, "pdb"));
+        return LoadFromStream(Unoptimised.Open(path), symbols);
+    }
 
     private static bool IsOurs(AssemblyName name) =>
         name.Name!.StartsWith("Haulworks", StringComparison.OrdinalIgnoreCase);

@@ -18,7 +18,7 @@ public sealed class DrivingTests
         Play.FreePlay(game =>
         {
             Vector3 start = Place(game);
-            game.Click(game.PixelBeside(new(0, 20))).Wait(0.5f);
+            game.Press(game.PixelBeside(new(0, 20))).Wait(0.12f).Release().Wait(0.5f);
             game.Press(game.PixelBeside(new(3, 0))).Wait(0.5f).Release();
             game.Press(game.Element("Horn")).Wait(0.5f).Release();
             Near.Equal(start, Place(game));
@@ -58,7 +58,8 @@ public sealed class DrivingTests
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             // Too short to raise the engine above idle.
-            game.Wait(4).Press(game.PixelBeside(new(8, 0))).Step(2).Release().Wait(1);
+            game.Wait(4).Press(game.PixelBeside(new(8, 0)));
+            game.WaitUntil(() => game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing)).Release().Wait(1);
             Assert.False(game.IsPlaying(HwSoundsNameVehicle.Vehicle_Reversing));
 
             game.Press(game.PixelBeside(new(20, 0))).Wait(1.5f);
@@ -178,8 +179,9 @@ public sealed class DrivingTests
             )
             {
                 Transform pivot = game.Choose(type).Driven.Object.RequireInChildren<HwVehicleArmHelper>().Transform;
+                float before = pivot.LocalEulerAngles.Y;
                 game.HoldLever(side, seconds: 1).Wait(0.6f);
-                Near.Equal(90 * side, Maths.DeltaAngle(0, pivot.LocalEulerAngles.Y), within: 2);
+                Near.Equal(90 * side, Maths.DeltaAngle(before, pivot.LocalEulerAngles.Y), within: 2);
                 Near.Equal(0.5f, game.Element("Lever").Require<Slider>().Value);
                 Near.Equal(Vector3.Up, game.Element("Stick").Transform.Up);
             }

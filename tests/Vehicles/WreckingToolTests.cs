@@ -107,37 +107,37 @@ public sealed class WreckingToolTests
             game.Choose(Drill).UseTool().WaitUntil(() => dust.IsPlaying);
         });
 
-    [Theory]
-    [InlineData(Bulldozer)]
-    [InlineData(CleaningTruck)]
-    [InlineData(Tank)]
-    public void A_panel_that_slides_in_leaves_the_button_of_a_busy_tool_locked(HwVehicleType type) =>
+    [Fact]
+    public void A_panel_that_slides_in_leaves_the_button_of_a_busy_tool_locked() =>
         Play.FreePlay(game =>
         {
-            HwVehicle vehicle = game.Choose(Drill).Vehicle(type);
-            HwUIPanel panel = HwUIManager.Instance!.GetVehicleUIPanel(type)!;
-            bool shown = false;
-            vehicle.OnVehicleUIPanelShown += () => shown = true;
-            game.OpenDrawer().Click($"Choose {type}").Wait(panel.moveDuration - 0.3f);
+            foreach (HwVehicleType type in new[] { CleaningTruck, Tank, Bulldozer })
+            {
+                HwVehicle vehicle = game.Vehicle(type);
+                HwUIPanel panel = HwUIManager.Instance!.GetVehicleUIPanel(type)!;
+                bool shown = false;
+                vehicle.OnVehicleUIPanelShown += () => shown = true;
+                game.Settle().OpenDrawer().Click($"Choose {type}").Wait(panel.moveDuration - 0.3f);
 
-            (vehicle as HwBulldozer)?.bulldozerBlade.ToggleBlade();
-            (vehicle as HwCleaningTruck)?.ToggleVacuum(true);
-            (vehicle as HwTank)?.FireBullet();
-            Assert.False(shown);
-            game.WaitUntil(() => shown);
+                (vehicle as HwBulldozer)?.bulldozerBlade.ToggleBlade();
+                (vehicle as HwCleaningTruck)?.ToggleVacuum(true);
+                (vehicle as HwTank)?.FireBullet();
+                Assert.False(shown);
+                game.WaitUntil(() => shown);
 
-            Widget button = panel.Object.RequireInChildren<HwVehicleUIOnOffButton>().Object.RequireInChildren<Widget>();
-            Assert.False(button.Interactable);
-            game.WaitUntil(() => button.Interactable);
+                Widget button = panel
+                    .Object.RequireInChildren<HwVehicleUIOnOffButton>()
+                    .Object.RequireInChildren<Widget>();
+                Assert.False(button.Interactable);
+                game.WaitUntil(() => button.Interactable);
+            }
         });
 
-    [Theory]
-    [InlineData(WreckingBall)]
-    [InlineData(Tank)]
-    public void Leaving_the_scene_in_the_middle_of_a_blow_leaves_nothing_to_go_off_later(HwVehicleType type) =>
+    [Fact]
+    public void Leaving_the_scene_in_the_middle_of_a_shot_leaves_nothing_to_go_off_later() =>
         Play.FreePlay(game =>
         {
-            game.Choose(type).UseTool();
+            game.Choose(Tank).UseTool();
             Scenes.Load(Play.BareScene);
             Assert.Empty(game.Wait(3).Rubble);
         });

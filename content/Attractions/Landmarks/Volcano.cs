@@ -15,16 +15,14 @@ public static class Volcano
     private static readonly Finish Lava = Finish.Shiny(Color.Hex(0xFF7A35)) with { Glow = 0.5f };
     private static readonly Color Ember = Color.Hex(0xFFD34D);
 
-    private static readonly Model Mountain = MountainModel();
-    private static readonly Model Eyes = new Model().Mirrored(m =>
+    private static readonly Toy Mountain = new(MountainModel);
+    private static readonly Toy Eyes = new(() => new Model().Mirrored(m =>
         m.Add(Bumpable.Eye, new(2, 0, 0), new(-28, 8, 0), 1.45f)
-    );
+    ));
 
     private static readonly Clip[] Reactions =
     [
-        new Clip("Sneeze", 1.5f)
-            .Squash("Mountain", -0.26f, Wobble(3))
-            .Scale("Eyes", new(1.2f), Hops(3)),
+        new Clip("Sneeze", 1.5f).Squash("Mountain", -0.26f, Wobble(3)).Scale("Eyes", new(1.2f), Hops(3)),
         new Clip("Shudder", 1.5f)
             .Squash("Mountain", -0.2f, Wobble(2))
             .Turn("Mountain", new(0, 16, 0), Wobble(5))

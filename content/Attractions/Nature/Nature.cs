@@ -22,7 +22,7 @@ public static class Nature
         new(-134, 84),
     ];
 
-    private static readonly Vector2[] StonePlaces = [new(79, -136), new(135, -118), new(-104, -87), new(92, 136)];
+    private static readonly Vector2[] StonePlaces = [new(79, -136), new(135, -118), new(-135, -92), new(92, 136)];
 
     private static readonly Vector2[] BushPlaces =
     [
@@ -158,7 +158,7 @@ public static class Nature
                     (way, i) =>
                     {
                         Transform fir = stand
-                            .AddChild(Plants.Firs[i % 2].Build("Sapling", (way * new Vector2(4, 3)).AtHeight(0)))
+                            .AddChild(NatureLooks.Saplings[i % 2].Build("Sapling", (way * new Vector2(4, 3)).AtHeight(0)))
                             .Transform;
                         fir.LocalScale = new(0.42f + 0.04f * i);
                         return fir;

@@ -16,7 +16,7 @@ public static class Bananas
         [new(8, -3), new(16, 3), new(24, -2.5f)],
     ];
 
-    private static readonly Model Peel = PeelModel();
+    private static readonly Toy Peel = new(PeelModel);
 
     /// <summary>Each peel lies beside its places, which must stay behind when it moves.</summary>
     public static IEnumerable<SceneObject> Build() => Places.Select(Banana);

@@ -13,20 +13,21 @@ public static class Ramp
     /// <summary>From here to the lip it is too high to drive over from the side.</summary>
     private const float SolidFrom = 0;
 
+    private static readonly Toy Look = new(RampModel);
+
     public static SceneObject Build(Footprints footprints)
     {
         Plot plot = MapLayout.Plots.Ramp;
+        var trigger = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(Width, 4, 6),
+            Center = new(0, 2, Foot - 3),
+        };
         SceneObject root = new SceneObject("Ramp") { Layer = HWLayer.GeneralTrigger }
             .Placed(plot.Position, plot.Turn)
-            .With(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Size = new(Width - 2, 4, 6),
-                    Center = new(0, 2, Foot - 3),
-                }
-            )
-            .Holding(Look().Build("Look"), Back(plot, footprints));
+            .With(trigger, new HwRampApproach { trigger = trigger })
+            .Holding(Look.Build("Look"), Back(plot, footprints));
         root.AddEffects(default, Arrows);
 
         // The way down and the roll to a halt hang on the landing point, and move with it.
@@ -77,7 +78,7 @@ public static class Ramp
         );
     }
 
-    private static Model Look()
+    private static Model RampModel()
     {
         const int planks = 9;
         const float pitch = (Foot - Lip) / planks;

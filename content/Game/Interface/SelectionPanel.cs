@@ -63,10 +63,8 @@ internal static class SelectionPanel
                 Ui.Panel("Shadow", Palette.Ink.WithAlpha(0.18f), Radius).Filling(new(Top: 8, Bottom: -8)),
                 Ui.Panel("Tray", Color.White.WithAlpha(0.92f), Radius - 2)
                     .Filling()
-                    .With(new Mask(), new PointerEvents())
-                    .Holding(
-                        Ui.Element("Slots").At(Align.Left, Radius - Spacing).Holding(slots.Select(slot => slot.Object))
-                    ),
+                    .With(new PointerEvents())
+                    .Holding(Window(slots)),
                 dish.Object,
                 arrow,
                 toggle
@@ -105,6 +103,13 @@ internal static class SelectionPanel
                 )
             );
     }
+
+    /// <summary>What shows of the slots. It ends short of the tray, where the second one's rim and shadow would peep in.</summary>
+    private static SceneObject Window(HWUIVehicleSelectionPanelButtonPoint[] slots) =>
+        Ui.Element("Window")
+            .Filling(new(Right: 10))
+            .With(new Mask())
+            .Holding(Ui.Element("Slots").At(Align.Left, Radius - Spacing).Holding(slots.Select(slot => slot.Object)));
 
     private static HWUIVehicleSelectionPanelButtonPoint Slot(SceneObject element) =>
         element.Add(new HWUIVehicleSelectionPanelButtonPoint());

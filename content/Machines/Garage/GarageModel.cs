@@ -35,9 +35,7 @@ internal static class GarageModel
             .RoundedBox(new(19, 1, 4), Back.AtHeight(BackSize.Y), Red, bevel: 0.45f)
             .Fronted(ToolBoard, new(0, 4.6f, Back.Y - BackSize.Z / 2))
             .Fronted(
-                new Model()
-                    .Cylinder(5.2f, 1, default, Cream, Axis.Z, bevel: 0.3f)
-                    .Dot(4.5f, new(0, 0, 0.52f), Blue, Axis.Z),
+                Drum(5.2f, 1, Cream).Dot(4.5f, new(0, 0, 0.52f), Blue, Axis.Z),
                 SignAt + new Vector3(0, -0.3f, 1),
                 lean: 20
             )
@@ -75,7 +73,10 @@ internal static class GarageModel
             .RoundedBox(new(5, 2, 5), new(0, 1.8f, 0), Lacquer(color), bevel: 0.8f)
             .RoundedBox(new(4.2f, 2.6f, 3), new(0, 3.4f, 0.8f), Lacquer(color), bevel: 0.9f)
             .Fronted(Eyes(radius: 0.85f, apart: 1.8f), new(0, 3.7f, -0.7f), lean: 15)
-            .Fronted(new Model().Headlamps(new(1.5f, 0, 0)), new(0, 1.9f, -2.5f))
+            .Fronted(
+                new Model().Mirrored(side => side.Button(0.55f, new(1.4f, 0, 0), Palette.Lamp)),
+                new(0, 1.9f, -2.45f)
+            )
             .Mirrored(side => side.Cylinder(1, 0.9f, new(2.3f, 1, -1.1f), Palette.Tyre, Axis.X, bevel: 0.15f));
 
     public static Model ToolBox =>
@@ -116,7 +117,7 @@ internal static class GarageModel
         {
             float front = -ShopSize.Z / 2;
             Model Vault(float radius, float length, Finish finish) =>
-                new Model().Cylinder(radius, length, default, finish, Axis.Z, bevel: 0.3f).Stretched(new(1, 0.5f, 1));
+                Drum(radius, length, finish).Stretched(new(1, 0.5f, 1));
             return new Model()
                 .RoundedBox(ShopSize, Vector3.Up * ShopSize.Y / 2, Wall, bevel: 0.5f)
                 .Add(Vault(6.5f, ShopSize.Z - 1, Red), Vector3.Up * ShopSize.Y)
@@ -149,4 +150,17 @@ internal static class GarageModel
             .Sticker(Outline(new(15, 16), 1.6f), new(0, 0, 0.02f), Warning, Axis.Z)
             .Sticker(Outline(new(13.6f, 14.6f), 1), new(0, 0, 0.04f), Finish.Matt(Palette.Road), Axis.Z)
             .Mirrored(side => side.Panel(new(2.4f, 11.5f), 0.1f, new(2.6f, 0, 0.05f), Steel));
+
+    /// <summary>Along z, with a face at the front and at the back.</summary>
+    private static Model Drum(float radius, float length, Finish finish)
+    {
+        Vector2[] end = [new(radius, length / 2 - 0.3f), new(radius - 0.3f, length / 2), new(0, length / 2)];
+        return new Model().Turned(
+            [.. end.Reverse().Select(p => p with { Y = -p.Y }), .. end],
+            24,
+            default,
+            finish,
+            Axis.Z
+        );
+    }
 }

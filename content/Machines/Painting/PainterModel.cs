@@ -84,7 +84,7 @@ public static class PainterModel
                 Tintable
             )
             .Each(
-                Curves.Circle(14).Index(),
+                Curves.Circle(12).Index(),
                 (paint, drip) =>
                 {
                     Vector2 at = drip.Item * (Radius - 0.1f);

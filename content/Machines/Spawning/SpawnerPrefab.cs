@@ -8,8 +8,8 @@ namespace Haulworks.Content;
 /// <summary>Puts up what both spawning machines have, for each one's own prefab to wire.</summary>
 internal sealed class SpawnerPrefab
 {
-    /// <summary>Narrow enough that a truck, however it stands, is on one bay only, and well onto that.</summary>
-    private static readonly Vector2 SpotSize = new(2.5f, 5);
+    /// <summary>Narrow, so that a truck is on one bay only; long, so that one driven right up to the machine is on it.</summary>
+    private static readonly Vector2 SpotSize = new(3, 9);
 
     private static readonly Color Parked = Color.Hex(0x3FE060);
 

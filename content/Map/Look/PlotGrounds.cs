@@ -61,7 +61,7 @@ internal static class PlotGrounds
 
     private static void Splashes(Rug rug, Plot plot)
     {
-        Vector2[] places = [new(-13, 14), new(12, 15), new(-13.5f, -15), new(13, -15.5f)];
+        Vector2[] places = [new(-13, 14), new(12, 15)];
         foreach ((Vector2 place, Color color) in places.Zip(Buildings.Bright))
         {
             Vector2 at = plot.Centre + place;

@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 public static class WreckingBallPrefab
 {
     /// <summary>Grown for a swing, it is wider than the ball: a near miss should still bring something down.</summary>
-    private static readonly Vector3 HitBox = new(1.4f, 1.2f, 1.1f);
+    private static readonly Vector3 HitBox = new(1.8f, 1.2f, 1.1f);
 
     public static HwWreckingBall Build()
     {

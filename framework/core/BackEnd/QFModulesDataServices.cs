@@ -12,6 +12,9 @@ public static class QFModulesDataServices
     private const string GameDataKey = "gameData";
     private const string CustomGameDataKey = "customGameData";
 
+    /// <summary>Indenting can make a deeply nested document a hundred times as long, so a longer one is kept as it came.</summary>
+    private const int LongestIndentedDocument = 256 * 1024;
+
     private static readonly (string Key, Func<QFBaseEventBase<string>> Event)[] ModuleParts =
     [
         ("updaterData", GetEvent<OnUpdaterReceiveDataEvent>),
@@ -35,14 +38,17 @@ public static class QFModulesDataServices
         GameInformationData game = QFBase.Instance.RuntimeCoreData.gameInformationData;
         QFBaseThreadManager.RunAsync(() =>
         {
-            Guard.Run(() => Distribute(JsonElement.Parse(jsonBackEndData), game));
+            Guard.Run(() => Distribute(jsonBackEndData, game));
             QFBaseThreadManager.QueueOnMainThread(() => GetEvent<OnAllDataReceivedEvent>().Publish());
         });
     }
 
-    private static void Distribute(JsonElement root, GameInformationData game)
+    private static void Distribute(string document, GameInformationData game)
     {
-        Guard.Run(() => LatestBackendData = Json.Write(root, indented: true));
+        var root = JsonElement.Parse(document);
+        LatestBackendData = document;
+        if (document.Length <= LongestIndentedDocument)
+            Guard.Run(() => LatestBackendData = Json.Write(root, indented: true));
         if (Member(root, GameDataKey) is { ValueKind: JsonValueKind.Object } gameData)
             Guard.Run(() => ReadGameData(gameData, game));
 

@@ -22,13 +22,15 @@ public static class ConfigurationFile
                 is [var stray, ..]
             )
                 return $"It may hold \"{RuntimeMember}\" and \"{BuildMember}\", but not \"{stray}\".";
+
+            return FindWrongKind<QFBaseRuntimeCoreData>(text, RuntimeMember)
+                ?? FindWrongKind<BuildSettings>(text, BuildMember);
         }
-        catch (JsonException fault)
+        // Half of an escaped surrogate pair is found only when its text is read, and as an invalid operation.
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return fault.Message;
         }
-        return FindWrongKind<QFBaseRuntimeCoreData>(text, RuntimeMember)
-            ?? FindWrongKind<BuildSettings>(text, BuildMember);
     }
 
     internal static QFBaseRuntimeCoreData ReadRuntimeData(string? text) =>

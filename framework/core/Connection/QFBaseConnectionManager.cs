@@ -38,13 +38,14 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
     public QFBaseConnectionState ConnectionState { get; private set; }
 
     private static BaseInformationData Switches => QFBase.Instance.RuntimeCoreData.baseInformationData;
-    private static QFBaseConnectionTime Clock => QFBaseConnectionTime.Instance;
+    private QFBaseConnectionTime Clock { get; } = new();
     private QFBaseConnectionPopupHandler Popups => field ??= new(Switches);
 
     public void Initialize()
     {
         if (backEnd is not null)
             return;
+        Clock.Initialize();
         overlay = Switches.showConnectionScreen ? new() : null;
         backEnd = new(Switches.showConnectionScreen);
         backEnd.OnDataFetchingStarted += HandleFetchingStarted;
@@ -90,12 +91,15 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
         TryEvaluate();
     }
 
-    private void HandleBackEndFailed(IConnectionInterface _, string reason)
+    private void HandleBackEndFailed(IConnectionInterface connection, string reason)
     {
         if (isDecided)
             return;
         isDecided = true;
         log.Info($"Data Fetching Failed - {reason}");
+
+        // A second fetch may have failed behind the popup that was just answered. Its question is settled too.
+        Popups.ClearPendingPopups(connection.TargetModuleKey);
         OnBackendDataFetchingFailed?.Invoke();
         GoOfflineOrClose();
     }

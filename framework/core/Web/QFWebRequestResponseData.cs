@@ -18,6 +18,9 @@ public sealed class QFWebRequestResponseData
     public Uri? UriData;
     public string TextData = "";
     public byte[] BinaryData = [];
+
+    /// <summary>A request leaves this empty: decoding a picture is the caller's business.</summary>
+    public Texture? TextureData;
     public string CustomData = "";
     public HttpExchange? WebRequest;
 }

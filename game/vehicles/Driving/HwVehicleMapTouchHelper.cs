@@ -17,6 +17,8 @@ public sealed class HwVehicleMapTouchHelper : Component
     /// <summary>The shortest time between two searches for a way.</summary>
     public float updateTouchInterval = 0.1f;
 
+    /// <summary>A finger that is lifted within this time was a tap, and moves nothing.</summary>
+    public float longestTap = 0.15f;
     public MapColliderChanger[] mapColliderOptions = [];
 
     private HwVehicle[] vehiclesOnMap = [];
@@ -79,11 +81,13 @@ public sealed class HwVehicleMapTouchHelper : Component
             TryToStartDriving(hit);
     }
 
-    // The vehicle sets off only at the first target, a frame later at the earliest, so a tap never moves it.
+    // The vehicle sets off only at the first target, which waits until the touch can no longer be a tap.
     private void TryToStartDriving(QFRaycastHit hit)
     {
-        if (!drivingModeOn)
-            (drivingModeOn, endTime) = (Manager.WrapAgentToCurrentVehicle(hit.touch.fingerId, hit.worldPosition), 0);
+        if (drivingModeOn)
+            return;
+        drivingModeOn = Manager.WrapAgentToCurrentVehicle(hit.touch.fingerId, hit.worldPosition);
+        endTime = Time.Now + longestTap;
     }
 
     private void OnTouchingMap(QFRaycastHit hit)

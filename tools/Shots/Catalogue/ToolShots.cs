@@ -15,6 +15,7 @@ internal sealed class ToolShots : IShotList
             Strip("blade", game => game.FellHouse().Choose(Bulldozer).PutAt(new(0, -17)).UseTool(), 0.4f),
             Strip("blade-carrying", Carry, 0),
             Strip("vacuum", game => game.Choose(CleaningTruck).UseTool(), 1.6f),
+            Strip("vacuum-swallowing", Swallow, 0.02f, 0.15f, 0.15f),
             Strip("vacuum-tipping", Fill, 0.1f, 1, 1),
         ];
 
@@ -24,6 +25,13 @@ internal sealed class ToolShots : IShotList
             .UseTool()
             .Wait(9)
             .ChaseRubble(until: () => game.Rubble.Count(chunk => chunk.IsAttached) >= 3);
+
+    private static void Swallow(App game)
+    {
+        bool swallowed = false;
+        ((HwCleaningTruck)game.Vehicle(CleaningTruck)).vacuum.OnSwallowing += (_, _) => swallowed = true;
+        game.FellHouse().Choose(CleaningTruck).UseTool().Wait(9).ChaseRubble(until: () => swallowed);
+    }
 
     private static void Fill(App game) =>
         game.FellHouse()

@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Tests;
+
+/// <summary>
+/// An assembly's image, marked for compilation without optimising. The runtime optimises every method of an unloadable
+/// assembly before its first call, and for code that mostly runs once that took half of every game test's time.
+/// </summary>
+internal static class Unoptimised
+{
+    private static readonly ConcurrentDictionary<string, byte[]> Images = [];
+
+    public static Stream Open(string path) => new MemoryStream(Images.GetOrAdd(path, Marked), writable: false);
+
+    private static byte[] Marked(string path)
+    {
+        byte[] image = File.ReadAllBytes(path);
+        using var file = new PEReader(new MemoryStream(image));
+        MetadataReader metadata = file.GetMetadataReader();
+        CustomAttribute debuggable = metadata
+            .GetAssemblyDefinition()
+            .GetCustomAttributes()
+            .Select(metadata.GetCustomAttribute)
+            .Single(attribute => TypeName(metadata, attribute) == nameof(DebuggableAttribute));
+
+        // The attribute's one argument follows a byte of length and two of prologue.
+        int blobs = file.PEHeaders.MetadataStartOffset + metadata.GetHeapMetadataOffset(HeapIndex.Blob);
+        Span<byte> modes = image.AsSpan(blobs + metadata.GetHeapOffset(debuggable.Value) + 3);
+        MemoryMarshal.AsRef<DebuggableAttribute.DebuggingModes>(modes) |=
+            DebuggableAttribute.DebuggingModes.Default | DebuggableAttribute.DebuggingModes.DisableOptimizations;
+        return image;
+    }
+
+    private static string TypeName(MetadataReader metadata, CustomAttribute attribute)
+    {
+        EntityHandle type = metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent;
+        return metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)type).Name);
+    }
+}
