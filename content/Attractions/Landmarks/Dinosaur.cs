@@ -15,23 +15,34 @@ public static class Dinosaur
     private static readonly Toy Leg = new(LegModel);
     private static readonly Toy Tail = new(TailModel);
     private static readonly Toy Head = new(HeadModel);
-    private static readonly Toy Eyes = new(() => new Model().Mirrored(m =>
-        m.Add(Bumpable.Eye, new(1.9f, 0, 0), new(-4, 10, 0), 1.5f)
-    ));
+    private static readonly Toy Eyes = new(() =>
+        new Model().Mirrored(m => m.Add(Bumpable.Eye, new(1.9f, 0, 0), new(-4, 10, 0), 1.5f))
+    );
 
-    private static readonly Toy Jaw = new(() => new Model()
-        .RoundedBox(new(6.2f, 1.9f, 7), new(0, -0.5f, 2.8f), Belly, bevel: 0.9f)
-        .Puff(2.3f, 12, new(0, 0.35f, 3.3f), Mouth, 0, squash: 0.2f));
+    private static readonly Toy Jaw = new(() =>
+        new Model()
+            .RoundedBox(new(6.2f, 1.9f, 7), new(0, -0.5f, 2.8f), Belly, bevel: 0.9f)
+            .Puff(2.3f, 12, new(0, 0.35f, 3.3f), Mouth, 0, squash: 0.2f)
+    );
 
-    private static readonly Toy Arms = new(() => new Model().Mirrored(m => m.Add(Arm(), new(3.2f, 0, 0), new(0, 15, 0))));
+    private static readonly Toy Arms = new(() =>
+        new Model().Mirrored(m => m.Add(Arm(), new(3.2f, 0, 0), new(0, 15, 0)))
+    );
 
-    private static readonly Toy Nest = new(() => new Model()
-        .Turned([new(3.4f, 0), new(3.5f, 0.5f), new(3, 0.9f), new(2.4f, 0.5f), new(0, 0.3f)], 14, default, Palette.Wood)
-        .Each(
-            new[] { Belly, Color.Hex(0xBFEFE2), Color.Hex(0xFFD3DC) }.Index(),
-            (m, egg) =>
-                m.Puff(1.1f, 10, (Curves.OnCircle(120 * egg.Index) * 1.25f).AtHeight(1.1f), egg.Item, squash: 1.35f)
-        ));
+    private static readonly Toy Nest = new(() =>
+        new Model()
+            .Turned(
+                [new(3.4f, 0), new(3.5f, 0.5f), new(3, 0.9f), new(2.4f, 0.5f), new(0, 0.3f)],
+                14,
+                default,
+                Palette.Wood
+            )
+            .Each(
+                new[] { Belly, Color.Hex(0xBFEFE2), Color.Hex(0xFFD3DC) }.Index(),
+                (m, egg) =>
+                    m.Puff(1.1f, 10, (Curves.OnCircle(120 * egg.Index) * 1.25f).AtHeight(1.1f), egg.Item, squash: 1.35f)
+            )
+    );
 
     private static readonly Clip Idle = new Clip("Idle", 5)
         .Squash("Breath", -0.025f, Pulse(2))
@@ -121,9 +132,10 @@ public static class Dinosaur
             .Add(Plate(1.5f), new(0, 8.8f, -3), new(-68, 0, 0))
             .Add(Plate(1.8f), new(0, 5.8f, -4.3f), new(-68, 0, 0));
 
-    private static Model Arm() => new Model()
-        .Tube([default, new(0, -0.7f, 1.6f), new(0, -0.4f, 2.8f)], 1, Hide, endRadius: 0.8f)
-        .Mirrored(m => m.Puff(0.35f, 6, new(0.4f, -0.4f, 3.5f), Belly));
+    private static Model Arm() =>
+        new Model()
+            .Tube([default, new(0, -0.7f, 1.6f), new(0, -0.4f, 2.8f)], 1, Hide, endRadius: 0.8f)
+            .Mirrored(m => m.Puff(0.35f, 6, new(0.4f, -0.4f, 3.5f), Belly));
 
     private static Model LegModel() =>
         new Model()

@@ -21,67 +21,82 @@ public static class Saucer
     /// <summary>Out of every camera's view.</summary>
     private static readonly Vector3 Away = new(0, 70, 0);
 
-    private static readonly Toy Pad = new(() => new Model()
-        .Turned(
-            [
-                new(PadRadius + 0.3f, 0),
-                new(PadRadius, PadHeight - 0.3f),
-                new(PadRadius - 0.4f, PadHeight),
-                new(0, PadHeight),
-            ],
-            28,
-            default,
-            Palette.Metal
-        )
-        .Sticker(Curves.Circle(24).Select(p => p * 5), new(0, PadHeight + 0.03f, 0), Palette.Ink.Lighter(0.25f))
-        .Sticker(
-            Curves.Circle(10).Select((p, i) => p * (i % 2 == 0 ? 4 : 2)),
-            new(0, PadHeight + 0.06f, 0),
-            Palette.Bulldozer
-        )
-        .Around(12, Axis.Y, m => m.Puff(0.4f, 6, new(5.6f, PadHeight, 0), Finish.Glowing(Ray), 0)));
-
-    private static readonly Toy Hull = new(() => new Model()
-        .Turned([new(0, -1.7f), new(3.4f, -1.5f), new(6.8f, -0.3f)], 32, default, Palette.Chrome)
-        .Turned(
-            [new(6.8f, -0.35f), new(7.3f, -0.2f), new(7.4f, 0.15f), new(6.9f, 0.5f)],
-            32,
-            default,
-            Finish.Shiny(Palette.Bulldozer)
-        )
-        .Turned([new(6.9f, 0.45f), new(5.6f, 1.2f), new(3.7f, 1.75f), new(0, 1.75f)], 32, default, Finish.Shiny(Paint))
-        .Torus(3.6f, 0.7f, new(0, 1.8f, 0), Palette.Chrome)
-        .Puff(3.5f, 20, new(0, 1.8f, 0), Palette.Glass, 0, squash: 1.25f));
-
-    private static readonly Toy Lamps = new(() => new Model().Each(
-        Curves.Circle(9).Index(),
-        (m, lamp) =>
-            m.Puff(
-                0.7f,
-                8,
-                (lamp.Item * 5.5f).AtHeight(1.15f),
-                Finish.Glowing(new[] { Ray, Palette.Lamp.Color, Faces.Blush }[lamp.Index % 3]),
-                -20
+    private static readonly Toy Pad = new(() =>
+        new Model()
+            .Turned(
+                [
+                    new(PadRadius + 0.3f, 0),
+                    new(PadRadius, PadHeight - 0.3f),
+                    new(PadRadius - 0.4f, PadHeight),
+                    new(0, PadHeight),
+                ],
+                28,
+                default,
+                Palette.Metal
             )
-    ));
+            .Sticker(Curves.Circle(24).Select(p => p * 5), new(0, PadHeight + 0.03f, 0), Palette.Ink.Lighter(0.25f))
+            .Sticker(
+                Curves.Circle(10).Select((p, i) => p * (i % 2 == 0 ? 4 : 2)),
+                new(0, PadHeight + 0.06f, 0),
+                Palette.Bulldozer
+            )
+            .Around(12, Axis.Y, m => m.Puff(0.4f, 6, new(5.6f, PadHeight, 0), Finish.Glowing(Ray), 0))
+    );
 
-    private static readonly Toy Legs = new(() => new Model().Around(
-        3,
-        Axis.Y,
-        m =>
-            m.Capsule(new(0, 0, 2.4f), new(0, -2.6f, 3.6f), 0.35f, Palette.Chrome)
-                .Puff(1, 10, new(0, -3, 3.6f), Palette.DumpTruck, 0, squash: 0.7f)
-    ));
+    private static readonly Toy Hull = new(() =>
+        new Model()
+            .Turned([new(0, -1.7f), new(3.4f, -1.5f), new(6.8f, -0.3f)], 32, default, Palette.Chrome)
+            .Turned(
+                [new(6.8f, -0.35f), new(7.3f, -0.2f), new(7.4f, 0.15f), new(6.9f, 0.5f)],
+                32,
+                default,
+                Finish.Shiny(Palette.Bulldozer)
+            )
+            .Turned(
+                [new(6.9f, 0.45f), new(5.6f, 1.2f), new(3.7f, 1.75f), new(0, 1.75f)],
+                32,
+                default,
+                Finish.Shiny(Paint)
+            )
+            .Torus(3.6f, 0.7f, new(0, 1.8f, 0), Palette.Chrome)
+            .Puff(3.5f, 20, new(0, 1.8f, 0), Palette.Glass, 0, squash: 1.25f)
+    );
 
-    private static readonly Toy Pilot = new(() => new Model()
-        .Puff(1.8f, 14, new(0, 1, 0), PilotSkin, -35)
-        .Add(Bumpable.Eye, new(0, 2.3f, 1.05f), new(-25, 0, 0), 0.68f)
-        .Mirrored(m =>
-            m.Add(Bumpable.Eye, new(1.05f, 1.9f, 1), new(-25, 12, 0), 0.55f)
-                .Rod(0.12f, 1, new(0.6f, 2.5f, -0.3f), PilotSkin, turn: new(0, 0, -25))
-                .Puff(0.3f, 6, new(1.03f, 3.45f, -0.3f), Finish.Glowing(Faces.Blush))
+    private static readonly Toy Lamps = new(() =>
+        new Model().Each(
+            Curves.Circle(9).Index(),
+            (m, lamp) =>
+                m.Puff(
+                    0.7f,
+                    8,
+                    (lamp.Item * 5.5f).AtHeight(1.15f),
+                    Finish.Glowing(new[] { Ray, Palette.Lamp.Color, Faces.Blush }[lamp.Index % 3]),
+                    -20
+                )
         )
-        .Add(Bumpable.Smile(1.2f, 0.18f, bend: 0.1f), at: new(0, 1.05f, 1.8f)));
+    );
+
+    private static readonly Toy Legs = new(() =>
+        new Model().Around(
+            3,
+            Axis.Y,
+            m =>
+                m.Capsule(new(0, 0, 2.4f), new(0, -2.6f, 3.6f), 0.35f, Palette.Chrome)
+                    .Puff(1, 10, new(0, -3, 3.6f), Palette.DumpTruck, 0, squash: 0.7f)
+        )
+    );
+
+    private static readonly Toy Pilot = new(() =>
+        new Model()
+            .Puff(1.8f, 14, new(0, 1, 0), PilotSkin, -35)
+            .Add(Bumpable.Eye, new(0, 2.3f, 1.05f), new(-25, 0, 0), 0.68f)
+            .Mirrored(m =>
+                m.Add(Bumpable.Eye, new(1.05f, 1.9f, 1), new(-25, 12, 0), 0.55f)
+                    .Rod(0.12f, 1, new(0.6f, 2.5f, -0.3f), PilotSkin, turn: new(0, 0, -25))
+                    .Puff(0.3f, 6, new(1.03f, 3.45f, -0.3f), Finish.Glowing(Faces.Blush))
+            )
+            .Add(Bumpable.Smile(1.2f, 0.18f, bend: 0.1f), at: new(0, 1.05f, 1.8f))
+    );
 
     private static readonly Clip Idle = new Clip("Idle", 6)
         .Spin("Lamps", new(0, 360, 0))

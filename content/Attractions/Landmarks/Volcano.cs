@@ -16,9 +16,9 @@ public static class Volcano
     private static readonly Color Ember = Color.Hex(0xFFD34D);
 
     private static readonly Toy Mountain = new(MountainModel);
-    private static readonly Toy Eyes = new(() => new Model().Mirrored(m =>
-        m.Add(Bumpable.Eye, new(2, 0, 0), new(-28, 8, 0), 1.45f)
-    ));
+    private static readonly Toy Eyes = new(() =>
+        new Model().Mirrored(m => m.Add(Bumpable.Eye, new(2, 0, 0), new(-28, 8, 0), 1.45f))
+    );
 
     private static readonly Clip[] Reactions =
     [

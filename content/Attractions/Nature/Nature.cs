@@ -158,7 +158,9 @@ public static class Nature
                     (way, i) =>
                     {
                         Transform fir = stand
-                            .AddChild(NatureLooks.Saplings[i % 2].Build("Sapling", (way * new Vector2(4, 3)).AtHeight(0)))
+                            .AddChild(
+                                NatureLooks.Saplings[i % 2].Build("Sapling", (way * new Vector2(4, 3)).AtHeight(0))
+                            )
                             .Transform;
                         fir.LocalScale = new(0.42f + 0.04f * i);
                         return fir;

@@ -42,31 +42,37 @@ public static class Manholes
         ),
     ];
 
-    private static readonly Toy Shaft = new(() => new Model()
-        .Turned(
-            [new(Radius + 0.9f, 0), new(Radius + 0.7f, 0.25f), new(Radius + 0.2f, 0.25f), new(Radius, 0.03f)],
-            28,
-            default,
-            Palette.Concrete
-        )
-        .Sticker(Curves.Circle(28).Select(p => p * (Radius + 0.1f)), new(0, 0.06f, 0), Palette.Drill.Darker(0.35f)));
+    private static readonly Toy Shaft = new(() =>
+        new Model()
+            .Turned(
+                [new(Radius + 0.9f, 0), new(Radius + 0.7f, 0.25f), new(Radius + 0.2f, 0.25f), new(Radius, 0.03f)],
+                28,
+                default,
+                Palette.Concrete
+            )
+            .Sticker(Curves.Circle(28).Select(p => p * (Radius + 0.1f)), new(0, 0.06f, 0), Palette.Drill.Darker(0.35f))
+    );
 
     // Pale, since the manager's colour multiplies it.
-    private static readonly Toy Lid = new(() => new Model()
-        .Cylinder(Radius, CoverThickness, new(0, CoverThickness / 2, 0), Finish.Shiny(Color.White.Darker(0.14f)))
-        .Turned(
-            [new(2.5f, 0), new(2.35f, 0.14f), new(2.1f, 0.14f), new(1.95f, 0)],
-            24,
-            new(0, CoverThickness, 0),
-            Color.White
-        )
-        .Around(10, Axis.Y, m => m.Puff(0.2f, 6, new(2.85f, CoverThickness, 0), Color.White.Darker(0.45f), 0)));
+    private static readonly Toy Lid = new(() =>
+        new Model()
+            .Cylinder(Radius, CoverThickness, new(0, CoverThickness / 2, 0), Finish.Shiny(Color.White.Darker(0.14f)))
+            .Turned(
+                [new(2.5f, 0), new(2.35f, 0.14f), new(2.1f, 0.14f), new(1.95f, 0)],
+                24,
+                new(0, CoverThickness, 0),
+                Color.White
+            )
+            .Around(10, Axis.Y, m => m.Puff(0.2f, 6, new(2.85f, CoverThickness, 0), Color.White.Darker(0.45f), 0))
+    );
 
-    private static readonly Toy Emblem = new(() => new Model().Sticker(
-        [new(0, 1.55f), .. Curves.Arc(0.95f, 150, 390, at: new(0, -0.35f))],
-        new(0, CoverThickness + 0.04f, 0),
-        Finish.Matt(Color.White)
-    ));
+    private static readonly Toy Emblem = new(() =>
+        new Model().Sticker(
+            [new(0, 1.55f), .. Curves.Arc(0.95f, 150, 390, at: new(0, -0.35f))],
+            new(0, CoverThickness + 0.04f, 0),
+            Finish.Matt(Color.White)
+        )
+    );
 
     private static readonly Clip Rattle = new Clip("Rattle", 0.6f) { Loops = true }
         .Spin("Lid", new(0, 360, 0))
