@@ -7,6 +7,7 @@ namespace Haulworks.Content;
 public static class BlockEffects
 {
     private static readonly Color Gold = Color.Hex(0xFFE14D);
+    private static readonly Color Go = Color.Hex(0x2BE83F);
     private static readonly Dictionary<Bounds, ParticleStyle> Frames = [];
 
     /// <summary>The one-shot effects that the environment shows for them.</summary>
@@ -105,7 +106,7 @@ public static class BlockEffects
         {
             defaultParticleTemplate = new(
                 Default,
-                () => FrameRound(box).Colored(Gold).Build("Highlight").OffTheRecord()
+                () => Throbbing(FrameRound(box)).Build("Highlight").And(Twinkle).OffTheRecord()
             ),
         };
 
@@ -115,6 +116,14 @@ public static class BlockEffects
         HWLayer.SetLayerRecursively(effect.Object, HWLayer.IgnoreCaptureCamera);
         return effect;
     }
+
+    /// <summary>A loose block is small and lies among others, so its frame moves, in a colour that the ground does not have.</summary>
+    private static ParticleStyle Throbbing(ParticleStyle frame) =>
+        ParticleLooks.Pulsing(frame.Mesh, seconds: 0.7f).Colored(Go) with
+        {
+            Material = frame.Material,
+            SizeOverLife = life => 1.15f + 0.3f * float.SinPi(life),
+        };
 
     private static ParticleStyle FrameRound(Bounds box)
     {

@@ -48,7 +48,10 @@ public static class LooseProps
     {
         var root = new SceneObject(name) { Layer = HWLayer.Collidible };
         root.AddChild(look.Build("Model"));
-        root.AddChild(BlockPrefab.GrabBox(tight: look.Mesh.Bounds.Size));
+        HwObjectRaycastHelper grabBox = root.AddChild(BlockPrefab.GrabBox(tight: look.Mesh.Bounds.Size))
+            .Require<HwObjectRaycastHelper>();
+        // As generous as a loose block's, which is at half size. Any bigger, and it would hide the blocks near it.
+        grabBox.defaultMaxSize /= 2;
 
         // Settling on the ground as the scene opens is no knock.
         Tween.After(prop, seconds: 0.5f, () => prop.checkForHitSound = true);

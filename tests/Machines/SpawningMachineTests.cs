@@ -34,12 +34,20 @@ public class SpawningMachineTests
 
             Assert.Equal(12, game.Cargo.Count);
             Assert.All(game.Cargo, block => Assert.Equal((type, material), (block.BlockType, block.BlockMaterial)));
+            Assert.False(game.Truck.IsParked);
+            Assert.DoesNotContain([hum, ConveyorBelt, ConveyorBelt_Roof], game.IsPlaying);
+
+            // Chance picks a roof's shape, so one load may lack one.
             HwBlockShape[] shapes = walls
                 ? [HwBlockShape.SQUARE]
                 : [HwBlockShape.ROUND, HwBlockShape.SQUARE, HwBlockShape.TRIANGLE];
-            Assert.Equal(shapes, game.Cargo.Select(block => block.BlockShape).Distinct().Order());
-            Assert.False(game.Truck.IsParked);
-            Assert.DoesNotContain([hum, ConveyorBelt, ConveyorBelt_Roof], game.IsPlaying);
+            HashSet<HwBlockShape> had = [.. game.Cargo.Select(block => block.BlockShape)];
+            for (int load = 1; load < 3 && had.Count < shapes.Length; load++)
+            {
+                game.Tip().WaitUntil(game.Truck.BlockContainer.IsFull, seconds: 14);
+                had.UnionWith(game.Cargo.Select(block => block.BlockShape));
+            }
+            Assert.Equal(shapes, had.Order());
         });
 
     [Fact]

@@ -5,8 +5,8 @@ namespace Haulworks.Tests;
 
 public sealed class CraneTests
 {
-    /// <summary>South of the grid, facing it.</summary>
-    private static readonly Vector2 Stand = new(-2, -22);
+    /// <summary>North of the grid, where no vehicle is parked.</summary>
+    private static readonly Vector2 Stand = new(-2, 22);
 
     [Fact]
     public void A_wall_dropped_on_a_tile_is_saved_and_can_be_taken_off_again() =>
@@ -15,18 +15,18 @@ public sealed class CraneTests
             HwBuildingBlocksBase wall = ReadyWith(game, HwBlockType.WALL);
             Assert.True(game.IsPlaying(HwSoundsNameVehicle.Crane_Hand));
 
-            game.HoldOver(row: 2, line: 1);
-            Assert.Equal((true, false), Marks(game.Tile(2, 1)));
+            game.HoldOver(row: 2, line: 4);
+            Assert.Equal((true, false), Marks(game.Tile(2, 4)));
             game.WorkClamp().Wait(1.2f);
-            Assert.Single(game.SavedBlocks(row: 2, line: 1));
-            Assert.Equal((false, false), Marks(game.Tile(2, 1)));
+            Assert.Single(game.SavedBlocks(row: 2, line: 4));
+            Assert.Equal((false, false), Marks(game.Tile(2, 4)));
             Assert.Equal(CraneModel.ClampHeight + BlockLook.Size, game.Clamp.Transform.Position.Y, tolerance: 0.3);
 
             game.Grab(wall).Wait(1);
             Assert.Equal(0, game.BlocksOnGrid);
             Assert.Equal(CraneModel.ClampHeight, game.Clamp.Transform.Position.Y, tolerance: 0.3);
-            game.DropOn(row: 3, line: 1);
-            Assert.Equal("W", game.StackOn(3, 1));
+            game.DropOn(row: 3, line: 4);
+            Assert.Equal("W", game.StackOn(3, 4));
         });
 
     [Theory]
@@ -41,17 +41,17 @@ public sealed class CraneTests
     ) =>
         Play.EmptySite(game =>
         {
-            game.Stack(row: 2, line: 0, stack);
+            game.Stack(row: 2, line: 5, stack);
             if (truckThere)
-                game.Truck.VehicleRigidbody.Position = game.Tile(2, 0).Position + Vector3.Forward * 2;
+                game.Truck.VehicleRigidbody.Position = game.Tile(2, 5).Position + Vector3.Back * 2;
             HwBuildingBlocksBase block = ReadyWith(game, type);
 
-            game.HoldOver(row: 2, line: 0).WorkClamp();
+            game.HoldOver(row: 2, line: 5).WorkClamp();
 
-            Assert.Equal((true, true), Marks(game.Tile(2, 0)));
+            Assert.Equal((true, true), Marks(game.Tile(2, 5)));
             Assert.Same(block, game.Clamp.GrabbedObject);
-            Assert.Equal(stack, game.StackOn(2, 0));
-            Assert.Equal((false, false), Marks(game.Choose(HwVehicleType.Tank).Tile(2, 0)));
+            Assert.Equal(stack, game.StackOn(2, 5));
+            Assert.Equal((false, false), Marks(game.Choose(HwVehicleType.Tank).Tile(2, 5)));
         });
 
     [Fact]
@@ -80,8 +80,8 @@ public sealed class CraneTests
     public void A_big_roof_is_neither_highlighted_nor_taken_and_the_button_comes_back() =>
         Play.EmptySite(game =>
         {
-            game.Stack(2, 0, "WR").Stack(3, 0, "WR").Stack(2, 1, "WR").Stack(3, 1, "WR");
-            game.Choose(HwVehicleType.Crane).PutAt(new(0, -17.5f)).Wait(1.2f);
+            game.Stack(2, 5, "WR").Stack(3, 5, "WR").Stack(2, 4, "WR").Stack(3, 4, "WR");
+            game.Choose(HwVehicleType.Crane).PutAt(new(0, 17.5f), yaw: 180).Wait(1.2f);
             Assert.NotNull(game.Clamp.CurrentHitCollider);
             int returns = 0;
             game.Crane.OnEnableGrabDrop += () => returns++;
@@ -90,7 +90,7 @@ public sealed class CraneTests
 
             Assert.Equal(2, returns);
             Assert.Null(game.Clamp.GrabbedObject);
-            Assert.Equal("WC", game.StackOn(2, 0));
+            Assert.Equal("WC", game.StackOn(2, 5));
         });
 
     [Fact]
@@ -98,13 +98,13 @@ public sealed class CraneTests
         Play.EmptySite(game =>
         {
             bool Shows() => game.Crane.VehicleParticleHelper.GetParticleObject(Vehicle_Crane_PromptLine)!.IsPlaying;
-            App SetOff() => game.Press(game.PixelBeside(new(0, -20))).Wait(0.6f);
+            App SetOff() => game.Press(game.PixelBeside(new(20, 0))).Wait(0.6f);
 
-            game.Choose(HwVehicleType.Crane).PutAt(new(-29, 16), yaw: 180);
+            game.Choose(HwVehicleType.Crane).PutAt(Stand, yaw: 90);
             Assert.True(Shows());
             SetOff();
             Assert.False(Shows());
-            game.Release().WaitUntil(Shows, seconds: 2);
+            game.Release().WaitUntil(Shows, seconds: 3);
 
             SetOff().Release();
             Assert.True(game.Truck.TrySetVehicleActive());
@@ -116,7 +116,9 @@ public sealed class CraneTests
     public void A_crane_destroyed_in_mid_grab_leaves_no_call_behind() =>
         Play.EmptySite(game =>
         {
-            HwVehicleController driving = game.Choose(HwVehicleType.Crane).PutAt(Stand).Crane.VehicleController;
+            HwVehicleController driving = game.Choose(HwVehicleType.Crane)
+                .PutAt(Stand, yaw: 180)
+                .Crane.VehicleController;
             game.SpawnBlock(game.Clamp.Transform.Position with { Y = 1 })
                 .BlockTransformHelper.ScaleToHalfSizeInstantly();
             game.Step(5).UseTool();
@@ -131,9 +133,9 @@ public sealed class CraneTests
     /// <summary>Has the crane pick up a new block from beside it.</summary>
     private static HwBuildingBlocksBase ReadyWith(App game, HwBlockType type)
     {
-        HwBuildingBlocksBase block = game.SpawnBlock(new(8, 1, -22), type);
+        HwBuildingBlocksBase block = game.SpawnBlock(new(8, 1, 24), type);
         block.BlockTransformHelper.ScaleToHalfSizeInstantly();
-        game.Choose(HwVehicleType.Crane).PutAt(Stand).Grab(block);
+        game.Choose(HwVehicleType.Crane).PutAt(Stand, yaw: 180).Grab(block);
         return block;
     }
 

@@ -5,7 +5,7 @@ namespace Haulworks.Tests;
 public sealed class DrivingTests
 {
     /// <summary>Open ground, with a long way clear to the east.</summary>
-    private static readonly Vector2 Meadow = new(10, -97);
+    private static readonly Vector2 Meadow = new(30, -97);
 
     private static Vector3 Place(App game) => game.Driven.Transform.Position;
 

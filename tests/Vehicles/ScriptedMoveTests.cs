@@ -5,7 +5,7 @@ namespace Haulworks.Tests;
 
 public sealed class ScriptedMoveTests
 {
-    private static readonly Vector2 Start = new(10, -97);
+    private static readonly Vector2 Start = new(30, -97);
 
     private static Transform Target(float east, float yaw = 0) =>
         new SceneObject("Target").Placed(new(Start.X + east, 0, Start.Y), new(0, yaw, 0)).Spawn().Transform;

@@ -49,7 +49,7 @@ internal sealed class GameShots : IShotList
         foreach (HwVehicleType type in HwVehiclesManager.Instance!.Vehicles.Select(each => each.GetVehicleType))
         {
             Vector2 parked = game.Choose(type).Driven.Transform.Position.XZ;
-            game.PutAt(new(10, -97), yaw: 90);
+            game.PutAt(new(40, -97), yaw: 90);
             Snap("", from: new(17, 11, -17));
             foreach ((string way, float ahead) in new[] { ("reverse", -8f), ("forward", 20) })
             {
