@@ -44,7 +44,7 @@ public static class BuildingSite
                     .Add(
                         new HwGridParticleHelper
                         {
-                            particleTemplates = Hints(root.AddChild("Arrow", Vector3.Up * 13).Transform),
+                            particleTemplates = Hints(root.AddChild("Arrow", Vector3.Up * 9).Transform),
                         }
                     ),
             }
@@ -150,7 +150,7 @@ public static class BuildingSite
     private static ParticleStyle Arrow()
     {
         const float Seconds = 0.8f,
-            Speed = 13;
+            Speed = 9;
         Region outline = Region.Polygon(
             new Vector2(0, -5),
             new(4, -0.5f),
@@ -160,9 +160,11 @@ public static class BuildingSite
             new(-1.6f, -0.5f),
             new(-4, -0.5f)
         );
-        Mesh arrow = new Model().Extrusion(outline, 1.2f, default, Finish.Glowing(Palette.Crane)).Mesh;
+        Mesh arrow = new Model().Extrusion(outline, 1.2f, default, Finish.Glowing(Palette.Drill)).Mesh;
         return ParticleLooks.Pulsing(arrow, Seconds) with
         {
+            // Any bigger, and it would hide the crane and the slot that it aims at.
+            Size = 0.55f,
             Facing = ParticleFacing.Camera,
             Speed = Speed,
             Gravity = 2 * Speed / Seconds,

@@ -11,6 +11,9 @@ public static class CameraRig
     public const float Near = 70,
         Far = 92;
 
+    /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
+    private const float TutorialNear = 84;
+
     /// <summary>About the middle of a vehicle's body.</summary>
     private const float PivotHeight = 2;
 
@@ -48,7 +51,7 @@ public static class CameraRig
                     XLimit = new(limits.Min.X, limits.Max.X),
                     ZLimit = new(limits.Min.Y, limits.Max.Y),
                     ZoomLimit = new(Near, Far),
-                    TutorialZoomLimit = new(Near, Far),
+                    TutorialZoomLimit = new(TutorialNear, Far),
                 },
                 DampeningFactorRotateY = 0.85f,
 

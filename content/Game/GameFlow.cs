@@ -18,6 +18,8 @@ public static class GameFlow
                     prebuiltHouseController = houses,
                 }
             );
-        return root.Add(new HwGameFlowManager { normalGameFlow = normal });
+        HwTutorialGameFlowController tutorial = TutorialFlow.Build(houses);
+        root.AddChild(tutorial.Object);
+        return root.Add(new HwGameFlowManager { tutorialGameFlow = tutorial, normalGameFlow = normal });
     }
 }

@@ -60,8 +60,20 @@ public static class Fleet
             new HwVehicleMapTouchHelper
             {
                 raycastReceiver = surface.Add(new QFRaycastReceiver()),
-                mapColliderOptions = [new(HwMapColliderTypes.Default, wholeMap.Transform)],
+                mapColliderOptions =
+                [
+                    new(HwMapColliderTypes.Default, wholeMap.Transform),
+                    new(HwMapColliderTypes.WreckingBallTutorial, Over(TutorialLayout.WreckingBallGround)),
+                    new(HwMapColliderTypes.DumpTruckTutorial, Over(TutorialLayout.DumpTruckGround)),
+                ],
             }
         );
+
+        Transform Over(Plot plot)
+        {
+            Transform placement = parent.AddChild("Part of the map", plot.Position, plot.Turn).Transform;
+            placement.LocalScale = plot.Size.AtHeight(1);
+            return placement;
+        }
     }
 }

@@ -88,6 +88,12 @@ public static class Manholes
     {
         SceneObject lid = Lid.Build("Lid").Holding(Emblem.Build("Emblem"));
         SceneObject root = Bumpable.Soft("Manhole", new(at), radius: 1).Holding(Shaft.Build("Shaft"));
+
+        // Where shadows are soft patches, those of such low parts would lie on top of them and dull their colour.
+        foreach (
+            MeshRenderer part in root.GetAllInChildren<MeshRenderer>().Concat(lid.GetAllInChildren<MeshRenderer>())
+        )
+            part.CastsShadow = false;
         return root.With(
             new HwManhole
             {

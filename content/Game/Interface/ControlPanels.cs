@@ -9,6 +9,7 @@ internal static class ControlPanels
     private const float ToolSize = 250;
     private const float HornSize = 160;
     private const float Height = 400;
+    private const float LeverHeight = 350;
 
     /// <summary>From the lever's foot to the middle of its knob.</summary>
     private const float StickLength = 190;
@@ -38,7 +39,7 @@ internal static class ControlPanels
             .Lining(Align.Bottom, Height)
             .Holding(horn.Object.At(Align.BottomRight, -420, 122), tool.Object.At(Align.BottomRight, -172, 168));
         if (lever)
-            panel.AddChild(Lever(vehicle.Paint).At(Align.BottomLeft, 250));
+            panel.AddChild(Lever(vehicle.Paint).At(Align.BottomLeft, 250, LeverHeight / 2));
         return panel.Add(new HwUIPanel { targetVehicle = vehicle }.Sliding(from: new(0, -Height), to: default));
     }
 
@@ -53,8 +54,7 @@ internal static class ControlPanels
             .Sized(2 * StickLength * Maths.Sin(45), 0)
             .Holding(Ui.Element("Handle").Out(out RectTransform handle));
         return Ui.Element("Lever")
-            .Pivoted(Align.Bottom)
-            .Sized(440, 350)
+            .Sized(440, LeverHeight)
             .With(
                 new HitArea(),
                 new PointerEvents(),

@@ -41,8 +41,10 @@ public static class GameInterface
         SceneObject screen = Ui.Screen("Interface", ScreenDepth.Game)
             .Holding(bubble.Object)
             .Holding(panels.Select(panel => panel.Object))
+            .Holding(selection.Object, mask.Object)
+            // Above the mask, which opens no hole for the rotate buttons when the tutorial teaches them.
             .Holding(mainButtons.Select(button => button.Object))
-            .Holding(selection.Object, mask.Object, board.Object, aboveMask, fireworks, hand.Object);
+            .Holding(board.Object, aboveMask, fireworks, hand.Object);
         screen.AddChild("Sounds").With(Sounds.ForInterface(), new HwUISoundHelper());
         return screen.Add(
             new HwUIManager

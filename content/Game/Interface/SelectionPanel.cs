@@ -82,7 +82,7 @@ internal static class SelectionPanel
             activeButtonPoint = dish,
             buttonPoints = slots,
             predefiendButtonPositions = homes,
-            tutorialPredefinedPositions = homes,
+            tutorialPredefinedPositions = homes[..4],
             distanceBetweenPoints = Spacing,
             closedXPos = -Radius,
             minOpenSize = -Radius,

@@ -10,7 +10,7 @@ internal static class RoofMachinePrefab
     private const float SampleScale = 0.95f;
 
     /// <summary>Where the tutorial's roof waits, in the plot's own space.</summary>
-    private static readonly Vector3 TutorialRoof = new(-20.4f, 1.1f, -16);
+    public static readonly Vector3 TutorialRoof = new(-20.4f, 1.1f, -16);
 
     private static readonly HwBlockShape[] Shapes = [HwBlockShape.ROUND, HwBlockShape.SQUARE, HwBlockShape.TRIANGLE];
 

@@ -2,22 +2,29 @@ using Haulworks.Game;
 
 namespace Haulworks.Content;
 
-/// <summary>A white glove that points to the left and a little down. Its fingertip is its pivot.</summary>
+/// <summary>A white glove that points down and to the left. Its fingertip is its pivot.</summary>
 public static class Hand
 {
     private const int Frames = 5;
 
+    /// <summary>Degrees. It presses from steeply above, so that it fits beside a button at the screen's edge.</summary>
+    private const float PressSlant = 58,
+        SwipeSlant = 24;
+
     /// <summary>The swipe is shown shrunk, so its picture is made larger by as much.</summary>
     private const float SwipeEnlargement = 1 / 0.45f;
 
-    private static readonly Vector2 Size = new(380, 330);
+    private static readonly Vector2 Size = new(380, 350);
 
     /// <summary>From the picture's upper left corner.</summary>
-    private static readonly Vector2 Tip = new(56, 215);
+    private static readonly Vector2 Tip = new(56, 275);
 
     public static HwUIHintFinger Build()
     {
-        Sprite[] press = [.. Enumerable.Range(0, Frames).Select(frame => Glove(down: frame / (Frames - 1f)))];
+        Sprite[] press =
+        [
+            .. Enumerable.Range(0, Frames).Select(frame => Glove(down: frame / (Frames - 1f), PressSlant)),
+        ];
         SceneObject glove = Ui.Picture("Glove", press[0]);
         glove.RectTransform.Pivot = new(Tip.X / Size.X, 1 - Tip.Y / Size.Y);
 
@@ -40,7 +47,7 @@ public static class Hand
                     fingerTransform = glove.RectTransform,
                     arrowTransform = arrow.Transform,
                     fingerSprites = press,
-                    fingerSpriteDefault = Glove(down: 1, SwipeEnlargement),
+                    fingerSpriteDefault = Glove(down: 1, SwipeSlant, SwipeEnlargement),
                     fingerHeldDownAnimation = new(animationSpeed: 3.5f),
                     fingerClickAnimation = new(spriteMinimumIndex: 1, animationSpeed: 3),
                     fingerSwipeAnimation = new(swipeOffsetLocalPositionX: 120, swipeTime: 0.8f, ease: Ease.InOutSine),
@@ -49,7 +56,7 @@ public static class Hand
     }
 
     /// <param name="down">0 while it hovers, with its shadow well below it; 1 when it touches.</param>
-    private static Sprite Glove(float down, float enlargement = 1)
+    private static Sprite Glove(float down, float slant, float enlargement = 1)
     {
         const string Shapes = """
             <rect x="-6" y="-21" width="150" height="42" rx="21"/>
@@ -62,7 +69,7 @@ public static class Hand
         float lift = 1 - down;
         string ink = Palette.Ink.Svg();
         string pose =
-            $"translate({Tip.X + 26 * lift} {Tip.Y - 30 * lift}) rotate({-24 - 6 * lift}) scale({1 + 0.08f * lift})";
+            $"translate({Tip.X + 26 * lift} {Tip.Y - 30 * lift}) rotate({-slant - 6 * lift}) scale({1 + 0.08f * lift})";
         float touch = down == 1 ? 1 : 0;
         return Art.Draw(
             Size.X * enlargement,
@@ -71,7 +78,7 @@ public static class Hand
             <g transform="scale({enlargement})">
               <circle cx="{Tip.X}" cy="{Tip.Y}" r="44" fill="none" stroke="#fff" stroke-width="9" opacity="{touch}"/>
               <g opacity="0.22" transform="translate({Tip.X + 6 + 10 * lift} {Tip.Y
-                + 10}) rotate(-22)" fill="{ink}">{Shapes}</g>
+                + 10}) rotate({2 - slant})" fill="{ink}">{Shapes}</g>
               <g transform="{pose}" stroke="{ink}" stroke-linecap="round" stroke-linejoin="round">
                 <g fill="{ink}" stroke-width="13">{Shapes}</g>
                 <g fill="#fff" stroke="none">{Shapes}</g>

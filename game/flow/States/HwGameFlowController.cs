@@ -10,6 +10,9 @@ public class HwGameFlowController : Component, IUpdate
 
     public event Action? OnGameFlowComplete;
 
+    /// <summary>The state that is running; none before the flow starts and after it ends.</summary>
+    public GameStateType CurrentStateType => currentGameStage?.GameStateInstance?.GameStateType ?? GameStateType.None;
+
     /// <summary>Makes and initialises every state before the first of them starts.</summary>
     public virtual void Initialise(bool startNextStateAutomatically)
     {
@@ -86,6 +89,14 @@ public class HwGameFlowController : Component, IUpdate
         public HwGameState? CreateNewState() =>
             gameStateType switch
             {
+                GameStateType.TutorialControlsState => new HwGameStateTutorialControls(),
+                GameStateType.TutorialDestructionState => new HwGameStateTutorialDestruction(),
+                GameStateType.TutorialCleaningState => new HwGameStateTutorialCleaning(),
+                GameStateType.TutorialDrivingToGridState => new HwGamestateTutorialDrivingToGrid(),
+                GameStateType.TutorialCameraRotationState => new HwGameStateTutorialCameraRotation(),
+                GameStateType.TutorialWallBuildingState => new HwGameStateTutorialWallBuilding(),
+                GameStateType.TutorialRoofBuildingState => new HwGameStateTutorialRoofBuilding(),
+                GameStateType.TutorialPostTutorialState => new HwGameStatePostTutorial(),
                 GameStateType.BuildingState => new HwGameStateBuilding(),
                 GameStateType.CleaningState => new HwGameStateCleaning(),
                 GameStateType.DestructionState => new HwGameStateDestruction(),

@@ -1,0 +1,82 @@
+using Haulworks.Game;
+
+namespace Haulworks.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(QualityTier.High, 1, false)]
+    [InlineData(QualityTier.High, 2, false)]
+    [InlineData(QualityTier.Low, 3, false)]
+    [InlineData(QualityTier.Low, 4, false)]
+    [InlineData(QualityTier.High, 5, true)]
+    [InlineData(QualityTier.Low, 6, true)]
+    public void A_child_who_follows_the_hand_builds_a_house_and_then_has_all_seven_vehicles(
+        QualityTier tier,
+        int seed,
+        bool clumsy
+    )
+    {
+        using Device device = NewDevice(tier, seed);
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                Pupil pupil = clumsy ? new ClumsyPupil(game, seed) : new Pupil(game);
+                pupil.PlayUntil(GameStateType.TutorialCleaningState);
+                Assert.Equal(0, game.BlocksOnGrid);
+                Assert.Single(game.Rubble);
+                pupil.PlayUntil(GameStateType.TutorialDrivingToGridState);
+                Assert.Empty(game.Rubble);
+                pupil.PlayUntil();
+
+                Assert.Equal(1, Preferences.GetInt(HwDataManager.tutorialPrefsName));
+                List<GridBlockData> saved = [.. game.Saved.gridTileDatas.SelectMany(tile => tile.blocksInTile)];
+                Assert.Equal(game.BlocksOnGrid, saved.Count);
+                Assert.InRange(saved.Count(block => block.blockType == HwBlockType.WALL), 8, 12);
+                Assert.Single(saved, block => block.blockType == HwBlockType.ROOF);
+
+                Assert.Same(game.Crane, game.Release().Settle().Driven);
+                foreach (HwVehicle vehicle in HwVehiclesManager.Instance!.Vehicles.OrderBy(each => each != game.Crane))
+                {
+                    Vector3 start = game.Choose(vehicle.GetVehicleType).Driven.Transform.Position;
+                    game.DriveTo(start.XZ + start.XZ.Normalized * 12);
+                    Assert.True(Vector3.Distance(start, vehicle.Transform.Position) > 6, $"{vehicle} does not drive.");
+                }
+                game.Choose(HwVehicleType.Crane);
+            }
+        );
+    }
+
+    [Fact]
+    public void Closed_at_the_fifth_step_it_starts_again_at_the_first_with_its_house()
+    {
+        using Device device = NewDevice(QualityTier.Low, seed: 7);
+        int house = device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                int blocks = game.BlocksOnGrid;
+                new Pupil(game).PlayUntil(GameStateType.TutorialCameraRotationState);
+                return blocks;
+            }
+        );
+
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                Assert.Equal((GameStateType.TutorialControlsState, house), (Pupil.Step, game.BlocksOnGrid));
+                new Pupil(game).PlayUntil(GameStateType.TutorialDestructionState);
+            }
+        );
+    }
+
+    private static Device NewDevice(QualityTier tier, int seed)
+    {
+        int quality = (int)tier;
+        var device = new Device { Seed = seed, Prepare = (host, _) => host.Quality = (QualityTier)quality };
+        device.Run(Play.BareScene, _ => HwDataManager.Instance.ResetTutorialData());
+        return device;
+    }
+}
