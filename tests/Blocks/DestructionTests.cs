@@ -171,5 +171,15 @@ public sealed class DestructionTests
                 game.Stack(2, 2, "W");
                 Assert.Equal(before + "DCB", finished);
             }
+
+            // Told to start at its end, the building stage is passed over, and only once.
+            ((HwGameStateBuilding)flow.gameStages[2].GameStateInstance!).StartAtEndOfState();
+            foreach (int stagesFinished in new[] { 3, 2 })
+            {
+                finished = "";
+                Array.ForEach(game.Stack(2, 2, "W").WreckAll().Wait(2).Rubble, chunk => chunk.Object.Destroy());
+                game.Step();
+                Assert.Equal(stagesFinished, finished.Length);
+            }
         });
 }

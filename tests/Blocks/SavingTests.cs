@@ -15,6 +15,7 @@ public sealed class SavingTests
         ["truncated"] = (Of(Wall)[..150], -1),
         ["another program's"] = ("""{"score": 3}""", -1),
         ["wrong types"] = (Of(Wall).Replace("\"blockType\": 0", "\"blockType\": \"wall\""), -1),
+        ["a number beyond measure"] = (Of(Wall).Replace("\"r\": 0", "\"r\": 1e99"), -1),
         ["unknown numbers"] = (
             Of(
                 Wall,

@@ -39,6 +39,25 @@ public sealed class StackingTests
         });
 
     [Fact]
+    public void A_block_that_a_scene_places_over_the_grid_takes_its_slot_as_it_starts_and_is_saved() =>
+        Play.EmptySite(game =>
+        {
+            HwBuildingBlocksBase block = BlockPrefab.Assemble(
+                new HwTutorialBuildingBlock
+                {
+                    BlockType = WALL,
+                    BlockMaterial = WOOD,
+                    BlockShape = HwBlockShape.SQUARE,
+                }
+            );
+            block.Object.Placed(Saves.Slot(1, 4, 3)).Spawn();
+            block.Initialise();
+
+            Near.Equal(Saves.Slot(1, 4, 0), block.Transform.Position);
+            Assert.Equal(WOOD, Assert.Single(game.Wait(0.6f).SavedBlocks(1, 4)).blockMaterial);
+        });
+
+    [Fact]
     public void The_oldest_free_block_makes_room_for_the_twenty_first_even_behind_a_dead_one() =>
         Play.EmptySite(game =>
         {
