@@ -6,14 +6,18 @@ namespace Haulworks.Content;
 public static class LooseProps
 {
     private static readonly Color[] Paints = [Palette.DumpTruck, Palette.Drill, Palette.Bulldozer];
-    private static readonly Vector2[] BarrelGroups = [new(-22, 31), new(64, -58), new(-88, 56)];
+    private static readonly Vector2[] BarrelHuddles = [new(-22, 31), new(64, -58)];
+    private static readonly Vector2 FarHuddle = new(-88, 56);
     private static readonly Vector2[] CrateGroups = [new(22, 31), new(-62, -60)];
 
-    /// <summary>Three in a huddle.</summary>
-    public static IEnumerable<SceneObject> Barrels() =>
-        BarrelGroups.SelectMany(place =>
-            Paints.Select((paint, i) => Barrel(paint, place + Curves.OnCircle(120 * i + place.X) * 1.6f))
-        );
+    public static IEnumerable<SceneObject> Barrels() => BarrelHuddles.SelectMany(Huddle);
+
+    /// <summary>The barrels out among the attractions.</summary>
+    public static SceneObject BarrelGroup()
+    {
+        SceneObject root = new SceneObject("Barrel group").Holding(Huddle(FarHuddle));
+        return root.With(new HwBarrelGroup { barrels = root.GetAllInChildren<HwBarrel>() });
+    }
 
     /// <summary>Two side by side, and one on top.</summary>
     public static IEnumerable<SceneObject> Crates() =>
@@ -25,6 +29,9 @@ public static class LooseProps
                 Crate(place, 1, yaw: 18),
             }
         );
+
+    private static IEnumerable<SceneObject> Huddle(Vector2 place) =>
+        Paints.Select((paint, i) => Barrel(paint, place + Curves.OnCircle(120 * i + place.X) * 1.6f));
 
     private static SceneObject Barrel(Color paint, Vector2 at) =>
         Prop(

@@ -64,6 +64,7 @@ public static class GameEnvironment
     private static SceneObject[] Attractions(Footprints footprints) =>
         [
             Birds.Flock(),
+            LooseProps.BarrelGroup(),
             FootballPitch.Build(footprints),
             Piano.Build(footprints),
             .. Bananas.Build(),

@@ -96,7 +96,11 @@ public static class Json
             Vector4 floats = default;
             for (int i = 0; i < letters.Length; i++)
                 floats[i] = members.GetValueOrDefault(letters[i..(i + 1)]);
-            return join(floats);
+
+            // A number too large for a float reads as infinity, which could never be written back.
+            return members.Values.All(float.IsFinite)
+                ? join(floats)
+                : throw new JsonException("A number is too large.");
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)

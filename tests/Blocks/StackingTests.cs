@@ -203,6 +203,7 @@ public sealed class StackingTests
             game =>
             {
                 HwSoundHelper sounds = HwEnvironmentManager.Instance!.SoundPlayer;
+                Assert.All(Scenes.FindAll<HwGrabableObject>(), prop => Assert.True(prop.Initialised));
                 HwBarrel barrel = Scenes.FindAll<HwBarrel>().First();
                 Vector3 place = barrel.Transform.Position;
                 for (int frame = 0; frame < 90; frame++, game.Step())
