@@ -39,7 +39,8 @@ public static class VehiclePrefab
         T vehicle,
         VehicleSounds sounds,
         HwVehicleSoundHelper soundHelper,
-        HwParticleVehicleHelper? effects = null
+        HwParticleVehicleHelper? effects = null,
+        HwVehicleMovementSettings? handling = null
     )
         where T : HwVehicle
     {
@@ -55,7 +56,7 @@ public static class VehiclePrefab
             TriggerAround(rig, TriggerMargin),
             new NavObstacle { Radius = rig.Size.Z / 2 + MapLayout.AnimalRadius },
             new HwVehicleTriggerColliderHelper(),
-            new HwVehicleController { vehicleWheels = root.Add(WheelsOf(rig)), MovementSettings = Handling }
+            new HwVehicleController { vehicleWheels = root.Add(WheelsOf(rig)), MovementSettings = handling ?? Handling }
         );
 
         soundHelper.drivingPitch = new(0.6f, 1);

@@ -104,7 +104,7 @@ public sealed class CraneTests
             Assert.True(Shows());
             SetOff();
             Assert.False(Shows());
-            game.Release().WaitUntil(Shows, seconds: 3);
+            game.Release().WaitUntil(Shows, seconds: 0.8f);
 
             SetOff().Release();
             Assert.True(game.Truck.TrySetVehicleActive());

@@ -16,7 +16,12 @@ public static class CranePrefab
             new HwCrane { forceOnObjectWhenDropping = 0.03f },
             VehicleSounds.Crane,
             new HwCraneSoundHelper(),
-            new HwParticleCraneHelper { particleTemplates = [PromptLine.Under(rig.Clamp)] }
+            new HwParticleCraneHelper { particleTemplates = [PromptLine.Under(rig.Clamp)] },
+            // It stops short: the child is aiming, and the prompt line waits until the last trace of speed is gone.
+            VehiclePrefab.Handling with
+            {
+                Decceleration = 16,
+            }
         );
     }
 
