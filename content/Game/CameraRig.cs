@@ -14,6 +14,9 @@ public static class CameraRig
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
     private const float TutorialNear = 84;
 
+    /// <summary>Keeps the tutorial's spots to hold on the screen in a tall window.</summary>
+    private const float NarrowestAspect = 1.1f;
+
     /// <summary>About the middle of a vehicle's body.</summary>
     private const float PivotHeight = 2;
 
@@ -29,6 +32,7 @@ public static class CameraRig
                 IsMain = true,
                 Background = Palette.Sky,
                 Near = 10,
+                NarrowestAspect = NarrowestAspect,
             }
         );
         eye.With(

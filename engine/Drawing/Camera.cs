@@ -25,6 +25,9 @@ public sealed class Camera : View
     /// <summary>The vertical angle that it sees, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
+    /// <summary>On a screen narrower than this it loses no more at the sides, and sees more above and below instead.</summary>
+    public float NarrowestAspect { get; init; }
+
     /// <summary>Half the height that it sees, for a camera without perspective; otherwise null.</summary>
     public float? OrthographicSize { get; set; }
 
@@ -113,5 +116,7 @@ public sealed class Camera : View
         new((point.XY / Screen.Size * 2 - Vector2.One) * HalfSizeAt(point.Z), point.Z);
 
     private Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+        new Vector2(Aspect, 1)
+        * MathF.Max(1, NarrowestAspect / Aspect)
+        * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
 }
