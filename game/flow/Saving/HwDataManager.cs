@@ -88,6 +88,8 @@ public sealed class HwDataManager
     private void StoreTutorialStatus(bool completed)
     {
         Preferences.Set(tutorialPrefsName, completed ? 1 : 0);
+        // At once: after a crash or a power cut the tutorial would run again, and build over the child's first house.
+        Preferences.Save();
         IsTutorialCompleted = completed;
     }
 }
