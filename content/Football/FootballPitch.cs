@@ -12,6 +12,10 @@ public static class FootballPitch
     public static readonly Vector2 GoalMouth = new(-26, 0);
 
     private static readonly Vector3 Spot = new(4, BallRadius, 0);
+
+    /// <summary>The ball comes back from above: the scorer often stands on the spot, and would press it into the ground.</summary>
+    private static readonly Vector3 Drop = Spot with { Y = 11 };
+
     private static readonly Vector3 BenchSize = new(26, 1.4f, 4);
     private static readonly Vector3 BenchCentre = new(-8, BenchSize.Y / 2, 25);
     private static readonly HwAnimalType[] Crowd =
@@ -37,7 +41,7 @@ public static class FootballPitch
             new HwFootball
             {
                 footballArea = pitch.AddChild(Trigger("Area", default, plot.Size.AtHeight(120))),
-                ballResetPos = pitch.AddChild("Spot", Spot).Transform,
+                ballResetPos = pitch.AddChild("Drop", Drop).Transform,
                 ball = Ball(pitch),
                 Goal = goal,
                 fans = [.. Crowd.Select((type, i) => pitch.AddChild(Fan(type, i)).Add(new HwFootballAnimal()))],

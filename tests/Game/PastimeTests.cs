@@ -29,8 +29,14 @@ public class PastimeTests
                 fan => Assert.True(fan.Object.Require<ClipPlayer>().IsPlaying(HwAnimationAnimalName.Animal_Cheer_Goal))
             );
 
-            game.PutAt(spot.XZ + new Vector2(20, 0)).Wait(seconds: 3);
-            Near.Equal(spot, football.ball.Transform.Position, within: 0.2f);
+            // The scorer stands on the spot.
+            Transform ball = football.ball.Transform;
+            game.PutAt(spot.XZ + new Vector2(2, 0), yaw: 270).Wait(seconds: 4);
+            Near.Equal(spot.XZ, ball.Position.XZ, within: 10);
+            Assert.True(ball.Position.Y > FootballPitch.BallRadius - 0.2f);
+
+            game.DriveTo(spot.XZ + new Vector2(24, 0)).Wait(seconds: 3);
+            Near.Equal(FootballPitch.BallRadius, ball.Position.Y, within: 0.2f);
             Assert.Equal(1, goals);
         });
 
@@ -51,7 +57,7 @@ public class PastimeTests
                 football.fans,
                 fan => Assert.True(fan.Object.Require<ClipPlayer>().IsPlaying(HwAnimationAnimalName.Animal_Sad))
             );
-            Near.Equal(football.ballResetPos.Position, ball.Position, within: 0.2f);
+            Near.Equal(football.ballResetPos.Position.XZ, ball.Position.XZ, within: 0.2f);
         });
 
     [Fact]
