@@ -46,6 +46,9 @@ public class WashAndGarageTests
             game.Choose(bather.GetVehicleType)
                 .WaitUntil(() => bather.VehicleRenderHelper.CurrentDirtyValue == 0, seconds: 2);
             Assert.True(Shows(station, WashingStation_Water) && game.IsPlaying(MachineSounds.WashBrushes));
+
+            Scenes.Load(Play.BareScene);
+            Assert.False(game.Wait(seconds: 1).IsPlaying(MachineSounds.WashBrushes));
         });
 
     [Fact]
