@@ -11,6 +11,12 @@ namespace Haulworks.Content;
 /// <summary>The machines. Several loops of one machine run together, so they share a key (C) and a beat.</summary>
 public static class MachineSounds
 {
+    /// <summary>These go with an effect, and only the scene knows their names.</summary>
+    public const string WashShower = "sfx_wash_shower",
+        WashBrushes = "sfx_wash_brushes",
+        WashFans = "sfx_wash_fans",
+        GarageHello = "sfx_garage_hello";
+
     /// <summary>The length of a loop, in which a spawning machine makes four blocks.</summary>
     private const float Round = 3;
 
@@ -100,6 +106,34 @@ public static class MachineSounds
                             * Swell(1.7f, 0.2f, 0.4f)
                             * 0.5f
                         + Notes("E5 G5 C6", Chime, 0.07f).At(1) * 0.5f
+                ),
+                Loop(
+                    WashShower,
+                    Round,
+                    Gentle,
+                    () =>
+                        Noise(Round, 1500, focus: 2) * 0.4f
+                        + Scatter(Round, 50, random => Bubble(random.Range(500f, 1000f), 0.08f)) * 0.5f
+                ),
+                Loop(
+                    WashBrushes,
+                    Round,
+                    Gentle,
+                    () =>
+                        Noise(Round, 900 * Wobble(2, 0.3f), focus: 2, seed: 1) * Wobble(4, 0.8f) * 0.6f
+                        + Gurgle(Round, count: 20) * 0.5f
+                ),
+                Loop(
+                    WashFans,
+                    Round,
+                    Quiet,
+                    () => Noise(Round, 480, focus: 2, seed: 2) * Wobble(10, 0.3f) * 0.6f + Hum(196)
+                ),
+                Once(
+                    GarageHello,
+                    1.3f,
+                    Gentle,
+                    () => Whirr(0.45f, from: 150, to: 300) + Notes("G4 G4 C5 E5", Reed, 0.13f).At(0.45f) * 0.6f
                 ),
             ],
             Positional: true

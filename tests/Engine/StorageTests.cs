@@ -55,7 +55,7 @@ public class StorageTests
     [Fact]
     public void A_write_that_fails_leaves_nothing_behind()
     {
-        using var device = new Device();
+        using Device device = new Device().Unused();
         string taken = Directory.CreateDirectory(Path.Combine(device.DataFolder, "house")).FullName;
 
         Assert.True(SafeFile.IsRefusal(Record.Exception(() => SafeFile.Write(taken, "walls"))));

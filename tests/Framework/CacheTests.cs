@@ -44,12 +44,13 @@ public class CacheTests
     public void No_name_leads_out_of_its_folder_and_a_failed_write_keeps_the_old_file() =>
         Play.Bare(app =>
         {
+            string[] before = Directory.GetFileSystemEntries(Host.Current.DataFolder);
             foreach (string name in new[] { "", ".", "%2E%2E", "../x", "..%2Fx", "..%5Cx", "c:x", "a%00" })
                 Assert.False(
                     Cache.WriteToCache("Key", name, [1]) || Cache.WriteToCache(Uri.UnescapeDataString(name), "x", [1]),
                     name
                 );
-            Assert.Empty(Directory.GetFileSystemEntries(Host.Current.DataFolder));
+            Assert.Equal(before, Directory.GetFileSystemEntries(Host.Current.DataFolder));
 
             Cache.WriteToCache("Key", "icon", [1]);
             Directory.CreateDirectory(Path.Combine(QFBaseCacher.GetCachePath("Key"), "icon.qfc.writing"));

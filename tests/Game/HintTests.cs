@@ -12,7 +12,7 @@ public class HintTests
     public void The_board_films_one_hint_offers_its_button_after_five_seconds_and_closes_once() =>
         Play.FreePlay(game =>
         {
-            HwMapHintController hints = HwEnvironmentManager.Instance!.HintController;
+            HwMapHintController hints = HwEnvironmentManager.Instance!.HintController!;
             IEnumerable<MapHintType> Shown() =>
                 hints
                     .Object.GetAllInChildren<HwMapHintObject>()

@@ -180,9 +180,8 @@ public sealed class InterfaceTests
         {
             HwDataManager.Instance.ResetTutorialData();
             Scenes.Load(HwSceneNames.GameScene);
-            game.Settle();
-            HwUIManager.Instance!.SetupForTutorial();
-            HwUISwitchVehicleButton button = HwUIManager.Instance.GetSwitchVehicleButton(Crane)!;
+            game.Wait(1);
+            HwUISwitchVehicleButton button = HwUIManager.Instance!.GetSwitchVehicleButton(Crane)!;
             Assert.Equal(Vector3.Zero, button.Transform.LocalScale);
             int presses = 0;
             button.TutorialOnMovedToPanel += () => presses++;
@@ -198,7 +197,7 @@ public sealed class InterfaceTests
 
             // The arm reports only once it points where the tutorial wants it.
             HwCraneArmHelper arm = ((HwCrane)game.Driven).ArmHelper;
-            arm.SetTargetDirection(new(0, arm.Transform.EulerAngles.Y + 60, 0));
+            arm.SetTargetDirection(new(0, (arm.Transform.EulerAngles.Y + 60) % 360, 0));
             int reports = 0;
             arm.OnReachedTargetDirection += () => reports++;
             game.HoldLever(1, seconds: 0.5f);

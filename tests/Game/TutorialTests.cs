@@ -75,8 +75,6 @@ public class TutorialTests
     private static Device NewDevice(QualityTier tier, int seed)
     {
         int quality = (int)tier;
-        var device = new Device { Seed = seed, Prepare = (host, _) => host.Quality = (QualityTier)quality };
-        device.Run(Play.BareScene, _ => HwDataManager.Instance.ResetTutorialData());
-        return device;
+        return new Device { Seed = seed, Prepare = (host, _) => host.Quality = (QualityTier)quality }.Unused();
     }
 }

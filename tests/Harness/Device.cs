@@ -1,3 +1,5 @@
+using Haulworks.Game;
+
 namespace Haulworks.Tests;
 
 /// <summary>
@@ -10,6 +12,9 @@ namespace Haulworks.Tests;
 /// </remarks>
 public sealed class Device : IDisposable
 {
+    /// <summary>Its owner has finished the tutorial, unless it is <see cref="Unused"/>.</summary>
+    public Device() => File.WriteAllText(PreferencesPath, $$"""{"{{HwDataManager.tutorialPrefsName}}": 1}""");
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("haulworks-").FullName;
     public int Seed { get; init; } = 1;
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
@@ -21,6 +26,15 @@ public sealed class Device : IDisposable
 
     /// <summary>Runs inside each run before it starts: the place to provide host services or add scenes.</summary>
     public Action<Host, AppDefinition>? Prepare { get; init; }
+
+    private string PreferencesPath => Path.Combine(DataFolder, "preferences.json");
+
+    /// <summary>Leaves its data folder empty, as it is before the very first run.</summary>
+    public Device Unused()
+    {
+        File.Delete(PreferencesPath);
+        return this;
+    }
 
     /// <param name="scene">The scene to start in; null for the app's own first scene.</param>
     public void Run(string? scene, Action<App> script) =>

@@ -68,14 +68,13 @@ public class Pupil(App game)
 
     protected virtual void Tap(Vector2 at) => game.Click(at).Wait(0.5f);
 
-    /// <summary>Holds until the hand goes away, or jumps elsewhere.</summary>
+    /// <summary>Holds until the hand goes away, or over to the other side.</summary>
     protected virtual void Hold(Vector2 slide)
     {
-        Vector2 last = Fingertip;
-        game.Press(last).MoveTo(last + slide, seconds: 0.2f);
-        last = Fingertip;
+        Vector2 start = Fingertip;
+        game.Press(start).MoveTo(start + slide, seconds: 0.2f);
         game.WaitUntil(
-                () => Hand.Gesture == None || Vector2.Distance(last, last = Fingertip) > Screen.Width / 2,
+                () => Hand.Gesture == None || Vector2.Distance(start, Fingertip) > Screen.Width / 2,
                 what: $"a hold to end in {Step}"
             )
             .Release();

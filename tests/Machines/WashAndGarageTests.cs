@@ -41,10 +41,14 @@ public class WashAndGarageTests
             game.Wait(seconds: 1);
             Assert.Equal(1, bather.VehicleRenderHelper.CurrentDirtyValue);
             Assert.Equal((false, true), (Shows(station, WashingStation_Water), Shows(station, WashingStation_Light)));
+            Assert.False(game.IsPlaying(MachineSounds.WashBrushes));
 
             game.Choose(bather.GetVehicleType)
                 .WaitUntil(() => bather.VehicleRenderHelper.CurrentDirtyValue == 0, seconds: 2);
-            Assert.True(Shows(station, WashingStation_Water));
+            Assert.True(Shows(station, WashingStation_Water) && game.IsPlaying(MachineSounds.WashBrushes));
+
+            Scenes.Load(Play.BareScene);
+            Assert.False(game.Wait(seconds: 1).IsPlaying(MachineSounds.WashBrushes));
         });
 
     [Fact]
@@ -58,7 +62,9 @@ public class WashAndGarageTests
                     Shows(garage.lightParticlePlayer, light.Name)
                 );
 
-            game.PutAt(new(0, 90)).DriveTo(Plots.Garage.At(0, 3));
+            Assert.False(game.IsPlaying(MachineSounds.GarageHello));
+            game.PutAt(Plots.Garage.At(0, -20)).WaitUntil(() => game.IsPlaying(MachineSounds.GarageHello), seconds: 1);
+            game.DriveTo(Plots.Garage.At(0, 3));
             Assert.Equal((6, true, true), (Lit(), garage.garageAnimation.IsPlayingAny, door.LocalScale.Y < 0.5f));
 
             game.DriveTo(Plots.Garage.At(0, -11)).Press(game.PixelBeside(new(-18, 0)));

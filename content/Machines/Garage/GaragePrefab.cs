@@ -27,6 +27,7 @@ internal static class GaragePrefab
         sign.Part("Cog", () => SignCog);
         sign.Part("Spanner", () => Spanner).Placed(Vector3.Back * 1.3f, new(0, 0, -45));
 
+        EffectVoice voice = site.Voice(new EffectVoice());
         Action<bool> open =
             Workshop(site, "LeftCar", side: -1, Palette.CleaningTruck)
             + Workshop(site, "RightCar", side: 1, Color.Hex(0xFF8FC7));
@@ -43,7 +44,11 @@ internal static class GaragePrefab
                     ParticleEmitter light = glow.Build("Light");
 
                     // The doors stand open for as long as the lights are on.
-                    return index == 0 ? light.Meanwhile(() => open(true), () => open(false)) : light;
+                    return index == 0
+                        ? voice
+                            .Accompany(light, MachineSounds.GarageHello)
+                            .Meanwhile(() => open(true), () => open(false))
+                        : light;
                 },
                 bulb.At + new Vector3(0, 0.8f, -0.8f)
             );

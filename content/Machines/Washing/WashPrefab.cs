@@ -63,14 +63,29 @@ internal static class WashPrefab
         root.Part("NearBrush", () => Brush, new(0, 0, -BrushZ));
         root.Part("FarBrush", () => Brush, new(0, 0, BrushZ));
 
+        EffectVoice voice = site.Voice(new EffectVoice());
         HwParticlePlayer particles = root.Add(
             new HwParticlePlayer
             {
                 particleTemplates =
                 [
-                    root.Effect(WashingStation_WaterAndSoap, Rain, ShowerAt),
-                    new(WashingStation_Water, () => Jets().Meanwhile(lather.ShowBubbles, lather.HideBubbles)),
-                    root.Effect(WashingStation_ElecticFan_Left, () => Wind(Vector3.Back), FanAt),
+                    root.Effect(
+                        WashingStation_WaterAndSoap,
+                        () => voice.Accompany(Rain(), MachineSounds.WashShower),
+                        ShowerAt
+                    ),
+                    new(
+                        WashingStation_Water,
+                        () =>
+                            voice
+                                .Accompany(Jets(), MachineSounds.WashBrushes)
+                                .Meanwhile(lather.ShowBubbles, lather.HideBubbles)
+                    ),
+                    root.Effect(
+                        WashingStation_ElecticFan_Left,
+                        () => voice.Accompany(Wind(Vector3.Back), MachineSounds.WashFans),
+                        FanAt
+                    ),
                     root.Effect(
                         WashingStation_ElecticFan_Right,
                         () => Wind(Vector3.Forward),

@@ -40,11 +40,26 @@ public static class VehicleEffects
     {
         Transform root = rig.Root.Transform;
         Transform middle = rig.Root.AddChild("Middle", rig.Centre).Transform;
-        ParticleStyle bubbles = ParticleLooks.Bubbles.Streaming(perSecond: 26) with
+
+        // Born inside the body, they would hardly be seen.
+        Vector3 Coat(SeededRandom dice)
         {
-            Area = ParticleArea.Box(rig.Size),
+            Vector3 way = dice.InsideSphere.Normalized;
+            return way with { Y = MathF.Abs(way.Y) } * rig.Size * 0.7f;
+        }
+        ParticleStyle bubbles = ParticleLooks.Bubbles.Streaming(perSecond: 30) with
+        {
+            Area = Coat,
+            Size = (1.5f, 3.2f),
         };
-        ParticleStyle stars = ParticleLooks.Stars with { Burst = 14, Area = ParticleArea.Box(rig.Size) };
+        ParticleStyle stars = ParticleLooks.Stars with
+        {
+            Burst = 12,
+            Duration = 1,
+            PerSecond = 12,
+            Area = Coat,
+            Size = (1.7f, 2.8f),
+        };
         return
         [
             new(Vehicle_TireSmoke, () => TireSmoke(rig), root),

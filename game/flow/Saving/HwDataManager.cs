@@ -17,8 +17,7 @@ public sealed class HwDataManager
     {
         saveDataManager = new(DataPath);
 
-        // There is no tutorial to play, so a new player counts as having finished it.
-        IsTutorialCompleted = Preferences.GetInt(tutorialPrefsName, unset: 1) != 0;
+        IsTutorialCompleted = Preferences.GetInt(tutorialPrefsName) != 0;
     }
 
     public static HwDataManager Instance => field ??= new();

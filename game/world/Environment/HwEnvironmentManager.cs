@@ -15,7 +15,7 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
 
     public HwGeneralParticleHelper ParticleHelper { get; private set; } = null!;
 
-    public HwMapHintController HintController { get; private set; } = null!;
+    public HwMapHintController? HintController { get; private set; }
     public HwBuildingBlocksManager BuildingBlocksManager { get; private set; } = null!;
     public HwChunksInBuildingAreaTracker BuildingAreaChunksTracker { get; private set; } = null!;
 
@@ -28,8 +28,8 @@ public sealed class HwEnvironmentManager : Component, IHwMainGameComponent
 
         BuildingAreaChunksTracker = Object.RequireInChildren<HwChunksInBuildingAreaTracker>();
         BuildingBlocksManager = Object.RequireInChildren<HwBuildingBlocksManager>();
-        HintController = Object.RequireInChildren<HwMapHintController>();
-        HintController.Initialise();
+        HintController = Object.GetInChildren<HwMapHintController>();
+        HintController?.Initialise();
         ParticleHelper.Initialise();
         SoundPlayer.Initialise();
         BuildingBlocksManager.Initialise();

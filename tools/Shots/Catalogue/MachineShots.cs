@@ -16,6 +16,8 @@ internal sealed class MachineShots : IShotList
         Visit("painting", Plots.PaintingMachine.At(12, -16), yaw: 300, seconds: 2.2f);
         game.Driven.VehicleRenderHelper.AdjustDirtyValue(1);
         Visit("washing", Plots.WashingStation.At(0, 0), yaw: 90, seconds: 1);
+        Visit("bubbles", Plots.WashingStation.At(28, 0), yaw: 90, seconds: 2);
+        Visit("stars", Plots.WashingStation.At(28, 0), yaw: 90, seconds: 2.4f);
         Visit("garage", Plots.Garage.At(0, -2), yaw: 160, seconds: 1.3f);
 
         void Visit(string name, Vector2 place, float yaw, float seconds)
