@@ -30,7 +30,9 @@ public class TutorialTests
                 Assert.Empty(game.Rubble);
                 pupil.PlayUntil();
 
-                Assert.Equal(1, Preferences.GetInt(HwDataManager.tutorialPrefsName));
+                // On disk already, not only once the game has been closed properly.
+                string stored = File.ReadAllText(Path.Combine(Host.Current.DataFolder, "preferences.json"));
+                Assert.Contains("\"HwTutorialStatus\": 1", stored);
                 List<GridBlockData> saved = [.. game.Saved.gridTileDatas.SelectMany(tile => tile.blocksInTile)];
                 Assert.Equal(game.BlocksOnGrid, saved.Count);
                 Assert.InRange(saved.Count(block => block.blockType == HwBlockType.WALL), 8, 12);
@@ -70,6 +72,13 @@ public class TutorialTests
                 new Pupil(game).PlayUntil(GameStateType.TutorialDestructionState);
             }
         );
+    }
+
+    [Fact]
+    public void It_can_be_finished_in_a_window_that_is_taller_than_wide()
+    {
+        using Device device = new Device { ScreenSize = (720, 1080) }.Unused();
+        device.Run(HwSceneNames.GameScene, game => new Pupil(game).PlayUntil());
     }
 
     private static Device NewDevice(QualityTier tier, int seed)
