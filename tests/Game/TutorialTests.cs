@@ -75,10 +75,29 @@ public class TutorialTests
     }
 
     [Fact]
-    public void It_can_be_finished_in_a_window_that_is_taller_than_wide()
+    public void It_can_be_finished_in_a_tall_window_that_is_resized_while_a_button_waits()
     {
         using Device device = new Device { ScreenSize = (720, 1080) }.Unused();
-        device.Run(HwSceneNames.GameScene, game => new Pupil(game).PlayUntil());
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+                new Pupil(game)
+                {
+                    Looking = what =>
+                    {
+                        bool shaking = what == "Button" && !HwUIManager.Instance!.TutorialScreen.Object.Active;
+                        Screen.Resize(shaking ? 1920 : 720, 1080);
+                        game.Step(2);
+                        foreach (
+                            HwUISwitchVehicleButton button in HwUIManager.Instance!.ParentAfterMask.Object.GetAllInChildren<HwUISwitchVehicleButton>()
+                        )
+                            Assert.True(
+                                Rect.Between(default, Screen.Size).Contains(button.Object.ScreenCentre),
+                                $"{button} is off the screen."
+                            );
+                    },
+                }.PlayUntil()
+        );
     }
 
     private static Device NewDevice(QualityTier tier, int seed)

@@ -35,7 +35,8 @@ public static class GameInterface
         HwMainUIMask mask = Spotlight.Build();
         HwTutorialScreen board = HintBoard.Build();
         HwUIHintFinger hand = Hand.Build();
-        SceneObject aboveMask = Ui.Element("Above the mask").Filling();
+        // In the drawer's corner, so that a button that waits here stays with the drawer when the window is resized.
+        SceneObject aboveMask = Ui.Element("Above the mask").At(Align.TopRight);
         SceneObject fireworks = Ui.Element("Fireworks");
 
         SceneObject screen = Ui.Screen("Interface", ScreenDepth.Game)
