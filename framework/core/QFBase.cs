@@ -97,6 +97,7 @@ public sealed class QFBase : Component
         log.Info(isOn ? "Test mode is enabled." : "Disabling test mode.");
         if (!isOn)
             QFLogger.Disable(typeof(QFBaseTestMode));
+        GetEvent<OnTestModeToggledEvent>().Publish(QFBaseTestMode.Instance.IsEnabled);
     }
 
     private void HandleAllModulesInitialized()

@@ -2,6 +2,7 @@ using QF.Base;
 using QF.Base.AppGroup;
 using QF.Base.Connection;
 using QF.Base.Data;
+using QF.Base.EventAggregator;
 using QF.Base.Runtime;
 using QF.Base.Runtime.Platforms;
 using QF.Base.SFXPlayer;
@@ -109,8 +110,12 @@ public class FrameworkStartTests
                 "HAQGGDoAFg43KRUU",
                 record is null ? "not Base64!" : QFBaseTestModeDataManager.XORencrypt(record, "Haulworks")
             );
+            List<bool> announced = [];
+            QFBaseEventAggregator.GetEvent<OnTestModeToggledEvent>().Subscribe(announced.Add);
             QFBase.StartServices();
-            Assert.Equal((tier, tier == QFBaseTestModeTierType.Staging), (QFBaseTestMode.TierType, QFLogger.IsEnabled));
+            bool isOn = tier == QFBaseTestModeTierType.Staging;
+            Assert.Equal((tier, isOn), (QFBaseTestMode.TierType, QFLogger.IsEnabled));
+            Assert.Equal([isOn], announced);
         });
 
     [Theory]

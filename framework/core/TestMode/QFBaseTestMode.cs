@@ -30,6 +30,9 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable
 
     public static QFBaseTestMode Instance => Singleton.Kept(ref _instance);
 
+    /// <summary>The stored switch; off until <see cref="Initialize"/> has read it.</summary>
+    public bool IsEnabled => _dataManager?.Data.IsTestModeEnabled == true;
+
     public static QFBaseTestModeTierType TierType => _instance?._dataManager?.Data.TestModeTierType ?? default;
     public static QFBaseTestModeForcedRegion ForcedRegion =>
         _instance?._dataManager?.Data.TestModeForcedRegion ?? default;
@@ -37,6 +40,6 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable
     public void Initialize()
     {
         _dataManager = new();
-        OnTestModeToggled?.Invoke(_dataManager.Data.IsTestModeEnabled);
+        OnTestModeToggled?.Invoke(IsEnabled);
     }
 }
