@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Haulworks.Desktop;
 
@@ -42,7 +43,12 @@ public static class Options
     internal static Option<string> Link { get; } = Text("--link", "NAME", "Start as if opened by this link.");
 
     internal static Option<int?> Seed { get; } =
-        new("--seed") { Description = "The seed of everything random, to repeat a run.", HelpName = "N" };
+        new("--seed")
+        {
+            Description = "The seed of everything random, to repeat a run.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
 
     /// <summary>Runs a command. Bad input ends it with one line on standard error and a status other than 0.</summary>
     public static int Run(RootCommand command, string[] arguments)
@@ -70,6 +76,15 @@ public static class Options
         if (!Enum.TryParse(text, ignoreCase: true, out QualityTier tier) || !text.All(char.IsLetter))
             given.AddError($"--quality takes low, middle or high, not '{text}'.");
         return tier;
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            return seed;
+        given.AddError($"--seed takes a whole number, not '{text}'.");
+        return null;
     }
 
     private static PictureSize ParseSize(ArgumentResult given)

@@ -49,7 +49,7 @@ public sealed class WindowTests
     [InlineData("--colour", "'--colour'")]
     [InlineData("--quality 7", "low, middle or high")]
     [InlineData("--size 0x720", "WxH")]
-    [InlineData("--seed many", "'many'")]
+    [InlineData("--seed many", "--seed takes a whole number, not 'many'")]
     [InlineData("--scene nowhere", "no scene 'nowhere'")]
     [InlineData("--config /no/such.json", "'/no/such.json' cannot be read")]
     [InlineData("--data-dir /proc", "'/proc' cannot be written")]

@@ -78,6 +78,15 @@ public static class QFTweenTransform
         Action? onMotionFinished
     ) => Queue(transform, new(SCALE, QFTweenMotionSpace.NONE, GENERAL, target, duration, easeType, onMotionFinished));
 
+    /// <summary>The same as <see cref="QFScale(Transform, Vector3, float, QFTweenEaseType, Action?)"/>.</summary>
+    public static void PrepareScaleMotion(
+        Transform transform,
+        Vector3 target,
+        float duration,
+        QFTweenEaseType easeType,
+        Action? onMotionFinished
+    ) => QFScale(transform, target, duration, easeType, onMotionFinished);
+
     public static void QFScale(
         Transform transform,
         Vector3 target,
