@@ -34,7 +34,11 @@ public sealed class ChoosingTests
     public void A_second_choice_is_refused_until_the_first_has_settled_and_the_refused_vehicle_drives_later() =>
         Play.FreePlay(game =>
         {
-            game.Click(PixelOn(game, DumpTruck)).Click(PixelOn(game, Tank));
+            // The refused choice is a touch, whose finger is not the mouse's: the tank must forget it at the lift.
+            game.Click(PixelOn(game, DumpTruck));
+            InputFeed.FingerDown(2, PixelOn(game, Tank));
+            InputFeed.FingerUp(2, default);
+            game.Step(2);
             Assert.Equal(DumpTruck, game.Driven.GetVehicleType);
 
             game.Settle().Choose(Tank).Press(game.PixelBeside(new(20, 0))).Wait(1);
