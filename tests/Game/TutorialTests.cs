@@ -22,13 +22,20 @@ public class TutorialTests
             HwSceneNames.GameScene,
             game =>
             {
-                Pupil pupil = clumsy ? new ClumsyPupil(game, seed) : new Pupil(game);
+                Dictionary<HwVehicleForceMoveTrigger, float> holds = [];
+                Pupil pupil = clumsy
+                    ? new ClumsyPupil(game, seed) { Looking = _ => MeasureHold(holds) }
+                    : new Pupil(game) { Looking = _ => MeasureHold(holds) };
                 pupil.PlayUntil(GameStateType.TutorialCleaningState);
                 Assert.Equal(0, game.BlocksOnGrid);
                 Assert.Single(game.Rubble);
                 pupil.PlayUntil(GameStateType.TutorialDrivingToGridState);
                 Assert.Empty(game.Rubble);
                 pupil.PlayUntil();
+
+                // Nearer than that, a vehicle finishes the drive by itself as soon as the spot is held.
+                Assert.Equal(4, holds.Count);
+                Assert.All(holds.Values, length => Assert.True(length > 15, $"A held drive is only {length} long."));
 
                 // On disk already, not only once the game has been closed properly.
                 string stored = File.ReadAllText(Path.Combine(Host.Current.DataFolder, "preferences.json"));
@@ -98,6 +105,16 @@ public class TutorialTests
                     },
                 }.PlayUntil()
         );
+    }
+
+    /// <summary>Notes how far the vehicle has to go when a spot to hold first shows.</summary>
+    private static void MeasureHold(Dictionary<HwVehicleForceMoveTrigger, float> holds)
+    {
+        foreach (HwVehicleForceMoveTrigger spot in Scenes.FindAll<HwVehicleForceMoveTrigger>())
+        {
+            HwVehicle vehicle = HwVehiclesManager.Instance!.ActiveVehicle!;
+            holds.TryAdd(spot, (spot.targetPoint.Position - vehicle.VehicleRigidbody.Position).Flat.Length());
+        }
     }
 
     private static Device NewDevice(QualityTier tier, int seed)
