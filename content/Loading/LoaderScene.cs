@@ -61,14 +61,14 @@ public static class LoaderScene
             .Event<Loader>(1, loader => loader.OnAnimatedOut());
     }
 
-    private static SceneObject Sky() =>
+    internal static SceneObject Sky() =>
         Ui.Panel("Sky", Palette.Sky)
             .Filling()
             .Holding(Band("Loader/Clouds", Align.Top, y: -290))
             .Holding(Band("Loader/CloudBank", Align.Bottom, y: 0))
             .Holding(Ui.Picture("Sun", Art.Load("Loader/Sun")).At(Align.TopRight, -420, -200));
 
-    private static SceneObject Land() =>
+    internal static SceneObject Land() =>
         Ui.Element("Land")
             .Filling()
             .Holding(Ui.Panel("Meadow", Palette.Grass).Lining(Align.Bottom, RoadsideHeight))

@@ -28,15 +28,8 @@ public static class IntroFilm
             .Holding(Ui.Picture("Badge", Art.Load("Starter/Quill")).Sized(150, 150).At(Align.Center, Bed.X, Bed.Y));
         return Ui.Element("Film")
             .Filling()
-            .Holding(
-                Ui.Panel("Sky", Palette.Sky).Filling(),
-                Ui.Picture("Sun", Art.Load("Loader/Sun")).At(Align.TopRight, -330, -190),
-                Ui.Picture("Hills", Hills()).Sized(2600, 620).At(Align.Bottom, y: 300),
-                Ui.Panel("Verge", Palette.Grass).Lining(Align.Bottom, 330),
-                Ui.Panel("Road", Palette.Road).Lining(Align.Bottom, 150).Holding(Markings()),
-                Ui.Picture("Logo", logo).At(Align.Center, y: 150),
-                truck
-            )
+            // The same country road as the loading cover's, so that the two feel of one piece.
+            .Holding(LoaderScene.Sky(), LoaderScene.Land(), Ui.Picture("Logo", logo).At(Align.Center, y: 150), truck)
             .Holding(Stars());
     }
 
@@ -61,7 +54,8 @@ public static class IntroFilm
             .Scale("Badge", (3, 1f), (4.1f, 1.6f, Ease.OutBack), (4.4f, 0.01f, Ease.InBack), (9, 0.01f))
             .Turn("Badge", (3, 0, 0, 0), (4.1f, 0, 0, -360, Ease.OutCubic))
             .Scale("Logo", (0, 0.01f), (4.25f, 0.01f), (5.1f, 1, Ease.OutBack), (9, 1))
-            .Move("Sun", (0, 0, -80, 0), (3, 0, 0, 0, Ease.OutCubic));
+            .Move("Sun", (0, 0, -80, 0), (3, 0, 0, 0, Ease.OutCubic))
+            .Move("Land", (0, 0, -60, 0), (1.2f, 0, 0, 0, Ease.OutCubic));
         for (int star = 0; star < StarPlaces.Length; star++)
         {
             float at = 4.6f + star * 0.12f;
@@ -102,22 +96,6 @@ public static class IntroFilm
             100,
             $"""<path d="M50 6 61 36 94 38 68 58 77 90 50 72 23 90 32 58 6 38 39 36Z" fill="{color.Svg()}" stroke="#fff" stroke-width="6" stroke-linejoin="round"/>"""
         );
-
-    private static Sprite Hills() =>
-        Art.Draw(
-            2600,
-            620,
-            $"""
-            <ellipse cx="520" cy="600" rx="760" ry="380" fill="{Palette.GrassPatch.Svg()}"/>
-            <ellipse cx="1900" cy="620" rx="900" ry="330" fill="{Palette.Grass.Lighter(0.12f).Svg()}"/>
-            <ellipse cx="1250" cy="640" rx="700" ry="250" fill="{Palette.Grass.Svg()}"/>
-            """
-        );
-
-    private static IEnumerable<SceneObject> Markings() =>
-        Enumerable
-            .Range(-6, 13)
-            .Select(dash => Ui.Panel("Marking", Palette.Marking, 8).Sized(110, 18).At(Align.Center, dash * 220));
 
     /// <summary>The truck's putter, a tip and a pop, then the maker's tune and a toot as it leaves.</summary>
     private static SoundClip SoundTrack() =>
