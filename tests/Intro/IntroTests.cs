@@ -33,6 +33,8 @@ public sealed class IntroTests
 
                 app.WaitUntil(() => HwIntro.Instance is not null);
                 Assert.True(QFStarter.IsPresent, "The starter covers the intro until it has faded.");
+                Texture sign = HwIntro.Instance!.logoManager.logoMaterial.Texture!;
+                Assert.Same(language == "en" ? GameLogo.English : GameLogo.Chinese, sign);
                 app.ToStartButton();
                 Assert.False(QFStarter.IsPresent);
                 Assert.True(HwGlobalSoundManager.Instance!.Object.Exists());
@@ -216,10 +218,16 @@ public sealed class IntroTests
                 Assert.False(File.Exists(saved) || File.Exists(saved + HwDataManager.ThumbnailSuffix));
                 Assert.False(Loader.IsLoading());
                 Assert.Equal(HwSceneNames.SplashScreen, Scenes.Active.Name);
-                Assert.False(selection.InDeleteMode);
+                Assert.False(selection.InDeleteMode || selection.deleteButton.IsShowing);
                 Assert.Same(selection.buttons[0].noDataSprite, selection.buttons[0].thumbnailImage.Sprite);
 
-                app.Click("Slot 1").WaitUntil(() => Loader.IsLoading(), seconds: 1);
+                // The back key leaves delete mode first, and the camera goes down to where it rose from.
+                float splashHeight = HwIntro.Instance!.introCamera.splashScreenCenterPosition;
+                app.Click("Delete").Wait(0.1f).Tap(Key.Escape).Wait(2.5f);
+                Assert.False(selection.InDeleteMode);
+                Assert.True(HwIntro.Instance.IsOnViewingCenter);
+                Assert.Equal(splashHeight, HwIntro.Instance.introCamera.Transform.Position.Y, 0.01f);
+                app.Click("Start").Wait(2.3f).Click("Slot 1").WaitUntil(() => Loader.IsLoading(), seconds: 1);
             }
         );
     }
@@ -255,6 +263,42 @@ public sealed class IntroTests
             }
         );
     }
+
+    [Fact]
+    public void In_a_portrait_window_the_film_plays_in_a_band_across_the_middle()
+    {
+        using Device device = new Device { Config = FilmConfig, ScreenSize = (1080, 1920) }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                RectTransform band = Scenes.Find<VideoPlayer>()!.Object.RectTransform;
+                Assert.Equal(0.0921875f, band.AnchorMin.Y, 0.0001f);
+                Assert.Equal(0.0921875f + 0.815625f, band.AnchorMax.Y, 0.0001f);
+                Assert.Equal((0f, 1f), (band.AnchorMin.X, band.AnchorMax.X));
+            }
+        );
+    }
+
+    [Fact]
+    public void The_loading_cover_shows_one_trundling_truck_that_fades_once_the_next_scene_is_built() =>
+        Play.Bare(app =>
+        {
+            AppDefinition.Current.Scenes["next"] = _ => { };
+            Loader.LoadScene("next");
+            app.Wait(0.3f);
+            HwLoader trucks = Scenes.Find<HwLoader>()!;
+            Assert.Single(trucks.truckTransList, truck => truck.Object.Active);
+            Transform shown = trucks.truckTransList.Single(truck => truck.Object.Active);
+            Assert.All(shown.Object.Require<ClipPlayer>().States, state => Assert.Equal(0.6f, state.Speed));
+
+            bool built = false;
+            Loader.OnLoadSequenceComplete += _ => built = true;
+            app.WaitUntil(() => built).Wait(0.25f);
+            Assert.All(trucks.materialList, graphic => Assert.Equal(0.5f, graphic.Color.A, 0.05f));
+            app.Wait(0.5f);
+            Assert.All(trucks.materialList, graphic => Assert.Equal(0, graphic.Color.A));
+        });
 
     private static int Handlers() =>
         new[]
