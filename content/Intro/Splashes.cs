@@ -118,16 +118,24 @@ public static class Splashes
             .Sphere(6, new(-9, -3, 0), white)
             .Sphere(5, new(4, 5, -2), white);
         var clouds = new SceneObject("Clouds");
-        Vector3[] places =
+        // Round the edges of the view, where the slots leave the sky free.
+        Vector3 middle = new(-20, 948, 269);
+        Vector2[] around =
         [
-            new(-120, 1030, 220),
-            new(110, 990, 260),
-            new(-40, 960, 330),
-            new(170, 1060, 380),
-            new(-200, 980, 420),
+            new(-200, -20),
+            new(-190, 60),
+            new(-205, -95),
+            new(190, 30),
+            new(200, -80),
+            new(-80, -115),
+            new(70, -118),
+            new(0, 105),
+            new(125, 98),
+            new(-125, 100),
         ];
+        Vector3[] places = [.. around.Select(offset => middle + new Vector3(offset.X, offset.Y, 0))];
         foreach (Vector3 place in places)
-            clouds.AddChild(puff.Build("Cloud", place));
+            clouds.AddChild(puff.Build("Cloud", place)).Transform.LocalScale = new(1.6f);
         return clouds;
     }
 }
