@@ -18,7 +18,11 @@ public static class IntroFilm
 
     public static VideoClip Chinese => field ??= Make("Intro film (Chinese)", MakerLogo.Chinese);
 
-    private static VideoClip Make(string name, Sprite logo) => new(name, () => Stage(logo), Motion(), SoundTrack());
+    /// <summary>The film's sound track, as a set of one, so that it is held to the rules of every other sound.</summary>
+    public static SoundSet Sound { get; } = new("film", [Once("intro_film", Length, Loudness.Gentle, SoundTrack)]);
+
+    private static VideoClip Make(string name, Sprite logo) =>
+        new(name, () => Stage(logo), Motion(), Sound.Sounds[0].audioClips[0]);
 
     private static SceneObject Stage(Sprite logo)
     {
@@ -98,21 +102,15 @@ public static class IntroFilm
         );
 
     /// <summary>The truck's putter, a tip and a pop, then the maker's tune and a toot as it leaves.</summary>
-    private static SoundClip SoundTrack() =>
-        Mastering.Once(
-            "intro_film",
-            Length,
-            Loudness.Gentle,
-            () =>
-                (
-                    Drum(70, 0.09f).Repeated(22, over: 2.6f) * 0.5f
-                    + Boing(260).At(3.1f) * 0.6f
-                    + Bubble(520, 0.2f).At(4.15f)
-                    + Notes("C5 E5 G5 C6 . E6 . C6+G5+E5", Marimba, 0.11f).At(4.3f)
-                    + Notes("C3 . G2 . C3 - -", Bass, 0.22f).At(4.3f) * 0.7f
-                    + Notes("G6 . E6 . C6", Chime, 0.12f).At(4.7f) * 0.3f
-                    + Notes("E4+G4 . E4+G4 -", Reed, 0.12f).At(5.7f) * 0.8f
-                    + Drum(70, 0.09f).Repeated(14, over: 1.8f).At(5.8f) * 0.35f
-                ).Reverb()
-        );
+    private static Wave SoundTrack() =>
+        (
+            Drum(70, 0.09f).Repeated(22, over: 2.6f) * 0.5f
+            + Boing(260).At(3.1f) * 0.6f
+            + Bubble(520, 0.2f).At(4.15f)
+            + Notes("C5 E5 G5 C6 . E6 . C6+G5+E5", Marimba, 0.11f).At(4.3f)
+            + Notes("C3 . G2 . C3 - -", Bass, 0.22f).At(4.3f) * 0.7f
+            + Notes("G6 . E6 . C6", Chime, 0.12f).At(4.7f) * 0.3f
+            + Notes("E4+G4 . E4+G4 -", Reed, 0.12f).At(5.7f) * 0.8f
+            + Drum(70, 0.09f).Repeated(14, over: 1.8f).At(5.8f) * 0.35f
+        ).Reverb();
 }

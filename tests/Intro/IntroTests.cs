@@ -199,6 +199,32 @@ public sealed class IntroTests
         Assert.Equal(firstFiles, firstFilesAfter);
     }
 
+    /// <summary>A save without a picture cannot be deleted from here; one whose picture is damaged still can.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_slot_whose_picture_is_missing_or_damaged_shows_a_drawn_house(bool damaged, bool deletable)
+    {
+        using var device = new Device();
+        string picture = SaveOneHouse(device) + HwDataManager.ThumbnailSuffix;
+        if (damaged)
+            File.WriteAllText(picture, "not a picture");
+        else
+            File.Delete(picture);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                HwMapSelectionController selection = Scenes.Find<HwMapSelectionController>()!;
+                HwMapSelectionButton slot = selection.buttons[0];
+                Assert.Same(slot.defaultThumbnailSprite, slot.thumbnailImage.Sprite);
+                Assert.Equal(deletable, slot.HasSaveData);
+                Assert.Equal(deletable, selection.deleteButton.IsShowing);
+            }
+        );
+    }
+
     [Fact]
     public void Deleting_a_slot_removes_both_its_files_and_opens_nothing()
     {
