@@ -56,8 +56,6 @@ public sealed class QFParentsLockManager : IQFParentsLockInitializable
         set => Controller.OnParentsLockPanelScaleFinished = value;
     }
 
-    internal QFParentsLockDataManager DataManager => _dataManager!;
-
     private static QFParentsLockController Controller =>
         Instance?._parentsLockController
         ?? throw new InvalidOperationException("The parents' lock is used before the framework has started it.");

@@ -61,7 +61,7 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
     {
         if (IsTaken(id, "A custom button"))
             return;
-        QFGameSettingsButton button = InstantiateButton(NormalButtonTemplateName, title, pathInResources);
+        QFGameSettingsButton button = InstantiateButton(id, NormalButtonTemplateName, title, pathInResources);
         button.AddOnClickListener(() => OnCustomSettingButtonTapped?.Invoke(id));
         _customButtonsDict[id] = button;
     }
@@ -70,7 +70,12 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
     {
         if (IsTaken(id, "A custom toggle button"))
             return;
-        var toggle = (QFGameSettingsToggleButton)InstantiateButton(ToggleButtonTemplateName, title, pathInResources);
+        var toggle = (QFGameSettingsToggleButton)InstantiateButton(
+            id,
+            ToggleButtonTemplateName,
+            title,
+            pathInResources
+        );
         toggle.SetToggledState(isOn);
         toggle.AddOnClickListener(() => OnCustomSettingToggled?.Invoke(id, toggle.IsToggledOn));
         _customButtonsDict[id] = toggle;
@@ -86,6 +91,7 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
         if (IsTaken(config.Id, "A custom multi-option toggle"))
             return;
         var selector = (QFGameSettingsMultiOptionButton)InstantiateButton(
+            config.Id,
             MultiOptionToggleTemplateName,
             config.Title,
             config.IconPathInResources
@@ -126,9 +132,12 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
         return true;
     }
 
-    private QFGameSettingsButton InstantiateButton(string template, string title, string? pathInResources)
+    /// <summary>The new entry's object is named by its id.</summary>
+    private QFGameSettingsButton InstantiateButton(string id, string template, string title, string? pathInResources)
     {
-        var button = Resources.Require<SceneObject>(template).Spawn(_buttonParent).Require<QFGameSettingsButton>();
+        SceneObject entry = Resources.Require<SceneObject>(template);
+        entry.Name = id;
+        var button = entry.Spawn(_buttonParent).Require<QFGameSettingsButton>();
         button.Initialize();
         button.SetVisuals(title, pathInResources);
         return button;

@@ -1,0 +1,129 @@
+using QF.Base;
+using QF.MyCenter;
+using QF.MyCenter.SubServices.About;
+using static Haulworks.Tests.FrameworkRuns;
+
+namespace Haulworks.Tests;
+
+public class CentreServicesTests
+{
+    private const string PrivacyStart = "Haulworks collects no personal data.";
+
+    private sealed class Browser : List<string>, IAddressOpener
+    {
+        public bool Open(Uri address)
+        {
+            Add(address.AbsoluteUri);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void Without_a_site_About_shows_the_packaged_pages_and_the_back_key_closes_one_screen_at_a_time()
+    {
+        using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                // Stored by an older run and damaged since: the centre must load all the same.
+                Preferences.Set(QFMyCenterAboutUsSubService.ClassName, "{\"privacyURL\": ");
+                app.ExpectError("The stored about data does not read");
+                app.OpenCentre().Click("About").Step();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                Assert.DoesNotContain("Newsletter", app.ShownTexts);
+                Assert.True(Input.MultiTouchEnabled == false && QFBase.IsOnScreen);
+
+                app.Click("Privacy Policy").Step();
+                Assert.Contains(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
+                app.Tap(Key.Escape).Step();
+                Assert.DoesNotContain(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
+                Assert.Contains("Terms of Service", app.ShownTexts);
+
+                app.Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Tap(Key.Escape).Step();
+                Assert.False(QFBase.IsOnScreen);
+                Assert.True(Input.MultiTouchEnabled);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_page_of_the_back_end_goes_to_the_browser_and_leaves_nothing_open_behind_it()
+    {
+        using var backend = new StandInBackend();
+        using Device device = new() { Config = backend.Config.ToJsonString() };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                app.OpenCentre();
+                app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
+                app.Click("About").Step().Click("Privacy Policy").Step();
+                Assert.Equal([$"{backend.Url}/privacy"], browser);
+
+                app.Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Click("Support").Step();
+                Assert.Equal([$"{backend.Url}/privacy", $"{backend.Url}/help"], browser);
+                Assert.Contains("Parents' Center", app.ShownTexts);
+            }
+        );
+
+        // The addresses were kept, and serve the next start without a back end.
+        device.Config = null;
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                app.OpenCentre().Click("About").Step().Click("Terms of Service").Step();
+                Assert.Equal([$"{backend.Url}/terms"], browser);
+            }
+        );
+    }
+
+    [Fact]
+    public void Support_without_a_help_desk_shows_its_page_in_place_of_the_centre_until_it_closes() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre().Click("Support").Step();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                Assert.Contains(
+                    app.ShownTexts,
+                    text => text.StartsWith("To switch the sound effects", StringComparison.Ordinal)
+                );
+                Assert.True(QFBase.IsOnScreen);
+
+                app.Click("Close").Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Click("Support").Step().Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
+            }
+        );
+
+    [Fact]
+    public void The_centre_goes_when_it_is_unloaded_and_its_services_come_back_once_with_the_next_launch() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                QFMyCenter.Instance.UnloadMyCenter();
+                app.Step();
+                Assert.False(QFBase.IsOnScreen);
+                Assert.Empty(app.ServicesShown());
+                Assert.True(Input.MultiTouchEnabled);
+
+                app.OpenCentre();
+                Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
+            }
+        );
+}
