@@ -118,7 +118,9 @@ public static class AboutScreens
                 paw,
                 Ui.Label("Title", "", 48, bold: true).Sized(600, 70).At(Align.Top, 0, -70).Out(out Text title),
                 ParentsKit.CloseButton("Close versions", 80).At(Align.TopRight, -60, -60),
-                Ui.Element("Inset").Filling(new(60, 60, 150, 50)).Holding(content.Lining(Align.Top, 0))
+                Controls
+                    .ScrollView("Modules", Ui.Element("Column").AsColumn().Holding(content))
+                    .Filling(new(60, 60, 150, 50))
             );
         return Ui.Element("Version popup")
             .Filling()

@@ -83,7 +83,7 @@ public static class CentreScreens
                 close,
                 scroll
             );
-        SceneObject window = ParentsKit.Window("Camera", ScreenDepth.ParentsCentre, landscape).Holding(overlay, open);
+        SceneObject window = ParentsKit.Window("Camera", ScreenDepth.ParentsCentre, landscape).Holding(open, overlay);
         return new SceneObject(name)
             .With(
                 new QFMyCenterUI

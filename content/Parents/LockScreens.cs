@@ -112,7 +112,7 @@ public static class LockScreens
                     .At(Align.Left, 370)
                     .AsColumn(spacing: 40, align: Align.Center, stretch: false)
                     .Holding(words, entry),
-                keypad.At(Align.Right, -360)
+                keypad.At(Align.Right, -360, -40)
             );
         else
             card.Holding(

@@ -36,6 +36,7 @@ public static class ParentsArea
         app.Resources[QFMyCenterAboutUsSubService.UIObjectLandscapeName] = AboutScreens.Landscape;
         app.Resources[QFMyCenterAboutUsSubService.UIObjectPortraitName] = AboutScreens.Portrait;
         app.Resources[QFMyCenterPages.PageResourceName] = CentreScreens.Page;
+        app.Resources[AppIconResource] = () => AppIcon;
         app.Resources[
             QFMyCenterServicesLayoutUtils.ServiceOrderDataPath + QFMyCenterServicesLayoutUtils.ServiceOrderDataName
         ] = () => ServicesOrder;
@@ -50,6 +51,24 @@ public static class ParentsArea
             }
         return app;
     }
+
+    /// <summary>The game's icon as the About page shows it: the bulldozer on its own yellow.</summary>
+    public const string AppIconResource = "AppIcon";
+
+    private static Sprite AppIcon =>
+        Art.Draw(
+            240,
+            240,
+            $"""
+            <rect width="240" height="240" rx="52" fill="{Palette.Bulldozer.Lighter(0.35f).Svg()}"/>
+            <svg x="24" y="24" width="192" height="192" viewBox="0 0 100 100">{Inner(
+                Art.Source("Vehicles/Bulldozer")
+            )}</svg>
+            """
+        );
+
+    private static string Inner(string svg) =>
+        svg[(svg.IndexOf('>') + 1)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
 
     /// <summary>The centre's own order of its services, the same as they ask for.</summary>
     private static readonly QFMyCenterServicesOrderData ServicesOrder = new()

@@ -52,7 +52,12 @@ public class QFGameSettingsButton : Component
         QFGameSettingsLogger.LogError(GetType().FullName!, "Path (" + _pathInResources + ") doesn't have any asset");
     }
 
-    protected override void OnDisable() => _iconImage?.Sprite = null;
+    /// <summary>Only an icon that the entry loaded itself is let go; one of the layout's own stays.</summary>
+    protected override void OnDisable()
+    {
+        if (_pathInResources != "")
+            _iconImage?.Sprite = null;
+    }
 }
 
 /// <summary>A switch of two halves, on and off; the chosen half is painted as chosen.</summary>

@@ -49,30 +49,39 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
 
     float IBackKeyListener.BackKeyDepth => Object.Get<Canvas>()?.Depth ?? 0;
 
-    /// <summary>The page's texts are the centre's, under the page's name and its title.</summary>
-    public static (string Title, string Body) Texts(string page) =>
+    /// <summary>The page's title and paragraphs, each translated from the centre's texts by itself.</summary>
+    public static (string Title, string[] Paragraphs) Texts(string page) =>
         page switch
         {
             QFMyCenterPages.Privacy => (
                 "Privacy Policy",
-                "Haulworks collects no personal data. As it is shipped, it makes no network connection, shows no advertising and sends nothing to anyone.\n\nThe houses that your child builds and the game's settings are kept on this device only, in the game's own folder. Reset Progress in the settings deletes the saved houses."
+                [
+                    "Haulworks collects no personal data. As it is shipped, it makes no network connection, shows no advertising and sends nothing to anyone.",
+                    "The houses that your child builds and the game's settings are kept on this device only, in the game's own folder. Reset Progress in the settings deletes the saved houses.",
+                ]
             ),
             QFMyCenterPages.Terms => (
                 "Terms of Service",
-                "Haulworks is a building-site game for children of three to seven. It has no purchases, no advertising and no accounts, and everything in it is open to play from the start.\n\nThe grown-ups' area is behind a question for adults, so that children stay in the game."
+                [
+                    "Haulworks is a building-site game for children of three to seven. It has no purchases, no advertising and no accounts, and everything in it is open to play from the start.",
+                    "The grown-ups' area is behind a question for adults, so that children stay in the game.",
+                ]
             ),
             _ => (
                 "Support",
-                "To switch the sound effects or the music off, open Settings here.\n\nTo start again on an empty building site, choose Reset Progress in Settings: the saved houses are deleted and the tutorial comes back.\n\nThe grown-ups' area always asks a question for adults first."
+                [
+                    "To switch the sound effects or the music off, open Settings here.",
+                    "To start again on an empty building site, choose Reset Progress in Settings: the saved houses are deleted and the tutorial comes back.",
+                    "The grown-ups' area always asks a question for adults first.",
+                ]
             ),
         };
 
     public void Show(string page, Action? onClosed)
     {
-        (string title, string body) = Texts(page);
-        QFBaseLanguageManager languages = QFBaseLanguageManager.Instance;
-        _title.Value = languages.GetModuleLocalizedText(QFMyCenter.ClassName, title);
-        _body.Value = languages.GetModuleLocalizedText(QFMyCenter.ClassName, body);
+        (string title, string[] paragraphs) = Texts(page);
+        _title.Value = Local(title);
+        _body.Value = string.Join("\n\n", paragraphs.Select(Local));
         _scroll.Position = 0;
         _onClosed = onClosed;
         _closeButton.Clicked += Close;
@@ -88,4 +97,7 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
     }
 
     void IBackKeyListener.OnBackKeyUp() => Close();
+
+    private static string Local(string text) =>
+        QFBaseLanguageManager.Instance.GetModuleLocalizedText(QFMyCenter.ClassName, text);
 }
