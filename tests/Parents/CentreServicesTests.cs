@@ -110,6 +110,31 @@ public class CentreServicesTests
         );
 
     [Fact]
+    public void The_centres_button_grows_in_and_shrinks_away() =>
+        Play.Scene(
+            Haulworks.Game.HwSceneNames.GameScene,
+            app =>
+            {
+                bool launched = false;
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => launched = true;
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitUntil(() => launched, seconds: 30);
+                QFMyCenter.Instance.ShowMyCenter();
+                app.Wait(1.2f);
+                SceneObject button = app.Element("Parents");
+                Assert.Equal(Vector3.One, button.Transform.LocalScale);
+
+                QFMyCenter.Instance.HideMyCenter();
+                app.Wait(1.2f);
+                Assert.False(button.IsActiveInScene);
+                QFMyCenter.Instance.ShowMyCenter();
+                app.Wait(1.2f);
+                app.TapParentsButton();
+                Assert.Contains("Please enter your year of birth.", app.ShownTexts);
+            }
+        );
+
+    [Fact]
     public void The_centre_goes_when_it_is_unloaded_and_its_services_come_back_once_with_the_next_launch() =>
         Play.Scene(
             EmptyScene,

@@ -97,10 +97,14 @@ public sealed class QFMyCenterUI : Component, IBackKeyListener
         ToggleOpenMyCenterButton(show, instantly);
     }
 
+    /// <summary>The camera holds the button, so it is switched on first: a button that grows in the dark never grows.</summary>
     public void ToggleOpenMyCenterButton(bool show, bool instantly)
     {
+        if (show)
+            TryToggleCamera(true);
         _openCenterButton?.ToggleButton(show, instantly);
-        TryToggleCamera(show);
+        if (!show)
+            TryToggleCamera(false);
     }
 
     public void SendToBackground()
