@@ -145,6 +145,36 @@ public class ParentsLockTests
         );
     }
 
+    [Fact]
+    public void The_lock_asks_aloud_for_a_grown_up_in_the_apps_language_unless_sound_effects_are_off()
+    {
+        using Device device = new() { Language = "de" };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                QFParentsLockManager.Show((bool _) => { }, null);
+                Recording asked = app.Listen(3);
+                Assert.InRange(asked.AudibleSeconds, 2, 3);
+                Assert.InRange(asked.Peak, 0.3f, 0.9f);
+                QFParentsLockManager.ForceClose();
+
+                QFParentsLockManager.Show((bool _) => { }, null);
+                app.Wait(0.2f);
+                QFParentsLockManager.ForceClose();
+                Assert.True(app.Listen(0.5f).IsSilent, "A closed lock stops asking.");
+
+                QF.GameSettings.QFGameSettingsProxy.Instance!.DoOnSettingChanged(
+                    QF.GameSettings.QFGameSettingsProxySetting.SFX,
+                    false
+                );
+                app.Step();
+                QFParentsLockManager.Show((bool _) => { }, null);
+                Assert.True(app.Listen(1).IsSilent);
+            }
+        );
+    }
+
     private static List<string> Digits(App app) =>
         [.. Enumerable.Range(1, 4).Select(i => app.Element($"Digit {i}").GetInChildren<Text>()!.Value)];
 }
