@@ -1,7 +1,9 @@
 using QF.Base;
+using QF.Base.EventAggregator;
 using QF.MyCenter;
 using QF.MyCenter.SubServices.About;
 using static Haulworks.Tests.FrameworkRuns;
+using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;
 
@@ -108,6 +110,35 @@ public class CentreServicesTests
                 Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
             }
         );
+
+    [Fact]
+    public void Services_are_ordered_stably_an_id_is_taken_once_and_a_removal_leaves_the_rest_in_place()
+    {
+        using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                app.ExpectError("A service with the ID: Support already exists in My Center.");
+                foreach (
+                    (string id, int order) in ((string, int)[])
+                        [("Late", 40), ("Early", 10), ("Middle", 20), ("Support", 1)]
+                )
+                    GetEvent<OnSecondaryServiceInitialized>().Publish(id, order, Content(id), () => { });
+                app.Step();
+                Assert.Equal(["About", "Early", "Settings", "Middle", "Support", "Late"], app.ServicesShown());
+
+                GetEvent<OnServiceRemovalRequested>().Publish("Middle");
+                GetEvent<OnServiceRemovalRequested>().Publish("Middle");
+                app.Step();
+                Assert.Equal(["About", "Early", "Settings", "Support", "Late"], app.ServicesShown());
+            }
+        );
+
+        static RectTransform Content(string label) =>
+            new SceneObject(label, new RectTransform()).With(new Text { Value = label }).RectTransform;
+    }
 
     [Fact]
     public void The_centres_button_grows_in_and_shrinks_away() =>

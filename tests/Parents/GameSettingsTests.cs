@@ -1,6 +1,7 @@
 using Haulworks.Game;
 using QF.GameSettings;
 using static Haulworks.Tests.FrameworkRuns;
+using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;
 
@@ -52,6 +53,26 @@ public class GameSettingsTests
             }
         );
     }
+
+    [Fact]
+    public void The_audio_side_may_silence_a_switch_for_a_while_without_changing_what_is_stored() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.LaunchModules();
+                QFGameSettingsProxyManager relay = QFGameSettingsProxyManager.Instance;
+                List<string> heard = [];
+                relay.OnSettingChanged += (setting, on) => heard.Add($"{setting} {on}");
+
+                GetEvent<OnGameSettingShouldDisable>().Publish(QFGameSettingsProxySetting.Music);
+                Assert.False(relay.GetSettingState(QFGameSettingsProxySetting.Music));
+                Assert.False(Preferences.Has("QFGameSettings_Music"));
+                GetEvent<OnGameSettingShouldEnable>().Publish(QFGameSettingsProxySetting.Music);
+                Assert.Equal(["Music False", "Music True"], heard);
+                Assert.True(QFGameSettings.Instance.MusicEnabled);
+            }
+        );
 
     [Fact]
     public void Reset_Progress_empties_the_saves_and_brings_the_tutorial_back() =>
