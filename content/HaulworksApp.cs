@@ -32,5 +32,6 @@ public static class HaulworksApp
             AfterFirstScene = QFBase.TryAutoInitializeModules,
         }
             .WithLanguageFiles()
-            .WithPopups();
+            .WithPopups()
+            .WithParentsArea();
 }

@@ -5,6 +5,7 @@ using QF.Base.Core;
 using QF.Base.Data;
 using QF.Base.Language;
 using QF.Base.ModulesDataServices;
+using QF.Base.ParentsLock;
 using QF.Base.PushNotifications;
 using QF.Base.Starter;
 using QF.Base.TestMode;
@@ -80,6 +81,7 @@ public sealed class QFBase : Component
         QFBasePushNotificationsProxyManager.Instance.Initialize();
         QFBaseWeChatProxyManager.Instance.Initialize();
         QFBaseLanguageManager.Instance.LoadModuleLanguage(QFBaseName);
+        new QFParentsLockManager().Initialize();
         QFBaseDataFetcher.Instance.OnDataFetchComplete += HandleDataFetched;
         QFBaseDataFetcher.Instance.OnDataFetchFailure += HandleDataFetchFailure;
 

@@ -10,6 +10,9 @@ public sealed class BuildSettings
 
     /// <summary>The maker's web site.</summary>
     public string webSite = "";
+
+    /// <summary>The maker's help desk.</summary>
+    public string helpSite = "";
     public BackEndTiers backEnd = new();
 
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);

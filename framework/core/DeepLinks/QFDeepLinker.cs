@@ -1,5 +1,6 @@
 using QF.Base.Data;
 using QF.Base.GenericPopup;
+using QF.Base.ParentsLock;
 using static QF.Base.Utilities.DeepLinker.QFDeepLinkerMessages;
 
 namespace QF.Base.Utilities.DeepLinker;
@@ -115,7 +116,12 @@ public sealed class QFDeepLinker : IQFBaseInitializable
                 "",
                 isScalable: true,
                 isTransparent: false
-            )
+            ),
+            (bool yes) =>
+            {
+                if (yes)
+                    QFParentsLockManager.Show(HandleParentsLockOutcome, null);
+            }
         );
     }
 }

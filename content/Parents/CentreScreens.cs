@@ -1,0 +1,131 @@
+using QF.MyCenter;
+using QF.MyCenter.Core.UI;
+using QF.MyCenter.Pages;
+using QF.MyCenter.SubServices.About;
+using QF.MyCenter.SubServices.Support;
+
+namespace Haulworks.Content;
+
+/// <summary>The parents' centre: its button over the game, its page of services, and the centre's own services.</summary>
+public static class CentreScreens
+{
+    private const float ServiceSide = 300;
+
+    public static SceneObject Landscape() => Centre(QFMyCenter.UIObjectLandscapeName, landscape: true);
+
+    public static SceneObject Portrait() => Centre(QFMyCenter.UIObjectPortraitName, landscape: false);
+
+    /// <summary>The white card around a service's content; a tap on it opens the service.</summary>
+    public static SceneObject ServiceButton()
+    {
+        SceneObject card = Ui.Card("Card").Filling();
+        return Ui.Element(SecondaryServiceObjectController.DefaultSecondaryServiceButtonName)
+            .Sized(ServiceSide, ServiceSide)
+            .With(new HitArea(), new Button(), new Squash { face = card.Transform, amount = 0.3f })
+            .Holding(card.Holding(Ui.Element("Slot").Filling().With(new MyCenterServiceButtonSlot())));
+    }
+
+    /// <summary>A service's picture and name, to sit in its card.</summary>
+    public static SceneObject ServiceContent(string name, string picture, string label) =>
+        Ui.Element(name)
+            .Filling()
+            .Holding(
+                Ui.Picture("Picture", Art.Load(picture)).Sized(130, 130).At(Align.Center, 0, 40),
+                Ui.Label("Name", label, 38, Palette.Ink, bold: true).Sized(ServiceSide - 40, 60).At(Align.Bottom, 0, 60)
+            );
+
+    public static SceneObject AboutContent() =>
+        Labelled(ServiceContent(QFMyCenterAboutUsSubService.AboutUsButtonContentName, "Parents/About", "About"));
+
+    public static SceneObject SupportContent() =>
+        Labelled(ServiceContent(QFMyCenterSupportSubService.SupportButtonName, "Parents/Support", "Support"));
+
+    private static SceneObject Labelled(SceneObject content)
+    {
+        content.GetInChildren<Text>()!.Object.Translated<QFMyCenterLanguageTextSnippet>();
+        return content;
+    }
+
+    private static SceneObject Centre(string name, bool landscape)
+    {
+        SceneObject open = RoundButton
+            .Build("Parents", Art.Load("Parents/Grownups"), Ui.Blue, size: 150, pictogramScale: 0.55f)
+            .At(Align.TopLeft, 120, -120);
+        var openButton = new OpenCenterButton { _button = open.Require<Button>() };
+        open.With(openButton);
+
+        SceneObject primary = Ui.Element("Primary").AsRow(spacing: 40).Fitted(width: true, height: true);
+        SceneObject secondary = Ui.Element("Secondary").AsRow(spacing: 40).Fitted(width: true, height: true);
+        var primaryRow = new ServiceObjectController();
+        var secondaryRow = new SecondaryServiceObjectController();
+        primary.With(primaryRow);
+        secondary.With(secondaryRow);
+        SceneObject rows = Ui.Element("Rows")
+            .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.Left, stretch: false)
+            .Holding(primary, secondary);
+        SceneObject scroll = Controls.ScrollView("Services", rows, UIAxis.Horizontal).Filling(new(0, 0, 260, 80));
+
+        SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -90, -90);
+        var closeButton = new QFMyCenterUIButton
+        {
+            _button = close.Require<Button>(),
+            _pressedEffects = [new(close.GetInChildren<Image>()!, Ui.Blue.Darker(0.15f))],
+        };
+        close.With(closeButton);
+
+        SceneObject overlay = Ui.Panel("Overlay", Ui.PaleBlue)
+            .Filling()
+            .Holding(
+                ParentsKit
+                    .Heading("Parents' Centre", landscape ? 1200 : 800, 64)
+                    .At(Align.Top, 0, -120)
+                    .Translated<QFMyCenterLanguageTextSnippet>(),
+                close,
+                scroll
+            );
+        SceneObject window = ParentsKit.Window("Camera", ScreenDepth.ParentsCentre, landscape).Holding(open, overlay);
+        return new SceneObject(name)
+            .With(
+                new QFMyCenterUI
+                {
+                    _myCenterCameraObject = window,
+                    _fullScreenOverlay = overlay,
+                    _closeCenterButton = closeButton,
+                    _primaryServiceObjectController = primaryRow,
+                    _secondaryServiceObjectController = secondaryRow,
+                }
+            )
+            .Holding(window);
+    }
+
+    /// <summary>A page of text packaged with the game, for where the build names no web site.</summary>
+    public static SceneObject Page()
+    {
+        SceneObject body = Ui.Paragraph("Text", "", 40).Out(out Text text);
+        SceneObject column = Ui.Element("Column").AsColumn(padding: new(8, 8, 8, 40)).Holding(body);
+        SceneObject scroll = Controls
+            .ScrollView("Scroll", column)
+            .Filling(new(80, 80, 220, 70))
+            .Out(out ScrollView view);
+        SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -64, -64).Out(out Button closeButton);
+        SceneObject card = Ui.Card("Page")
+            .Filling(new(60, 60, 60, 60))
+            .Holding(
+                Ui.Label("Title", "", 60, bold: true).Sized(900, 90).At(Align.Top, 0, -110).Out(out Text title),
+                close,
+                scroll
+            );
+        return ParentsKit
+            .Window(QFMyCenterPages.PageResourceName, ScreenDepth.WebView, landscape: Screen.Width >= Screen.Height)
+            .Holding(Ui.Panel("Backdrop", Ui.PaleBlue).Filling(), card)
+            .With(
+                new QFMyCenterPage
+                {
+                    _title = title,
+                    _body = text,
+                    _scroll = view,
+                    _closeButton = closeButton,
+                }
+            );
+    }
+}

@@ -1,0 +1,92 @@
+using QF.Base.ParentsLock;
+using QF.GameSettings;
+using QF.MyCenter;
+using QF.MyCenter.Core.Data;
+using QF.MyCenter.Core.UI;
+using QF.MyCenter.Pages;
+using QF.MyCenter.SubServices.About;
+using QF.MyCenter.SubServices.Support;
+
+namespace Haulworks.Content;
+
+/// <summary>Adds what the grown-ups' area asks for by name: the locks, the centre with its services, and their voices.</summary>
+public static class ParentsArea
+{
+    private const string Folder = "Parents/";
+
+    public static AppDefinition WithParentsArea(this AppDefinition app)
+    {
+        app.Resources[QFParentsLockDataManager.GlobalParentsLockName] = LockScreens.YearOfBirth;
+        app.Resources[QFParentsLockDataManager.ChinaParentsLockEasyName] = LockScreens.Slider;
+        app.Resources[QFParentsLockDataManager.ChinaParentsLockHardName] = LockScreens.Formula;
+        app.Resources["ParentsLockFormulas/Formulas"] = () => Text("Formulas.csv");
+
+        app.Resources[QFGameSettings.UIObjectLandscapeName] = SettingsScreens.Landscape;
+        app.Resources[QFGameSettings.UIObjectPortraitName] = SettingsScreens.Portrait;
+        app.Resources[QFGameSettings.GameSettingsServiceButtonContentName] = SettingsScreens.ButtonContent;
+        app.Resources[QFGameSettingsOverlay.NormalButtonTemplateName] = SettingsScreens.Entry;
+        app.Resources[QFGameSettingsOverlay.ToggleButtonTemplateName] = SettingsScreens.ToggleEntry;
+        app.Resources[QFGameSettingsOverlay.MultiOptionToggleTemplateName] = SettingsScreens.MultiOptionEntry;
+
+        app.Resources[QFMyCenter.UIObjectLandscapeName] = CentreScreens.Landscape;
+        app.Resources[QFMyCenter.UIObjectPortraitName] = CentreScreens.Portrait;
+        app.Resources[SecondaryServiceObjectController.DefaultSecondaryServiceButtonName] = CentreScreens.ServiceButton;
+        app.Resources[QFMyCenterAboutUsSubService.AboutUsButtonContentName] = CentreScreens.AboutContent;
+        app.Resources[QFMyCenterSupportSubService.SupportButtonName] = CentreScreens.SupportContent;
+        app.Resources[QFMyCenterAboutUsSubService.UIObjectLandscapeName] = AboutScreens.Landscape;
+        app.Resources[QFMyCenterAboutUsSubService.UIObjectPortraitName] = AboutScreens.Portrait;
+        app.Resources[QFMyCenterPages.PageResourceName] = CentreScreens.Page;
+        app.Resources[AppIconResource] = () => AppIcon;
+        app.Resources[
+            QFMyCenterServicesLayoutUtils.ServiceOrderDataPath + QFMyCenterServicesLayoutUtils.ServiceOrderDataName
+        ] = () => ServicesOrder;
+
+        foreach (string name in typeof(ParentsArea).Assembly.GetManifestResourceNames())
+            if (name.StartsWith(Folder + "Guidance/", StringComparison.Ordinal))
+            {
+                string language = Path.GetFileNameWithoutExtension(name);
+                SoundClip clip = WaveFile.Read(language, Bytes(name));
+                app.Resources[$"{QFBaseParentalGuidance.ParentalGuidanceResourcesSFXFolderName}/{language}"] = () =>
+                    clip;
+            }
+        return app;
+    }
+
+    /// <summary>The game's icon as the About page shows it: the bulldozer on its own yellow.</summary>
+    public const string AppIconResource = "AppIcon";
+
+    private static Sprite AppIcon =>
+        Art.Draw(
+            240,
+            240,
+            $"""
+            <rect width="240" height="240" rx="52" fill="{Palette.Bulldozer.Lighter(0.35f).Svg()}"/>
+            <svg x="24" y="24" width="192" height="192" viewBox="0 0 100 100">{Inner(
+                Art.Source("Vehicles/Bulldozer")
+            )}</svg>
+            """
+        );
+
+    private static string Inner(string svg) =>
+        svg[(svg.IndexOf('>') + 1)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
+
+    /// <summary>The centre's own order of its services, the same as they ask for.</summary>
+    private static readonly QFMyCenterServicesOrderData ServicesOrder = new()
+    {
+        Services = [new("AboutUs", 10), new(QFGameSettings.ClassName, 20), new("Support", 40)],
+    };
+
+    private static string Text(string file)
+    {
+        using var reader = new StreamReader(new MemoryStream(Bytes(Folder + file)));
+        return reader.ReadToEnd();
+    }
+
+    private static byte[] Bytes(string name)
+    {
+        using Stream stream = typeof(ParentsArea).Assembly.GetManifestResourceStream(name)!;
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+}

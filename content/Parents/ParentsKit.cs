@@ -1,0 +1,94 @@
+using QF.Base.Language;
+using QF.Base.Parents;
+
+namespace Haulworks.Content;
+
+/// <summary>The parts that the grown-ups' screens share: calm white cards, one blue, plain text.</summary>
+public static class ParentsKit
+{
+    public const float KeyRadius = 24;
+
+    /// <summary>A whole window of its own, laid out for a wide or a tall screen.</summary>
+    public static SceneObject Window(string name, float depth, bool landscape)
+    {
+        SceneObject screen = Ui.Screen(name, depth).Out(out Canvas canvas);
+        canvas.ReferenceSize = landscape ? new(1920, 1080) : new(1080, 1920);
+        return screen;
+    }
+
+    /// <summary>A label that its module translates; the text given is the English one, which is also the key.</summary>
+    public static SceneObject Translated<T>(this SceneObject label)
+        where T : QFBaseLanguageTextSnippet, new() => label.With(new T());
+
+    public static SceneObject Heading(string text, float width, float size = 56) =>
+        Ui.Label("Heading", text, size, Palette.Ink, bold: true).Sized(width, size * 1.4f);
+
+    public static SceneObject Body(string text, float width, float size = 36) =>
+        Ui.Label("Body", text, size, Palette.Ink.WithAlpha(0.8f)).Sized(width, size * 2.8f);
+
+    /// <summary>A flat key of pale blue with a blue label, which darkens while it is held.</summary>
+    public static SceneObject Key(string name, string label, float width, float height, float fontSize = 60)
+    {
+        SceneObject plate = Ui.Panel("Plate", Ui.PaleBlue, KeyRadius)
+            .Filling()
+            .Holding(Ui.Label("Label", label, fontSize, Ui.Blue, bold: true).Filling());
+        return Ui.Element(name)
+            .Sized(width, height)
+            .With(
+                new HitArea(),
+                new Button { Shaded = plate.Require<Image>() },
+                new Squash { face = plate.Transform, amount = 0.3f }
+            )
+            .Holding(plate);
+    }
+
+    /// <summary>A key that shows a picture in place of a label.</summary>
+    public static SceneObject PictureKey(string name, Sprite picture, float width, float height)
+    {
+        SceneObject key = Key(name, "", width, height);
+        key.GetInChildren<Image>()!
+            .Object.AddChild(
+                Ui.Picture("Picture", picture).Sized(height * 0.7f * picture.Size.X / picture.Size.Y, height * 0.7f)
+            );
+        return key;
+    }
+
+    /// <summary>The round blue cross that closes a grown-ups' screen.</summary>
+    public static SceneObject CloseButton(string name = "Close", float size = 96)
+    {
+        SceneObject disc = Ui.Panel("Disc", Ui.Blue, size / 2)
+            .Filling()
+            .Holding(Ui.Picture("Cross", Art.Load("Icons/Close")).Filling(size * 0.27f));
+        return Ui.Element(name)
+            .Sized(size, size)
+            .With(
+                new HitArea(),
+                new Button { Shaded = disc.Require<Image>() },
+                new Squash { face = disc.Transform, amount = 0.3f }
+            )
+            .Holding(disc);
+    }
+
+    /// <summary>A button that changes the colour of its plate while it is held, for the centre and the settings page.</summary>
+    public static SceneObject PressedColourButton(
+        string name,
+        string text,
+        float width,
+        float height,
+        bool filled,
+        Func<Button, PressedEffect[], PressedEffectButton> effects
+    )
+    {
+        SceneObject plate = Ui.Panel("Plate", filled ? Ui.Blue : Ui.PaleBlue, height / 2)
+            .Filling()
+            .Holding(
+                Ui.Label("Label", text, 36, filled ? Color.White : Ui.Blue, bold: true).Filling(new(24, 24, 6, 6))
+            );
+        var button = new Button();
+        Image face = plate.Require<Image>();
+        return Ui.Element(name)
+            .Sized(width, height)
+            .With(new HitArea(), button, effects(button, [new(face, face.Color.Darker(0.12f))]))
+            .Holding(plate);
+    }
+}

@@ -1,0 +1,185 @@
+using QF.Base;
+using QF.Base.EventAggregator;
+using QF.MyCenter;
+using QF.MyCenter.SubServices.About;
+using static Haulworks.Tests.FrameworkRuns;
+using static QF.Base.EventAggregator.QFBaseEventAggregator;
+
+namespace Haulworks.Tests;
+
+public class CentreServicesTests
+{
+    private const string PrivacyStart = "Haulworks collects no personal data.";
+
+    private sealed class Browser : List<string>, IAddressOpener
+    {
+        public bool Open(Uri address)
+        {
+            Add(address.AbsoluteUri);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void Without_a_site_About_shows_the_packaged_pages_and_the_back_key_closes_one_screen_at_a_time()
+    {
+        using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                // Stored by an older run and damaged since: the centre must load all the same.
+                Preferences.Set(QFMyCenterAboutUsSubService.ClassName, "{\"privacyURL\": ");
+                app.ExpectError("The stored about data does not read");
+                app.OpenCentre().Click("About").Step();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                Assert.DoesNotContain("Newsletter", app.ShownTexts);
+                Assert.True(Input.MultiTouchEnabled == false && QFBase.IsOnScreen);
+
+                app.Click("Privacy Policy").Step();
+                Assert.Contains(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
+                app.Tap(Key.Escape).Step();
+                Assert.DoesNotContain(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
+                Assert.Contains("Terms of Service", app.ShownTexts);
+
+                app.Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Tap(Key.Escape).Step();
+                Assert.False(QFBase.IsOnScreen);
+                Assert.True(Input.MultiTouchEnabled);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_page_of_the_back_end_goes_to_the_browser_and_leaves_nothing_open_behind_it()
+    {
+        using var backend = new StandInBackend();
+        using Device device = new() { Config = backend.Config.ToJsonString() };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                app.OpenCentre();
+                app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
+                app.Click("About").Step().Click("Privacy Policy").Step();
+                Assert.Equal([$"{backend.Url}/privacy"], browser);
+
+                app.Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Click("Support").Step();
+                Assert.Equal([$"{backend.Url}/privacy", $"{backend.Url}/help"], browser);
+                Assert.Contains("Parents' Center", app.ShownTexts);
+            }
+        );
+
+        // The addresses were kept, and serve the next start without a back end.
+        device.Config = null;
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                app.OpenCentre().Click("About").Step().Click("Terms of Service").Step();
+                Assert.Equal([$"{backend.Url}/terms"], browser);
+            }
+        );
+    }
+
+    [Fact]
+    public void Support_without_a_help_desk_shows_its_page_in_place_of_the_centre_until_it_closes() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre().Click("Support").Step();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                Assert.Contains(
+                    app.ShownTexts,
+                    text => text.StartsWith("To switch the sound effects", StringComparison.Ordinal)
+                );
+                Assert.True(QFBase.IsOnScreen);
+
+                app.Click("Close").Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Click("Support").Step().Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
+            }
+        );
+
+    [Fact]
+    public void Services_are_ordered_stably_an_id_is_taken_once_and_a_removal_leaves_the_rest_in_place()
+    {
+        using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                app.ExpectError("A service with the ID: Support already exists in My Center.");
+                foreach (
+                    (string id, int order) in ((string, int)[])
+                        [("Late", 40), ("Early", 10), ("Middle", 20), ("Support", 1)]
+                )
+                    GetEvent<OnSecondaryServiceInitialized>().Publish(id, order, Content(id), () => { });
+                app.Step();
+                Assert.Equal(["About", "Early", "Settings", "Middle", "Support", "Late"], app.ServicesShown());
+
+                GetEvent<OnServiceRemovalRequested>().Publish("Middle");
+                GetEvent<OnServiceRemovalRequested>().Publish("Middle");
+                app.Step();
+                Assert.Equal(["About", "Early", "Settings", "Support", "Late"], app.ServicesShown());
+            }
+        );
+
+        static RectTransform Content(string label) =>
+            new SceneObject(label, new RectTransform()).With(new Text { Value = label }).RectTransform;
+    }
+
+    [Fact]
+    public void The_centres_button_grows_in_and_shrinks_away() =>
+        Play.Scene(
+            Haulworks.Game.HwSceneNames.GameScene,
+            app =>
+            {
+                bool launched = false;
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => launched = true;
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitUntil(() => launched, seconds: 30);
+                QFMyCenter.Instance.ShowMyCenter();
+                app.Wait(1.2f);
+                SceneObject button = app.Element("Parents");
+                Assert.Equal(Vector3.One, button.Transform.LocalScale);
+
+                QFMyCenter.Instance.HideMyCenter();
+                app.Wait(1.2f);
+                Assert.False(button.IsActiveInScene);
+                QFMyCenter.Instance.ShowMyCenter();
+                app.Wait(1.2f);
+                app.TapParentsButton();
+                Assert.Contains("Please enter your year of birth.", app.ShownTexts);
+            }
+        );
+
+    [Fact]
+    public void The_centre_goes_when_it_is_unloaded_and_its_services_come_back_once_with_the_next_launch() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                QFMyCenter.Instance.UnloadMyCenter();
+                app.Step();
+                Assert.False(QFBase.IsOnScreen);
+                Assert.Empty(app.ServicesShown());
+                Assert.True(Input.MultiTouchEnabled);
+
+                app.OpenCentre();
+                Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
+            }
+        );
+}
