@@ -31,7 +31,7 @@ public static class ConsentPopup
         SceneObject background = Ui.Element("Background")
             .Filling()
             .Out(out RectTransform backgroundContainer)
-            .Holding(Ui.Dimmer());
+            .Holding(Ui.Panel("Backdrop", Ui.PaleBlue).Filling().With(new HitArea()));
         SceneObject custom = Ui.Element("Custom background").Filling().Out(out RectTransform customContainer);
         SceneObject first = Panel("First step", FirstTitle, FirstText, FirstCancel)
             .Out(out QFPrivacyPolicyPopupUIPanel firstPanel);

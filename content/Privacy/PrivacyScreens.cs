@@ -49,9 +49,13 @@ public static class PrivacyScreens
             .Fitted(height: true)
             .Hidden()
             .Holding(
-                Ui.Panel("Tick", Ui.Blue, 60)
-                    .Sized(120, 120)
-                    .Holding(Ui.Picture("Check", Art.Load("Icons/Check")).Filling(24)),
+                Ui.Element("Tick row")
+                    .Sized(CardWidth - 2 * Margin, 120)
+                    .Holding(
+                        Ui.Panel("Tick", Ui.Blue, 60)
+                            .Sized(120, 120)
+                            .Holding(Ui.Picture("Check", Art.Load("Icons/Check")).Filling(24))
+                    ),
                 Translated(Clickable("Done", SuccessText, Align.Top))
             );
 
