@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace QF.Analytics.Core.Clients;
@@ -11,6 +13,12 @@ public static class AnalyticsJournal
 {
     public const string Folder = "analytics";
 
+    /// <summary>A file for people to read, not a page: only what JSON itself requires is escaped.</summary>
+    public static readonly JsonSerializerOptions Writing = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static string PathOf(string service) => Path.Combine(Host.Current.DataFolder, Folder, $"{service}.jsonl");
 
     /// <summary>Adds one entry, stamped with the time, whose first member names what the client was asked to do.</summary>
@@ -21,7 +29,7 @@ public static class AnalyticsJournal
             entry[key] = value?.DeepClone();
         try
         {
-            SafeFile.AppendLine(PathOf(service), entry.ToJsonString());
+            SafeFile.AppendLine(PathOf(service), entry.ToJsonString(Writing));
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
