@@ -177,6 +177,10 @@ public class PrivacyOptOutTests
                 backend.Feature<PrivacyFeature>().Refusals["mixpanel"] = new([(200, """{"code":1}""")]);
                 app.Click(StopButton);
                 app.WaitForAnswer(() => backend.Feature<PrivacyFeature>().PlayerOptedOut.Value);
+
+                // The engine's service waits for the player to come back from the page: meanwhile Back does nothing.
+                app.Tap(Key.Escape);
+                Assert.Contains("Please wait…", app.ShownTexts);
                 app.Minimise();
                 app.WaitForAnswer(() => app.ShownTexts.Contains(FailureText));
                 Assert.Equal(1, Preferences.GetInt(QFAnalyticsPlayerPrefs.OrvaneAnalyticsOptOutKey));
