@@ -7,19 +7,13 @@ namespace QF.Analytics.Core.Platforms.MixpanelSDK;
 /// The bridge to the product-analytics service. In the editor it only logs. To opt out, the maker's back end is
 /// asked to erase the user's data, and the client is then switched off.
 /// </summary>
-public sealed class MixpanelAnalyticsManager : IOptOutable
+public sealed class MixpanelAnalyticsManager : ErasingBridge
 {
     public const string ClassName = nameof(MixpanelAnalyticsManager);
 
     private readonly IMixpanelClient client = Host.Current.Find<IMixpanelClient>() ?? new MixpanelJournalClient();
     private bool isInitialized;
     private bool isActualSending = true;
-    private MixpanelOptOutHandler? erasure;
-
-    public event Action<IOptOutable>? OnOptOutSucceed;
-    public event Action<IOptOutable>? OnOptOutFailed;
-
-    public bool IsOptedOut { get; private set; }
 
     /// <summary>The project's token for debug builds, from the settings. It is never logged.</summary>
     public static string DebugAppToken => QFBase.Instance.RuntimeCoreData.analyticsInformationData.mixpanelDebugToken;
@@ -46,7 +40,7 @@ public sealed class MixpanelAnalyticsManager : IOptOutable
             QFAnalyticsLogger.Log(ClassName, "Mixpanel's TOKEN is empty.");
             return;
         }
-        erasure = new(token, client.DistinctId);
+        Erasure = new MixpanelOptOutHandler(token, client.DistinctId);
         client.Init();
         ApplyDebugState(QFBaseTestMode.Instance.IsEnabled && QFBaseTestMode.Instance.IsActiveAndEnabled);
         QFBaseTestMode.Instance.OnTestModeToggled += ApplyDebugState;
@@ -87,46 +81,14 @@ public sealed class MixpanelAnalyticsManager : IOptOutable
     public void UnregisterSuperProperty(string name) =>
         Always($"Unregistering Super Property: {name}", () => client.Unregister(name));
 
-    public void OptOut()
-    {
-        if (IsOptedOut)
-            return;
-        if (erasure is not null)
-        {
-            erasure.OptOut(success =>
-            {
-                if (success)
-                    CompleteOptOut();
-                else
-                    OnOptOutFailed?.Invoke(this);
-            });
-            return;
-        }
-        if (Host.Current.Platform == Platform.Editor)
-        {
-            QFAnalyticsLogger.Log(ClassName, "Sending opt out succeeded event for Editor only.");
-            OnOptOutSucceed?.Invoke(this);
-            return;
-        }
-        // A bridge that never started has sent nothing, so there is nothing to erase: keeping it off is enough.
-        QFAnalyticsLogger.Log(ClassName, "MixpanelOptOutHandler is null.");
-        IsOptedOut = true;
-        Preferences.Set(QFAnalyticsPlayerPrefs.MixpanelOptOutKey, 1);
-        Preferences.Save();
-        OnOptOutSucceed?.Invoke(this);
-    }
+    protected override string OptOutKey => QFAnalyticsPlayerPrefs.MixpanelOptOutKey;
+    protected override string ErasureName => MixpanelOptOutHandler.ClassName;
 
-    private void CompleteOptOut()
+    protected override void StopClient()
     {
-        QFAnalyticsLogger.Log(ClassName, "Opt out success");
         client.OptOutTracking();
         client.Disable();
-        IsOptedOut = true;
         isInitialized = false;
-        Preferences.Set(QFAnalyticsPlayerPrefs.MixpanelOptOutKey, 1);
-        Preferences.Save();
-        erasure = null;
-        OnOptOutSucceed?.Invoke(this);
     }
 
     private void ApplyDebugState(bool isOn)
