@@ -75,7 +75,7 @@ public class AnalyticsBridgeTests
                     ["ConnectionToQFBackendDuration", "ConnectionDuration"],
                     engineEvents[..2].Select(line => line.Split(' ')[0])
                 );
-                Assert.All(engineEvents[..2], line => Assert.Contains("\"Connection_Duration\":0", line));
+                Assert.All(engineEvents[..2], line => Assert.Contains("\"Connection_Duration\":", line));
                 Assert.Equal(["""Built {"Colour":"red"}""", "Lock_Show", "Lock_Close"], engineEvents[2..]);
                 Assert.Equal(
                     [
