@@ -24,6 +24,16 @@ public class ConsentAndSessionTests
                 // The buttons answer only once the card has scaled in.
                 app.Wait(0.1f).Click(ConsentPopup.FirstCancel).Wait(0.6f);
                 Assert.DoesNotContain(ConsentPopup.SecondTitle, app.ShownTexts);
+
+                // Each link opens its page, and the question stays.
+                var text = app.Element("First step").RequireInChildren<UIClickableText>();
+                foreach ((string _, Rect box) in text.LinkBoxes.DistinctBy(link => link.Href))
+                    app.Click(text.RectTransform.ToScreen(box).Center);
+                Assert.Equal(
+                    ["GET /privacy/index.html", "GET /terms"],
+                    backend.Requests.Where(request => request is "GET /terms" or "GET /privacy/index.html")
+                );
+                Assert.Contains(ConsentPopup.FirstTitle, app.ShownTexts);
                 app.Click(ConsentPopup.FirstCancel).Wait(0.2f);
                 Assert.DoesNotContain(ConsentPopup.FirstTitle, app.ShownTexts);
                 Assert.DoesNotContain(ConsentPopup.SecondTitle, app.ShownTexts);
@@ -132,9 +142,19 @@ public class ConsentAndSessionTests
 
     private static Device EventAnalytics(StandInBackend backend)
     {
-        Device device = DeviceWithOnly(typeof(QFAnalytics), typeof(Google));
+        Device device = new()
+        {
+            Prepare = (host, definition) =>
+            {
+                definition.Assemblies.Clear();
+                definition.PlugIn(typeof(QFAnalytics), typeof(Google));
+                QFLogger.Enable(typeof(ConsentAndSessionTests));
+                host.Provide<IAddressOpener>(new Browser(backend));
+            },
+        };
         device.Config = backend
-            .Config.With("runtime.analyticsInformationData.sensorsDataEnabled", true)
+            .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
+            .With("runtime.analyticsInformationData.sensorsDataEnabled", true)
             .With("runtime.analyticsInformationData.sensorsDataAppName", "Haulworks")
             .With("runtime.analyticsInformationData.sensorsDataProductionServerURL", "https://events.invalid")
             .ToJsonString();

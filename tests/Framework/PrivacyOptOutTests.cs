@@ -165,7 +165,8 @@ public class PrivacyOptOutTests
             },
         };
         device.Config = backend
-            .Config.With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
+            .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
+            .With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
             .With("runtime.analyticsInformationData.mixpanelEnable", true)
             .With("runtime.analyticsInformationData.mixpanelToken", Token)
             .ToJsonString();
@@ -174,6 +175,10 @@ public class PrivacyOptOutTests
             app =>
             {
                 OpenPrivacyService(app);
+                var explanation = app.Element("Explanation").Require<UIClickableText>();
+                app.Click(explanation.RectTransform.ToScreen(Assert.Single(explanation.LinkBoxes).Box).Center);
+                Assert.Contains("GET /privacy", backend.Requests);
+
                 backend.Feature<PrivacyFeature>().Refusals["mixpanel"] = new([(200, """{"code":1}""")]);
                 app.Click(StopButton);
                 app.WaitForAnswer(() => backend.Feature<PrivacyFeature>().PlayerOptedOut.Value);
@@ -251,7 +256,7 @@ public class PrivacyOptOutTests
     }
 
     /// <summary>A system browser that visits each page it is given, as the player would.</summary>
-    private sealed class Browser(StandInBackend backend) : IAddressOpener
+    internal sealed class Browser(StandInBackend backend) : IAddressOpener
     {
         private static readonly HttpClient Client = new();
 
@@ -259,7 +264,7 @@ public class PrivacyOptOutTests
         {
             if (!address.AbsoluteUri.StartsWith(backend.Url, StringComparison.Ordinal))
                 return false;
-            Client.GetStringAsync(address).GetAwaiter().GetResult();
+            Client.GetAsync(address).GetAwaiter().GetResult().Dispose();
             return true;
         }
     }
