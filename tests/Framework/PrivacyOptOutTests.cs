@@ -51,8 +51,13 @@ public class PrivacyOptOutTests
                     line => line.Contains(ApiKey) || line.Contains(Token) || line.Contains("Lr7vNbH2cUwkT5xsQp8aJd")
                 );
 
+                List<string> closed = [];
+                GetEvent<OnServiceClosed>().Subscribe(closed.Add);
+                GetEvent<OnModuleOnScreenEvent>().Subscribe((key, onScreen) => closed.Add($"{key} {onScreen}"));
                 app.Tap(Key.Escape);
                 Assert.True(Input.MultiTouchEnabled);
+                Assert.Equal(["QFAnalyticsPrivacy", "QFAnalytics False"], closed);
+                Assert.DoesNotContain(PrivacyScreens.SuccessText, app.ShownTexts);
                 return new[] { Journal("AppsFlyer").Count, Journal("Mixpanel").Count };
             }
         );
