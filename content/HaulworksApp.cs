@@ -1,6 +1,7 @@
 using Haulworks.Game;
 using QF.Base;
 using QF.Base.Data;
+using QF.Starter2;
 using QFCommon;
 
 namespace Haulworks.Content;
@@ -11,11 +12,12 @@ public static class HaulworksApp
     public static AppDefinition Define() =>
         new AppDefinition
         {
-            FirstScene = HwSceneNames.GameScene,
+            FirstScene = QFStarter.SceneName,
             Scenes =
             {
-                // With no intro to go back to, Back starts the game afresh.
-                [HwSceneNames.SplashScreen] = GameScene.Build,
+                // The starter loads the scene that follows it here.
+                [QFStarter.SceneName] = StarterScene.Build,
+                [HwSceneNames.SplashScreen] = IntroScene.Build,
                 [HwSceneNames.GameScene] = GameScene.Build,
                 [Loader.loadingSceneName] = LoaderScene.Build,
                 [Loader.EmptySceneName] = _ => { },

@@ -1,3 +1,4 @@
+using Haulworks.Game;
 using QFCommon;
 
 namespace Haulworks.Content;
@@ -11,12 +12,42 @@ public static class LoaderScene
     private const float StripWidth = 1200;
     private const int Strips = 7;
 
-    public static void Build(Scene scene) =>
+    private static readonly string[] Trucks = ["DumpTruck", "Bulldozer", "CleaningTruck"];
+
+    public static void Build(Scene scene)
+    {
+        SceneObject[] trucks = [.. Trucks.Select(Truck)];
+        SceneObject land = Land().Holding(trucks);
         scene.Add(
             Ui.Screen("Loader", ScreenDepth.Loader, match: 1)
                 .With(new Loader(), new ClipPlayer(Transition()))
-                .Holding(Sky(), Land())
+                .Holding(Sky(), land)
+                .With(
+                    new HwLoader
+                    {
+                        truckTransList = [.. trucks.Select(truck => truck.Transform)],
+                        materialList = [.. trucks.SelectMany(truck => truck.GetAllInChildren<Graphic>(true))],
+                    }
+                )
         );
+    }
+
+    /// <summary>A truck that trundles along the road while the cover is down.</summary>
+    private static SceneObject Truck(string name) =>
+        Ui.Element($"{name} on the road")
+            .Sized(300, 300)
+            .At(Align.Bottom, x: 0, y: 330)
+            .With(
+                new ClipPlayer(
+                    new Clip("Trundle", 1.2f) { Loops = true }
+                        .Move("Body", new(0, 7, 0), Rhythms.Hops(3))
+                        .Turn("Body", new(0, 0, 1.5f), Rhythms.Wave(1.5f))
+                )
+                {
+                    PlaysByItself = true,
+                }
+            )
+            .Holding(Ui.Picture("Body", Art.Load($"Vehicles/{name}")).Filling());
 
     private static Clip Transition()
     {
@@ -30,14 +61,14 @@ public static class LoaderScene
             .Event<Loader>(1, loader => loader.OnAnimatedOut());
     }
 
-    private static SceneObject Sky() =>
+    internal static SceneObject Sky() =>
         Ui.Panel("Sky", Palette.Sky)
             .Filling()
             .Holding(Band("Loader/Clouds", Align.Top, y: -290))
             .Holding(Band("Loader/CloudBank", Align.Bottom, y: 0))
             .Holding(Ui.Picture("Sun", Art.Load("Loader/Sun")).At(Align.TopRight, -420, -200));
 
-    private static SceneObject Land() =>
+    internal static SceneObject Land() =>
         Ui.Element("Land")
             .Filling()
             .Holding(Ui.Panel("Meadow", Palette.Grass).Lining(Align.Bottom, RoadsideHeight))

@@ -33,6 +33,7 @@ public static class Sounds
             MachineSounds.Set,
             PastimeSounds.Piano,
             .. VehicleSounds.All.Select(vehicle => vehicle.Body),
+            IntroFilm.Sound,
         ];
 
     /// <summary>Every button and lever, with each vehicle's start and the hum of its arm.</summary>

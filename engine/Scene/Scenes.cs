@@ -24,6 +24,9 @@ public static class Scenes
     /// <summary>Raised after a scene's creation callbacks and before its start callbacks.</summary>
     public static event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised once a scene's destroy callbacks have run and it has left <see cref="Loaded"/>.</summary>
+    public static event Action<Scene>? SceneUnloaded;
+
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
     /// <summary>Where spawned roots go: the oldest loaded scene.</summary>
@@ -92,6 +95,7 @@ public static class Scenes
         {
             scene.Unload();
             LoadedScenes.Remove(scene);
+            Guard.Run(() => SceneUnloaded?.Invoke(scene));
         }
     }
 

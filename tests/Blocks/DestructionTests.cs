@@ -86,6 +86,31 @@ public sealed class DestructionTests
         });
     }
 
+    [Fact]
+    public void The_same_seed_and_the_same_play_leave_every_chunk_and_the_bulldozer_in_the_same_place_twice()
+    {
+        // The second run follows the first in this process, so the solver numbers its bodies on from where the first
+        // left off, and the code it runs is no longer cold.
+        static List<Vector3> Play()
+        {
+            using var device = new Device { Seed = 4 };
+            return device.Run(
+                HwSceneNames.GameScene,
+                game =>
+                {
+                    game.Settle().FellHouse().Choose(HwVehicleType.Bulldozer).UseTool().Wait(1);
+                    game.Press(game.PixelOf(Vector3.Zero)).Wait(4).Release().Wait(2);
+                    return (List<Vector3>)
+                        [game.Driven.Transform.Position, .. game.Rubble.Select(chunk => chunk.Transform.Position)];
+                }
+            );
+        }
+
+        List<Vector3> first = Play();
+        Assert.True(first.Count > 6, "The house left too little rubble to compare.");
+        Assert.Equal(first, Play());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -24,20 +24,38 @@ public static class ToolPlay
             return game.PutAt(new(-29, 16));
         }
 
-        /// <summary>Steers at the nearest chunk that is lying about, again and again, until a condition holds.</summary>
+        /// <summary>
+        /// Steers at the nearest chunk that is lying about, again and again, until a condition holds. A chunk that
+        /// has not been caught after a while, wedged where the vehicle cannot get at it, is passed over for the
+        /// others until they have all been tried.
+        /// </summary>
         public App ChaseRubble(Func<bool> until, float seconds = 60)
         {
+            const float Patience = 6;
             Vector2 Way(HwDestructibleChunk chunk) => (chunk.Transform.Position - game.Driven.Transform.Position).XZ;
 
             HwDestructibleChunk? target = null;
+            float chasedSince = 0;
+            HashSet<HwDestructibleChunk> passedOver = [];
             game.Press(game.PixelBeside(game.Driven.Transform.Forward.XZ * 6));
             game.WaitUntil(
                 () =>
                 {
-                    if (target.OrNull() is not { IsAttached: false })
-                        target = game
-                            .Rubble.Where(chunk => !chunk.IsAttached && chunk.Transform.Position.XZ.Length() < 26)
-                            .MinBy(chunk => Way(chunk).Length());
+                    if (target.OrNull() is { IsAttached: false } && Time.Now - chasedSince > Patience)
+                        passedOver.Add(target!);
+                    if (target.OrNull() is not { IsAttached: false } || passedOver.Contains(target!))
+                    {
+                        HwDestructibleChunk[] lying =
+                        [
+                            .. game.Rubble.Where(chunk =>
+                                !chunk.IsAttached && chunk.Transform.Position.XZ.Length() < 26
+                            ),
+                        ];
+                        if (lying.All(passedOver.Contains))
+                            passedOver.Clear();
+                        target = lying.Where(chunk => !passedOver.Contains(chunk)).MinBy(chunk => Way(chunk).Length());
+                        chasedSince = Time.Now;
+                    }
                     if (target is not null)
                         InputFeed.MoveMouse(game.PixelBeside(Way(target)));
                     return until();

@@ -8,6 +8,7 @@ internal static class Collisions
     private static readonly HashSet<ArbiterKey> Known = [];
     private static readonly List<Touch> Touches = [];
     private static readonly List<ContactNews> News = [];
+    private static readonly List<(Touch Touch, bool Known)> Found = [];
 
     public static void Find()
     {
@@ -25,11 +26,18 @@ internal static class Collisions
                 continue;
 
             Vector3 at = contact.Body1.Data.Position + point.RelativePosition1;
-            var touch = new Touch(contact.Key, a, b, at, point.Normal);
-            if (Known.Add(contact.Key))
+            Found.Add((new Touch(contact.Key, a, b, at, point.Normal), known));
+        }
+
+        // The solver keeps its contacts in an order that differs between runs; listeners hear them in one that does not.
+        Found.Sort(static (x, y) => Compare(x.Touch.Key, y.Touch.Key));
+        foreach ((Touch touch, bool known) in Found)
+        {
+            if (Known.Add(touch.Key))
                 Touches.Add(touch);
             Report(known ? ContactPhase.Stay : ContactPhase.Enter, touch);
         }
+        Found.Clear();
     }
 
     public static void Announce()
@@ -59,6 +67,9 @@ internal static class Collisions
         strongest = best < 0 ? default : points[best];
         return best >= 0;
     }
+
+    private static int Compare(ArbiterKey x, ArbiterKey y) =>
+        x.Key1 != y.Key1 ? x.Key1.CompareTo(y.Key1) : x.Key2.CompareTo(y.Key2);
 
     private static bool HasEnded(Touch touch)
     {

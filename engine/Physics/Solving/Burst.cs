@@ -12,16 +12,23 @@ internal struct Burst
     // Things that merely rest on each other overlap by less.
     private const float LeastDepth = 0.05f;
 
+    // The solver finds the overlaps in an order that differs between runs (see Solver.Step), and a sum of floats
+    // depends on its order. In whole multiples of this, it does not.
+    private const double Grain = 1.0 / (1L << 32);
+
     private int stepsLeft;
     private bool overlaps;
-    private Vector3 wayOut;
+    private (long X, long Y, long Z) wayOut;
 
     public void Arm() => stepsLeft = Steps;
 
     public void NoteOverlap(Vector3 outward, float depth)
     {
-        if (stepsLeft > 0 && depth > LeastDepth)
-            (overlaps, wayOut) = (true, wayOut + outward * depth);
+        if (stepsLeft <= 0 || depth <= LeastDepth)
+            return;
+        Vector3 push = outward * depth;
+        overlaps = true;
+        wayOut = (wayOut.X + Grains(push.X), wayOut.Y + Grains(push.Y), wayOut.Z + Grains(push.Z));
     }
 
     /// <summary>What to add to the body's velocity after a step, so that it leaves at up to the given speed.</summary>
@@ -33,10 +40,13 @@ internal struct Burst
             return Vector3.Zero;
         }
 
-        Vector3 escape = Maths.ClampLength(wayOut / Time.PhysicsStep, topSpeed);
-        (stepsLeft, overlaps, wayOut) = (stepsLeft - 1, false, Vector3.Zero);
+        var way = new Vector3((float)(wayOut.X * Grain), (float)(wayOut.Y * Grain), (float)(wayOut.Z * Grain));
+        Vector3 escape = Maths.ClampLength(way / Time.PhysicsStep, topSpeed);
+        (stepsLeft, overlaps, wayOut) = (stepsLeft - 1, false, default);
 
         float lacking = MathF.Max(0, escape.Length() - Vector3.Dot(after, escape.Normalized));
         return Maths.ClampLength(after + escape.Normalized * lacking, MathF.Max(topSpeed, before.Length())) - after;
     }
+
+    private static long Grains(float length) => (long)Math.Round(length / Grain);
 }

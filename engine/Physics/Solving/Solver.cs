@@ -20,6 +20,11 @@ internal static class Solver
 
     public static void Step()
     {
+        // The solver's broad phase hashes its pairs with a seed that each process draws afresh, so the bodies it
+        // reports awake come in an order that differs between runs. Handed over in that order, twins would be woken,
+        // made and placed in another order too, and the results of the step would differ in their last digits.
+        Noted.Sort(ByOrder);
+
         // Steering comes first, so that riders are handed over where their carrier really ends up.
         for (int i = 0; i < Noted.Count; i++)
             (Noted[i] as BodyMotion)?.Steer();
@@ -32,6 +37,7 @@ internal static class Solver
             (awake.Tag as SolverBody)?.Note();
         Solved.AddRange(Noted);
         Noted.Clear();
+        Solved.Sort(ByOrder);
         foreach (SolverBody body in Solved)
             body.IsNoted = false;
         foreach (SolverBody body in Solved)
@@ -52,6 +58,8 @@ internal static class Solver
         }
         Nearby.Clear();
     }
+
+    private static int ByOrder(SolverBody a, SolverBody b) => a.Order.CompareTo(b.Order);
 
     private static World MakeWorld()
     {

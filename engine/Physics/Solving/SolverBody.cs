@@ -9,8 +9,13 @@ namespace Haulworks.Engine;
 /// </summary>
 internal abstract class SolverBody
 {
+    private static int made;
+
     private readonly List<Collider> solids = [];
     private bool mustRebuild;
+
+    /// <summary>Which came first, so that bodies are handed over in the same order in every run.</summary>
+    public int Order { get; } = ++made;
 
     public bool IsNoted { get; set; }
     public IReadOnlyList<Collider> Solids => solids;

@@ -8,14 +8,16 @@ internal sealed class LoaderShots : IShotList
         [
             new(
                 "loader",
-                StartScene: null,
+                Play.BareScene,
                 (app, snap) =>
                 {
                     Loader.LoadScene(Loader.EmptySceneName);
                     app.Wait(seconds: 0.12f);
                     snap("-closing");
-                    app.Wait(seconds: 1);
+                    app.Wait(seconds: 0.42f);
                     snap("");
+                    app.Wait(seconds: 0.6f);
+                    snap("-faded");
                 }
             ),
         ];

@@ -1,0 +1,172 @@
+using QF.Base;
+using QF.Starter2;
+using QFCommon;
+
+namespace Haulworks.Game;
+
+/// <summary>
+/// The game's front door, the scene "start". It launches the framework's modules, starts the music, releases the
+/// starter, plays a splash and shows the start button; the button goes into the game or, once the tutorial is done,
+/// up to the map slots. Coming back from a game it shows the splash's end at once.
+/// </summary>
+public sealed class HwIntro : Component, IBackKeyListener
+{
+    private static bool isFirstTimeOnSplashScreen = true;
+    private static HwIntro? _instance;
+
+    public required HwIntroCamera introCamera;
+    public required HwIntroUIController uiController;
+    public required HwGlobalSoundManager globalSoundManager;
+    public required HwLogoManager logoManager;
+    public required HwSoundHelper introSoundHelper;
+    public required HwSplashAnimationManager splashAnimation;
+
+    private bool isOnViewingCenter = true;
+    private bool isMovingToCenter;
+    private HaulworksGameProxy? gameProxy;
+
+    public static HwIntro? Instance => _instance.OrNull();
+
+    public HwSoundHelper SoundHelper => introSoundHelper;
+
+    public bool IsOnViewingCenter => isOnViewingCenter;
+
+    /// <summary>Under every screen of the framework, which takes the key first whenever it shows.</summary>
+    public float BackKeyDepth => 0;
+
+    public void OnBackKeyDown()
+    {
+        if (!isOnViewingCenter && !isMovingToCenter)
+        {
+            uiController.BackToCenterView();
+            return;
+        }
+        if (!QFBase.IsOnScreen && !Loader.IsLoading())
+            Runtime.Quit();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+            return;
+        _instance = this;
+        SetGameQuality();
+        InitializeScene();
+
+        QFBase.Instance.OnUtilitiesAndModulesLaunched += OnUtilitiesAndModulesLaunched;
+        QFBase.Instance.LaunchUtilitiesAndModules();
+
+        gameProxy = new HaulworksGameProxy();
+        gameProxy.Initialize();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance != this)
+            return;
+        if (QFBase.Instance.Exists())
+            QFBase.Instance.OnUtilitiesAndModulesLaunched -= OnUtilitiesAndModulesLaunched;
+        Loader.OnLoadAnimationOutComplete -= OnLoadAnimationOutComplete;
+        splashAnimation.OnSplashAnimationDone -= OnSplashAnimationDone;
+        introCamera.OnMoveToCenterComplete -= OnViewingCenter;
+        introCamera.OnMovingToMapSelection -= OnMovingToMapSelection;
+        introCamera.OnMovingToCenter -= OnMovingToCenter;
+        uiController.OnReadyToStartGame -= OnReadyToStartGame;
+        _instance = null;
+        gameProxy?.SetProxyOffScreen();
+    }
+
+    private static void SetGameQuality()
+    {
+        if (!QualityHelper.IsQualitySelected)
+            QualityHelper.SelectQuality();
+    }
+
+    private void InitializeScene()
+    {
+        InitializeSceneElemenets();
+        if (!QFStarter.IsPresent && Loader.IsLoading())
+        {
+            ShowIntroImmediately();
+            Loader.OnLoadAnimationOutComplete += OnLoadAnimationOutComplete;
+        }
+    }
+
+    private void InitializeSceneElemenets()
+    {
+        logoManager.UpdateLogoMaterial();
+        introCamera.OnMoveToCenterComplete += OnViewingCenter;
+        introCamera.OnMovingToMapSelection += OnMovingToMapSelection;
+        introCamera.OnMovingToCenter += OnMovingToCenter;
+        introSoundHelper.Initialise();
+        uiController.Initialise(introCamera);
+        uiController.OnReadyToStartGame += OnReadyToStartGame;
+        splashAnimation.Initialise();
+    }
+
+    /// <summary>A return from the game: the splash's end, and the button that waits for the cover to go.</summary>
+    private void ShowIntroImmediately()
+    {
+        isFirstTimeOnSplashScreen = false;
+        splashAnimation.SpeedAnimationToEnd();
+        uiController.ShowStartButton(showInstantly: true);
+        uiController.ToggleStartButtonInput(false);
+    }
+
+    private void OnLoadAnimationOutComplete(Loader loader)
+    {
+        Loader.OnLoadAnimationOutComplete -= OnLoadAnimationOutComplete;
+        uiController.ToggleStartButtonInput(true);
+    }
+
+    private void OnUtilitiesAndModulesLaunched()
+    {
+        InitialiseGlobalSound();
+        ReleaseQFStarter();
+        if (isFirstTimeOnSplashScreen)
+        {
+            StartSplashScreenAnimation();
+            isFirstTimeOnSplashScreen = false;
+        }
+    }
+
+    private void InitialiseGlobalSound()
+    {
+        if (HwGlobalSoundManager.Instance is null)
+            globalSoundManager.Initialise();
+        HwGlobalSoundManager.Instance!.PlayMusic(HwMusicName.BackgroundMusicNormal);
+    }
+
+    private static void ReleaseQFStarter()
+    {
+        if (QFStarter.IsPresent)
+            QFStarter.Instance!.Release();
+        else if (Loader.IsLoading())
+            Loader.AnimateOut();
+    }
+
+    private void StartSplashScreenAnimation()
+    {
+        splashAnimation.OnSplashAnimationDone += OnSplashAnimationDone;
+        splashAnimation.PlaySplashScreenAnimation();
+    }
+
+    private void OnSplashAnimationDone()
+    {
+        splashAnimation.OnSplashAnimationDone -= OnSplashAnimationDone;
+        uiController.ShowStartButton(showInstantly: false);
+    }
+
+    private void OnViewingCenter() => (isOnViewingCenter, isMovingToCenter) = (true, false);
+
+    private void OnMovingToCenter() => isMovingToCenter = true;
+
+    private void OnMovingToMapSelection() => (isOnViewingCenter, isMovingToCenter) = (false, false);
+
+    private void OnReadyToStartGame()
+    {
+        gameProxy?.SetProxyOnScreen();
+        uiController.Dispose();
+        Loader.LoadScene(HwSceneNames.GameScene);
+    }
+}

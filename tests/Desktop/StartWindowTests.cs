@@ -1,0 +1,46 @@
+namespace Haulworks.Tests;
+
+public sealed class StartWindowTests
+{
+    [Fact]
+    public void The_real_window_opens_on_the_logo_then_the_splash_and_the_start_button_leads_into_the_game()
+    {
+        using Device device = new Device().Unused();
+        using var screen = new VirtualScreen();
+        using var game = Started.Game(
+            screen.Display,
+            "--data-dir",
+            device.DataFolder,
+            "--size",
+            $"{VirtualScreen.Width}x{VirtualScreen.Height}"
+        );
+        var whole = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height);
+        var sky = new Rect(0, 0, VirtualScreen.Width, 40);
+        // The screen is black until the window comes; from the first picture on, none may be.
+        game.WaitFor("the maker's card", () => screen.ShareOf(StarterScene.Cream, whole) > 0.5f);
+        float darkest = 0;
+        bool Shows(Func<bool> sight)
+        {
+            darkest = MathF.Max(darkest, screen.ShareOf(Color.Black, whole));
+            return sight();
+        }
+
+        game.WaitFor("the sky over the site", () => Shows(() => screen.ShareOf(Palette.Sky, sky) > 0.5f));
+        game.WaitFor(
+            "the start button to take a click",
+            () =>
+                Shows(() =>
+                {
+                    screen.Do("mousemove 320 290 mousedown 1 mouseup 1");
+                    return game.Output.Contains("Start loader", StringComparison.Ordinal);
+                })
+        );
+        game.WaitFor("the sunlit road", () => Shows(() => screen.ShareOf(Palette.Road, whole) > 0.04f));
+        Assert.True(darkest < 0.2f, $"A frame was {darkest:P0} black.");
+
+        (int status, string output, string errors) = game.AskToEnd();
+        Assert.True(status == 0, errors);
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
+        Assert.Contains("QFStarter: Release complete.", output, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,405 @@
+using System.Reflection;
+using Haulworks.Game;
+using QF.Base;
+using QF.Base.Core;
+using QF.Base.GenericPopup;
+using QF.Starter2;
+using QF.Starter2.Core;
+using QFCommon;
+
+namespace Haulworks.Tests;
+
+public sealed class IntroTests
+{
+    private const string FilmConfig = """{"runtime":{"qfStarterData":{"showIntroVideo":true}}}""";
+
+    [Theory]
+    [InlineData("en", "Logo")]
+    [InlineData("zh-Hant", "Logo (Chinese)")]
+    public void A_fresh_data_folder_shows_the_logo_then_the_splash_and_the_start_button_opens_the_tutorial(
+        string language,
+        string logo
+    )
+    {
+        using Device device = new Device { Language = language }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                app.Wait(2.5f);
+                Assert.True(QFStarter.IsPresent);
+                Assert.Equal([logo], ShownLogos());
+                Assert.Null(HwIntro.Instance);
+
+                app.WaitUntil(() => HwIntro.Instance is not null);
+                Assert.True(QFStarter.IsPresent, "The starter covers the intro until it has faded.");
+                Texture sign = HwIntro.Instance!.logoManager.logoMaterial.Texture!;
+                Assert.Same(language == "en" ? GameLogo.English : GameLogo.Chinese, sign);
+                app.ToStartButton();
+                Assert.False(QFStarter.IsPresent);
+                Assert.True(HwGlobalSoundManager.Instance!.Object.Exists());
+                Assert.Equal(
+                    [
+                        "Initializing.",
+                        "Playing intro video.",
+                        "Video will not be played. Displaying static logo.",
+                        "Loading the next scene.",
+                        "Trying to release.",
+                        "Loading completed. Waiting to be released.",
+                        "Releasing.",
+                        "Background fade out complete.",
+                        "Release complete.",
+                    ],
+                    StarterLines(app)
+                );
+
+                app.Click("Start").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Equal("Map_01", HwDataManager.Instance.CurrentMapInfo!.ID);
+                app.WaitUntil(() => Pupil.Step == GameStateType.TutorialControlsState, seconds: 5);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_tap_early_in_the_film_skips_to_its_closing_picture_and_one_at_its_start_does_nothing()
+    {
+        using Device device = new Device { Config = FilmConfig }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                VideoPlayer film = Scenes.Find<VideoPlayer>()!;
+                QFStarter starter = QFStarter.Instance!;
+                app.Click(Screen.Size / 2);
+                Assert.True(film.PlaybackTime < 0.2, "A tap before the film runs must not skip it.");
+                Assert.True(starter.IsStarterVideoPlaying);
+
+                app.WaitUntil(() => film.PlaybackTime >= 3).Click(Screen.Size / 2);
+                Assert.InRange(film.PlaybackTime, 7, 7.2);
+                Assert.Contains("Skipping video.", StarterLines(app));
+
+                app.WaitUntil(() => HwIntro.Instance is not null, seconds: 3);
+                Assert.False(starter.IsStarterVideoPlaying);
+                Assert.Empty(ShownLogos());
+                Assert.Contains("Completed video playback with 0 frame drops.", StarterLines(app));
+            }
+        );
+    }
+
+    [Fact]
+    public void A_link_skips_the_intro()
+    {
+        using Device device = new Device { Prepare = (host, _) => host.Link = "Nowhere" }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                app.WaitUntil(() => HwIntro.Instance is not null, seconds: 0.5f);
+                Assert.Empty(ShownLogos());
+                Assert.Contains("Skipping intro video due to deep links.", StarterLines(app));
+                Assert.DoesNotContain("Playing intro video.", StarterLines(app));
+            }
+        );
+    }
+
+    /// <summary>An error while the film is prepared is told only once the intro is asked for, which then shows the logo.</summary>
+    [Fact]
+    public void A_film_that_fails_early_waits_for_the_intro_and_then_gives_way_to_the_logo()
+    {
+        var broken = new VideoClip("Broken", () => throw new InvalidDataException("No frames."), new Clip("Broken", 9));
+        using Device device = new Device
+        {
+            Config = FilmConfig,
+            Prepare = (_, app) =>
+            {
+                // Nothing initialises the modules by itself, so the starter waits to be asked for its intro.
+                app.Resources[QFBaseModuleAutoInitializationConfig.DataPathInResources] = () =>
+                    new QFBaseModuleAutoInitializationConfig { ScenesForInitializingModules = [] };
+                app.Scenes[QFStarter.SceneName] = scene => StarterScene.Build(scene, broken, broken);
+            },
+        }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                app.ExpectError("VideoPlayer has reported an error: No frames.");
+                app.Wait(2);
+                Assert.Empty(ShownLogos());
+                Assert.DoesNotContain("Loading the next scene.", StarterLines(app));
+
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.Wait(1);
+                Assert.Equal(["Logo"], ShownLogos());
+                Assert.False(QFStarter.Instance!.IsStarterVideoPlaying);
+                app.WaitUntil(() => HwIntro.Instance is not null);
+                Assert.Single(StarterLines(app), line => line == "Loading the next scene.");
+            }
+        );
+    }
+
+    [Fact]
+    public void Escape_closes_a_popup_over_the_intro_and_only_a_second_press_leaves_the_game()
+    {
+        using var device = new Device();
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton();
+                bool? closedWith = null;
+                QFGenericPopupManager.ShowPopup(
+                    new QFGenericPopupConfiguration("Hello", "OK", HeaderIcons.None, null, true, false),
+                    result => closedWith = result
+                );
+                app.Wait(0.5f).Tap(Key.Escape);
+                Assert.False(closedWith);
+                Assert.False(Runtime.HasQuit);
+
+                app.Wait(0.5f);
+                InputFeed.Press(Key.Escape);
+                InputFeed.Release(Key.Escape);
+                Runtime.Step();
+                Assert.True(Runtime.HasQuit);
+            }
+        );
+    }
+
+    [Fact]
+    public void After_the_tutorial_the_slots_show_their_houses_and_an_empty_one_builds_the_prebuilt_house_alone()
+    {
+        using var device = new Device();
+        string first = SaveOneHouse(device);
+        byte[] firstFiles = [.. File.ReadAllBytes(first), .. File.ReadAllBytes(first + HwDataManager.ThumbnailSuffix)];
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
+                Assert.Equal(6, slots.Length);
+                Assert.Equal([true, false, false, false, false, false], slots.Select(slot => slot.HasSaveData));
+                Assert.NotSame(slots[0].noDataSprite, slots[0].thumbnailImage.Sprite);
+                Assert.Same(slots[1].noDataSprite, slots[1].thumbnailImage.Sprite);
+
+                app.Click("Slot 2")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Equal("Map_02", HwDataManager.Instance.CurrentMapInfo!.ID);
+                app.Settle().Wait(1);
+                Assert.True(app.BlocksOnGrid > 0);
+            }
+        );
+        string second = Path.Combine(device.DataFolder, "SaveData", "Map_02");
+        Assert.True(File.Exists(second) && File.Exists(second + HwDataManager.ThumbnailSuffix));
+        byte[] firstFilesAfter =
+        [
+            .. File.ReadAllBytes(first),
+            .. File.ReadAllBytes(first + HwDataManager.ThumbnailSuffix),
+        ];
+        Assert.Equal(firstFiles, firstFilesAfter);
+    }
+
+    /// <summary>A save without a picture cannot be deleted from here; one whose picture is damaged still can.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_slot_whose_picture_is_missing_or_damaged_shows_a_drawn_house(bool damaged, bool deletable)
+    {
+        using var device = new Device();
+        string picture = SaveOneHouse(device) + HwDataManager.ThumbnailSuffix;
+        if (damaged)
+            File.WriteAllText(picture, "not a picture");
+        else
+            File.Delete(picture);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                HwMapSelectionController selection = Scenes.Find<HwMapSelectionController>()!;
+                HwMapSelectionButton slot = selection.buttons[0];
+                Assert.Same(slot.defaultThumbnailSprite, slot.thumbnailImage.Sprite);
+                Assert.Equal(deletable, slot.HasSaveData);
+                Assert.Equal(deletable, selection.deleteButton.IsShowing);
+            }
+        );
+    }
+
+    [Fact]
+    public void Deleting_a_slot_removes_both_its_files_and_opens_nothing()
+    {
+        using var device = new Device();
+        string saved = SaveOneHouse(device);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                HwMapSelectionController selection = Scenes.Find<HwMapSelectionController>()!;
+                app.Click("Delete").Wait(0.1f);
+                Assert.True(selection.buttons[0].InDeleteMode);
+                Assert.False(selection.buttons[1].InDeleteMode);
+
+                app.Click("Slot 1").Wait(1);
+                Assert.False(File.Exists(saved) || File.Exists(saved + HwDataManager.ThumbnailSuffix));
+                Assert.False(Loader.IsLoading());
+                Assert.Equal(HwSceneNames.SplashScreen, Scenes.Active.Name);
+                Assert.False(selection.InDeleteMode || selection.deleteButton.IsShowing);
+                Assert.Same(selection.buttons[0].noDataSprite, selection.buttons[0].thumbnailImage.Sprite);
+
+                // The back key leaves delete mode first, and the camera goes down to where it rose from.
+                float splashHeight = HwIntro.Instance!.introCamera.splashScreenCenterPosition;
+                app.Click("Delete").Wait(0.1f).Tap(Key.Escape).Wait(2.5f);
+                Assert.False(selection.InDeleteMode);
+                Assert.True(HwIntro.Instance.IsOnViewingCenter);
+                Assert.Equal(splashHeight, HwIntro.Instance.introCamera.Transform.Position.Y, 0.01f);
+                app.Click("Start").Wait(2.3f).Click("Slot 1").WaitUntil(() => Loader.IsLoading(), seconds: 1);
+            }
+        );
+    }
+
+    [Fact]
+    public void Back_twice_returns_to_the_intro_and_twenty_trips_leave_no_handler_sound_or_object_behind()
+    {
+        using var device = new Device();
+        SaveOneHouse(device);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton();
+                List<(int Handlers, int Objects, int Sounds)> afterTrips = [];
+                for (int trip = 0; trip < 20; trip++)
+                {
+                    app.Click("Start").Wait(2.2f).Click("Slot 1");
+                    app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                    app.Settle().Click("Back").Wait(0.3f).Click("Back");
+                    app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.SplashScreen && !Loader.IsLoading());
+                    app.ToStartButton().Wait(1);
+                    afterTrips.Add(
+                        (
+                            Handlers(),
+                            Scenes.Loaded.Sum(scene => scene.Roots.Sum(root => root.Tree().Count())),
+                            PlayingSounds()
+                        )
+                    );
+                }
+                Assert.All(afterTrips, counts => Assert.Equal(afterTrips[1], counts));
+                Assert.Equal(1, afterTrips[^1].Sounds);
+            }
+        );
+    }
+
+    [Fact]
+    public void In_a_portrait_window_the_film_plays_in_a_band_across_the_middle()
+    {
+        using Device device = new Device { Config = FilmConfig, ScreenSize = (1080, 1920) }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                RectTransform band = Scenes.Find<VideoPlayer>()!.Object.RectTransform;
+                Assert.Equal(0.0921875f, band.AnchorMin.Y, 0.0001f);
+                Assert.Equal(0.0921875f + 0.815625f, band.AnchorMax.Y, 0.0001f);
+                Assert.Equal((0f, 1f), (band.AnchorMin.X, band.AnchorMax.X));
+            }
+        );
+    }
+
+    [Fact]
+    public void The_loading_cover_shows_one_trundling_truck_that_fades_once_the_next_scene_is_built() =>
+        Play.Bare(app =>
+        {
+            AppDefinition.Current.Scenes["next"] = _ => { };
+            Loader.LoadScene("next");
+            app.Wait(0.3f);
+            HwLoader trucks = Scenes.Find<HwLoader>()!;
+            Assert.Single(trucks.truckTransList, truck => truck.Object.Active);
+            Transform shown = trucks.truckTransList.Single(truck => truck.Object.Active);
+            Assert.All(shown.Object.Require<ClipPlayer>().States, state => Assert.Equal(0.6f, state.Speed));
+
+            bool built = false;
+            Loader.OnLoadSequenceComplete += _ => built = true;
+            app.WaitUntil(() => built).Wait(0.25f);
+            Assert.All(trucks.materialList, graphic => Assert.Equal(0.5f, graphic.Color.A, 0.05f));
+            app.Wait(0.5f);
+            Assert.All(trucks.materialList, graphic => Assert.Equal(0, graphic.Color.A));
+        });
+
+    private static int Handlers() =>
+        new[]
+        {
+            (typeof(Loader), "OnLoadAnimationOutComplete"),
+            (typeof(Loader), "OnLoadSequenceComplete"),
+            (typeof(Scenes), "SceneUnloaded"),
+        }.Sum(field =>
+            Count(field.Item1.GetField(field.Item2, BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null))
+        )
+        + Count(
+            typeof(QFBase)
+                .GetField("OnUtilitiesAndModulesLaunched", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .GetValue(QFBase.Instance)
+        );
+
+    private static int Count(object? handlers) => (handlers as Delegate)?.GetInvocationList().Length ?? 0;
+
+    private static int PlayingSounds() => Scenes.FindAll<SoundSource>().Count(source => source.IsPlaying);
+
+    /// <summary>Plays the game once on the first slot, which saves the prebuilt house and its picture.</summary>
+    private static string SaveOneHouse(Device device)
+    {
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                game.Settle().Wait(1);
+                HwGridManager.Instance!.SavePendingChanges();
+                HwDataManager.Instance.CaptureSaveThumbnail();
+            }
+        );
+        string path = Path.Combine(device.DataFolder, "SaveData", HwDataManager.DefaultMapName);
+        Assert.True(File.Exists(path) && File.Exists(path + HwDataManager.ThumbnailSuffix));
+        return path;
+    }
+
+    private static List<string> ShownLogos() =>
+        [
+            .. Scenes
+                .FindAll<QFStarterFader>()
+                .Where(fader =>
+                    fader.image.Object.IsActiveInScene
+                    && fader.image.Color.A > 0
+                    && fader.Object.Name.StartsWith("Logo", StringComparison.Ordinal)
+                )
+                .Select(fader => fader.Object.Name),
+        ];
+
+    private static List<string> StarterLines(App app) =>
+        [
+            .. app
+                .LogLines.Where(line => line.StartsWith(QFStarterLogHelper.LogTag, StringComparison.Ordinal))
+                .Select(line => line[(QFStarterLogHelper.LogTag.Length + 2)..]),
+        ];
+}
+
+internal static class IntroPlay
+{
+    extension(App app)
+    {
+        /// <summary>Waits until the start button can be pressed.</summary>
+        public App ToStartButton() =>
+            app.WaitUntil(
+                    () =>
+                        HwIntro.Instance is { } intro
+                        && intro.uiController.startButton is { IsShowing: true } button
+                        && button.Object.Active
+                        && !QFStarter.IsPresent
+                        && !Loader.IsLoading(),
+                    seconds: 30
+                )
+                .Step(2);
+
+        /// <summary>Presses start and waits until the slots take taps.</summary>
+        public App ToSlots() => app.ToStartButton().Click("Start").Wait(2.3f);
+    }
+}

@@ -1,0 +1,57 @@
+using Haulworks.Game;
+using QF.Starter2;
+
+namespace Haulworks.Tools;
+
+internal sealed class IntroShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Scene("starter", scene: null, app => app.Wait(seconds: 2.5f)),
+            new("starter-film", StartScene: null, Film)
+            {
+                Prepare = (host, _) => host.ConfigText = """{"runtime":{"qfStarterData":{"showIntroVideo":true}}}""",
+            },
+            new("intro", StartScene: null, ToTheSlots),
+            new(
+                "intro-chinese",
+                StartScene: null,
+                (app, snap) =>
+                {
+                    ToStart(app);
+                    snap("");
+                }
+            )
+            {
+                Prepare = (host, _) => host.Language = "zh-Hans",
+            },
+        ];
+
+    private static void Film(App app, Action<string> snap)
+    {
+        foreach (float moment in new[] { 1.6f, 3.4f, 4.4f, 5.6f, 8 })
+        {
+            app.WaitUntil(() => Scenes.Find<VideoPlayer>() is { PlaybackTime: var time } && time >= moment);
+            snap($"-{moment:0.0}s");
+        }
+    }
+
+    private static void ToTheSlots(App app, Action<string> snap)
+    {
+        app.Wait(seconds: 10.5f);
+        snap("-splash");
+        ToStart(app);
+        snap("-start");
+        app.Click(app.Element("Start")).Wait(seconds: 1);
+        snap("-rising");
+        app.Wait(seconds: 1.5f);
+        snap("-slots");
+    }
+
+    private static App ToStart(App app) =>
+        app.WaitUntil(
+                () => HwIntro.Instance is { } intro && intro.uiController.startButton.IsShowing && !QFStarter.IsPresent,
+                seconds: 30
+            )
+            .Wait(seconds: 0.5f);
+}
