@@ -33,5 +33,6 @@ public static class HaulworksApp
         }
             .WithLanguageFiles()
             .WithPopups()
-            .WithParentsArea();
+            .WithParentsArea()
+            .WithPrivacyScreens();
 }

@@ -29,6 +29,18 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Adds one line to the end of a log-like file and flushes it to the disk. A crash can cut off only the line being
+    /// written, never one before it. The folder is made if need be.
+    /// </summary>
+    public static void AppendLine(string path, string line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write);
+        stream.Write(Encoding.UTF8.GetBytes(line.ReplaceLineEndings(" ") + "\n"));
+        stream.Flush(flushToDisk: true);
+    }
+
     /// <summary>Renames a file that does not read, so that nothing overwrites it, and returns where it now is.</summary>
     public static string MoveAside(string path)
     {

@@ -6,6 +6,7 @@ using QF.Base.Data;
 using QF.Base.Language;
 using QF.Base.ModulesDataServices;
 using QF.Base.ParentsLock;
+using QF.Base.PrivacyPolicy;
 using QF.Base.PushNotifications;
 using QF.Base.Starter;
 using QF.Base.TestMode;
@@ -75,6 +76,7 @@ public sealed class QFBase : Component
         QFBaseAppGroupManager.Instance.Initialize();
         QFBaseConnectionManager.Instance.Initialize();
         QFDeepLinker.Instance.Initialize();
+        QFBaseLegalAgreementManager.Instance.Initialize();
         QFBaseStarterProxyManager.Instance.Initialize();
         QFGameSettingsProxyManager.Instance.Initialize();
         QFBaseAccountProxyManager.Instance.Initialize();

@@ -17,6 +17,7 @@ namespace Haulworks.Tests;
 public sealed class StandInBackend : IDisposable
 {
     private readonly WebApplication server;
+    private readonly List<IBackendFeature> features;
 
     /// <param name="port">0 for any free one.</param>
     public StandInBackend(string country = "US", int port = 0)
@@ -28,7 +29,7 @@ public sealed class StandInBackend : IDisposable
         server = builder.Build();
         server.Use(Record);
 
-        List<IBackendFeature> features = CreateFeatures();
+        features = CreateFeatures();
         features.ForEach(feature => feature.MapPaths(server, this));
         Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
         Url = server.Urls.Single();
@@ -76,6 +77,10 @@ public sealed class StandInBackend : IDisposable
 
         JsonObject Tier() => new() { ["global"] = $"{globalUrl}/?", ["china"] = $"{chinaUrl}/?" };
     }
+
+    /// <summary>The one feature of this kind, for a script that wants to steer or read it.</summary>
+    public T Feature<T>()
+        where T : IBackendFeature => features.OfType<T>().Single();
 
     public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 

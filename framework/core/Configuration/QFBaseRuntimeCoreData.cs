@@ -73,6 +73,9 @@ public sealed class BaseInformationData
     public bool showConnectionScreen;
     public bool canPlayOffline;
     public string privacyPolicyBackgroundPrefabPath = "";
+
+    /// <summary>The maker's web site, which holds the terms and the privacy policy.</summary>
+    public string legalPagesURL = "";
 }
 
 public sealed class DeviceInformationData
