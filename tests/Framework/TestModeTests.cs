@@ -1,0 +1,119 @@
+using QF.Base;
+using QF.Base.GenericPopup.Core;
+using QF.Base.TestMode;
+using static Haulworks.Tests.FrameworkRuns;
+
+namespace Haulworks.Tests;
+
+public class TestModeTests
+{
+    private const string Phrase = "let-the-testers-in!";
+
+    [Theory]
+    [InlineData(Phrase, true)]
+    [InlineData(Phrase + "\n", false)]
+    [InlineData("", false)]
+    public void The_server_s_exact_phrase_shows_the_panel_and_the_toggle_then_switches_the_test_mode_on(
+        string reply,
+        bool allowed
+    )
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(reply));
+        using var device = new Device { Config = Settings(server.Url[7..], reply == "" ? "" : Phrase) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                QFBaseTestMode mode = QFBaseTestMode.Instance;
+                app.WaitForAnswer(() => mode.Permission != QFBaseTestMode.PermissionStatus.Pending);
+                Assert.Equal(allowed, mode.IsAllowed);
+                Assert.Contains("/test_mode.txt?no_cache=", Assert.Single(server.Requests));
+                app.Wait(1);
+                Assert.Equal(allowed, mode.Controls!.IsShown);
+                Assert.False(mode.IsEnabled);
+                if (!allowed)
+                    return;
+
+                app.Click("Toggle").Step();
+                Assert.True(mode.IsEnabled && QFLogger.IsEnabled);
+                Assert.Contains("Open Console", Gui.ShownTexts);
+                Assert.Equal("Test Mode\nON", app.Element("Toggle").GetInChildren<Text>()!.Value);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_up_after_six_seconds_and_no_server_is_not_asked()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var device = new Device { Config = Settings(server.Url[7..], Phrase) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.Wait(5.5f);
+                Assert.Equal(QFBaseTestMode.PermissionStatus.Pending, QFBaseTestMode.Instance.Permission);
+                app.Wait(1);
+                Assert.Equal(QFBaseTestMode.PermissionStatus.Disallowed, QFBaseTestMode.Instance.Permission);
+            }
+        );
+        device.Config = Settings("", Phrase);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.Step();
+                Assert.Equal(QFBaseTestMode.PermissionStatus.Disallowed, QFBaseTestMode.Instance.Permission);
+            }
+        );
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void A_chosen_region_and_tier_quit_the_app_and_the_next_start_asks_that_tier_from_that_region()
+    {
+        using var backEnd = new LoopbackServer(_ => LoopbackServer.Reply("""{"code":0}"""));
+        using var device = new Device
+        {
+            Config = new System.Text.Json.Nodes.JsonObject()
+                .With("runtime.baseInformationData.forceTestModeOn", true)
+                .With("runtime.baseInformationData.killOutgoingTraffic", false)
+                .With("build.backEnd.preview.global", backEnd.Url + "/preview/?")
+                .With("build.backEnd.preview.china", backEnd.Url + "/preview/?")
+                .ToJsonString(),
+        };
+        bool quit = device.Run(
+            EmptyScene,
+            app =>
+            {
+                Assert.True(QFBaseTestMode.Instance.IsEnabled);
+                app.Wait(2).Click("Region").Wait(2).Click("Region DE").Wait(1);
+                QFGenericPopupUI popup = Scenes.Find<QFGenericPopupUI>()!;
+                Assert.Contains("<color=orange>DE</color>", popup.messageText.Value);
+                app.Click(popup.rightButton.Object).Step();
+                return Runtime.HasQuit;
+            }
+        );
+        Assert.True(quit);
+
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Assert.Equal(
+                    (QFBaseTestModeTierType.Preview, QFBaseTestModeForcedRegion.DE),
+                    (QFBaseTestMode.TierType, QFBaseTestMode.ForcedRegion)
+                );
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitForAnswer(() => !backEnd.Requests.IsEmpty);
+            }
+        );
+        Assert.Contains(
+            backEnd.Requests,
+            request => request.StartsWith("GET /preview/?forcedregion=de&", StringComparison.Ordinal)
+        );
+    }
+
+    private static string Settings(string server, string phrase) =>
+        $$$"""{"build":{"testModeServer":"{{{server}}}","testModePhrase":"{{{phrase}}}"}}""";
+}
