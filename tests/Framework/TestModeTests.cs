@@ -1,6 +1,7 @@
 using QF.Base;
 using QF.Base.GenericPopup.Core;
 using QF.Base.TestMode;
+using QFCommon;
 using static Haulworks.Tests.FrameworkRuns;
 
 namespace Haulworks.Tests;
@@ -111,6 +112,69 @@ public class TestModeTests
         Assert.Contains(
             backEnd.Requests,
             request => request.StartsWith("GET /preview/?forcedregion=de&", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void The_companion_app_s_message_is_read_once_and_switches_the_test_mode_on_or_shares_the_logs() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                string message = Path.Combine(Host.Current.DataFolder, QFTestModeConnector.StateTag);
+                File.WriteAllText(message, "TestMode/Enable");
+                app.Minimise();
+                Assert.False(File.Exists(message));
+                Assert.True(QFLogger.IsEnabled && QFBaseTestMode.Instance.Controls!.IsShown);
+                Assert.False(QFBaseTestMode.Instance.IsEnabled);
+
+                Log.Info("worth sharing");
+                File.WriteAllText(message, "TestMode/ShareLogs");
+                app.Minimise();
+                string shared = QF.Base.NativeSharing.QFBaseNativeSharing.Instance.LastSharedFile;
+                Assert.Equal(shared, Clipboard.Text);
+                Assert.Contains("worth sharing\n\n\n", File.ReadAllText(shared));
+
+                File.WriteAllText(message, "ShareActionData");
+                app.Minimise();
+                Assert.Equal(
+                    "ShareLogs;ShareCmsBackendData;ClearCachedBackendDataRequestUrl;",
+                    File.ReadAllText(Path.Combine(Host.Current.DataFolder, QFTestModeConnector.ActionsFile))
+                );
+            }
+        );
+
+    [Fact]
+    public void The_console_lists_the_framework_s_commands_and_shares_the_back_end_s_answer_as_a_file() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                Assert.Contains("ShareReceivedBackendData", DevConsole.Commands.Select(command => command.Name));
+                Assert.True(DevConsole.Run("ShareReceivedBackendData"));
+                string text = File.ReadAllText(Clipboard.Text);
+                Assert.Matches(
+                    @"^//com\.quillfen\.haulworks - \d{4}-\d\d-\d\d \d\d:\d\d\n\n//Request Url: \n\n//Redirected Url: \n\n$",
+                    text
+                );
+                Assert.True(DevConsole.Run("LogCurrentModuleOnScreen"));
+            }
+        );
+
+    [Fact]
+    public void The_frame_rate_shows_only_in_test_mode_and_stays_a_number_while_the_game_stands_still()
+    {
+        using var device = new Device { Config = """{"runtime":{"baseInformationData":{"forceTestModeOn":true}}}""" };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                var text = new Text();
+                new SceneObject("Rate", new RectTransform()).With(text, new FPSReadOut()).Spawn();
+                Time.Scale = 0;
+                app.Step(40);
+                Assert.Equal("60.00", text.Value);
+            }
         );
     }
 
