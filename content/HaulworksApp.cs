@@ -31,5 +31,6 @@ public static class HaulworksApp
         }
             .WithLanguageFiles()
             .WithPopups()
-            .WithTestModePanel();
+            .WithTestModePanel()
+            .WithExamples();
 }

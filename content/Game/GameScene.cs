@@ -32,6 +32,7 @@ public static class GameScene
         };
 
         scene.Add(TestButtons.Build());
+        scene.Add(TestButtons.FrameRate());
 
         // It comes to life last, so that all else is in place for the thumbnail that is taken as the game starts.
         scene.Add("Game manager").Add(manager);

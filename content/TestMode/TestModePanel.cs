@@ -57,7 +57,7 @@ public static class TestModePanel
 
         List<QFBaseTestModeForcedRegionOption> regions = [];
         SceneObject regionColumn = Column("Regions");
-        SceneObject flags = Ui.Element("Flags").Sized(Side * 0.6f, Side * 0.4f).At(Align.Bottom, y: 8).LettingThrough();
+        SceneObject flags = Ui.Element("Flags").Sized(48, 28).At(Align.Bottom, y: 20).LettingThrough();
         foreach ((QFBaseTestModeForcedRegion region, Color[] stripes, Color color) in Regions)
         {
             SceneObject flag = Flag($"Flag {region}", stripes);
@@ -68,6 +68,7 @@ public static class TestModePanel
             regionColumn.Holding(option);
         }
         regionObject.Holding(flags);
+        regionObject.Find("Label")!.Filling(new(8, 8, 8, 38));
 
         SceneObject content = Ui.Element("Content")
             .Sized(4 * Side + 3 * Gap + 2 * Gap, Side + 2 * Gap)

@@ -27,17 +27,19 @@ public static class Gui
         }
     }
 
-    /// <summary>Adds a drawer; one added twice draws once.</summary>
-    public static void Register(Action draw)
+    /// <summary>Adds a drawer; one added twice draws once. Drawers of a higher layer are drawn later, over the others.</summary>
+    public static void Register(Action draw, int layer = 0)
     {
-        if (!Host.drawers.Contains(draw))
-            Host.drawers.Add(draw);
+        if (Host.drawers.Any(drawer => drawer.Draw == draw))
+            return;
+        int at = Host.drawers.FindLastIndex(drawer => drawer.Layer <= layer) + 1;
+        Host.drawers.Insert(at, (draw, layer));
     }
 
     public static void Unregister(Action draw)
     {
         if (host.Exists())
-            host.drawers.Remove(draw);
+            host.drawers.RemoveAll(drawer => drawer.Draw == draw);
     }
 
     /// <summary>A filled rectangle that stops the pointer.</summary>
@@ -139,7 +141,7 @@ public static class Gui
 
     internal sealed class GuiHost : Component, ILateUpdate
     {
-        public readonly List<Action> drawers = [];
+        public readonly List<(Action Draw, int Layer)> drawers = [];
         public readonly List<GuiSlot> slots = [];
         public int shown;
         private int next;
@@ -167,7 +169,7 @@ public static class Gui
             canvas!.ReferenceSize = Screen.Size;
             next = 0;
             for (int i = 0; i < drawers.Count; i++)
-                Guard.Run(drawers[i], static draw => draw());
+                Guard.Run(drawers[i].Draw, static draw => draw());
             for (int i = next; i < slots.Count; i++)
                 slots[i].Element.Active = false;
             shown = next;

@@ -62,7 +62,7 @@ public static class DevConsole
             return;
         IsLoaded = true;
         Log.Written += Keep;
-        Gui.Register(Draw);
+        Gui.Register(Draw, layer: 2);
         Register(typeof(DevConsole));
         Register(typeof(InspectionCommands));
         Loaded?.Invoke();

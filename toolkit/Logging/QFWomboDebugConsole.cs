@@ -89,7 +89,7 @@ public sealed class QFWomboDebugConsole : Component
         Log.Written += Capture;
         Object.KeepAcrossLoads();
         instance = this;
-        Gui.Register(Draw);
+        Gui.Register(Draw, layer: 1);
         DevConsole.Register(this);
     }
 

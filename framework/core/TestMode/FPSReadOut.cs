@@ -30,13 +30,17 @@ public sealed class FPSReadOut : Component, IUpdate
 
     protected override void OnStart()
     {
+        // A text is drawn only beneath its canvas, so the readout keeps, or drops, the whole tree that it is part of.
+        SceneObject root = Object;
+        while (root.Transform.Parent is { } parent)
+            root = parent.Object;
         if (instance.Exists() && instance != this)
         {
-            Object.Destroy();
+            root.Destroy();
             return;
         }
         instance = this;
-        Object.KeepAcrossLoads();
+        root.KeepAcrossLoads();
         text = Object.Get<Text>();
         timeleft = updateInterval;
         show = QFBaseTestMode.Instance.IsEnabled;
