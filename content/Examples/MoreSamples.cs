@@ -12,9 +12,11 @@ internal static class GestureSample
     {
         // The workbench brings the simulated second finger: hold Alt to mirror the mouse.
         Workbench.IsOpen = true;
+        // Lopsided, so that its turns show.
         SceneObject block = new Model()
-            .RoundedBox(new(6, 6, 6), at: default, Finish.Shiny(Palette.WreckingBall), bevel: 0.8f)
-            .Build("Block", at: new(0, 3, 0));
+            .RoundedBox(new(8, 3, 5), at: default, Finish.Shiny(Palette.WreckingBall), bevel: 0.8f)
+            .RoundedBox(new(3, 3, 3), at: new(2, 3, 0), Finish.Shiny(Palette.Bulldozer), bevel: 0.6f)
+            .Build("Block", at: new(0, 1.5f, 0));
         scene.Add(ExampleStage.Eye(new(0, 14, -24), new(25, 0, 0)));
         scene.Add(ExampleStage.Floor(new(160, 1, 120)));
         scene.Add(block);
