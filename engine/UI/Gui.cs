@@ -173,6 +173,9 @@ public static class Gui
             for (int i = next; i < slots.Count; i++)
                 slots[i].Element.Active = false;
             shown = next;
+
+            // With nothing to show, the canvas costs the picture no pass of its own.
+            canvas.Enabled = shown > 0;
         }
 
         protected override void OnCreate() =>

@@ -44,6 +44,7 @@ public sealed class FPSReadOut : Component, IUpdate
         text = Object.Get<Text>();
         timeleft = updateInterval;
         show = QFBaseTestMode.Instance.IsEnabled;
+        ShowScreen(show);
         QFBaseTestMode.Instance.OnTestModeToggled += Follow;
     }
 
@@ -60,5 +61,13 @@ public sealed class FPSReadOut : Component, IUpdate
     {
         show = isOn;
         text?.Enabled = isOn;
+        ShowScreen(isOn);
+    }
+
+    /// <summary>A canvas that shows nothing would still cost the picture a pass.</summary>
+    private void ShowScreen(bool isOn)
+    {
+        if (Object.GetInParents<Canvas>() is { } screen)
+            screen.Enabled = isOn;
     }
 }

@@ -88,7 +88,6 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
         if (Resources.Load<SceneObject>(ControlsResource) is { } panel)
         {
             panel.Name = ControlsResource;
-            Object.KeepAcrossLoads();
             _controls = panel.Require<QFBaseTestModeControls>();
             _controls.OnClickTestModeToggle += HandleToggleClicked;
             _controls.OnClickTestModeCloseButton += HandleCloseClicked;

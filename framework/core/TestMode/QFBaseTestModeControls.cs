@@ -65,6 +65,7 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
 
     public void EnableControls(bool forcedModeOn)
     {
+        ShowScreen(true);
         _contentTransform.Object.Active = true;
         _redBarTransform.Object.Active = forcedModeOn;
         Animate(true, onComplete: null);
@@ -75,18 +76,10 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
         if (immediately)
         {
             _animation?.Stop();
-            _contentTransform.Object.Active = false;
-            _redBarTransform.Object.Active = false;
+            Hide();
         }
         else
-            Animate(
-                false,
-                () =>
-                {
-                    _contentTransform.Object.Active = false;
-                    _redBarTransform.Object.Active = false;
-                }
-            );
+            Animate(false, Hide);
     }
 
     public void DisplayTestMode(QFBaseTestModeData data)
@@ -124,6 +117,20 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
             return (new(Clamp(p.X, c.X + k.Width / 2, c.Max.X - k.Width / 2), 0), Vector3.Zero);
         float x = p.X > 0 ? c.Max.X : c.X;
         return (new(x, Clamp(p.Y, k.Width / 2 - c.Height, -k.Width / 2)), new(0, 0, x > 0 ? -90 : 90));
+    }
+
+    private void Hide()
+    {
+        _contentTransform.Object.Active = false;
+        _redBarTransform.Object.Active = false;
+        ShowScreen(false);
+    }
+
+    /// <summary>A canvas that shows nothing would still cost the picture a pass.</summary>
+    private void ShowScreen(bool isOn)
+    {
+        if (Object.GetInParents<Canvas>() is { } screen)
+            screen.Enabled = isOn;
     }
 
     /// <summary>The low end wins when the bounds cross.</summary>
