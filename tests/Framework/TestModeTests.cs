@@ -178,6 +178,38 @@ public class TestModeTests
         );
     }
 
+    [Fact]
+    public void The_panel_docks_at_the_top_unless_a_side_is_nearer_and_turns_a_quarter_at_a_side()
+    {
+        using var device = new Device { Config = """{"runtime":{"baseInformationData":{"forceTestModeOn":true}}}""" };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.Step();
+                var controls = QFBaseTestMode.Instance.Controls!;
+                // The area is 1920 x 1080 across its top middle, and the panel 540 x 144.
+                Assert.Equal(
+                    [
+                        (new Vector2(-650, 0), Vector3.Zero),
+                        (new Vector2(-440, 0), Vector3.Zero),
+                        (new Vector2(960, -540), new Vector3(0, 0, -90)),
+                        (new Vector2(-960, -270), new Vector3(0, 0, 90)),
+                        (new Vector2(690, 0), Vector3.Zero),
+                    ],
+                    new[]
+                    {
+                        controls.DockingTarget(new(-650, -10), rotated: false),
+                        controls.DockingTarget(new(-440, -250), rotated: false),
+                        controls.DockingTarget(new(900, -540), rotated: false),
+                        controls.DockingTarget(new(-900, -100), rotated: false),
+                        controls.DockingTarget(new(800, -100), rotated: true),
+                    }
+                );
+            }
+        );
+    }
+
     private static string Settings(string server, string phrase) =>
         $$$"""{"build":{"testModeServer":"{{{server}}}","testModePhrase":"{{{phrase}}}"}}""";
 }
