@@ -34,5 +34,7 @@ public static class HaulworksApp
             .WithLanguageFiles()
             .WithPopups()
             .WithParentsArea()
-            .WithPrivacyScreens();
+            .WithPrivacyScreens()
+            .WithTestModePanel()
+            .WithExamples();
 }

@@ -22,6 +22,7 @@ internal static class DesktopHost
             Quality = given.GetValue(Options.Quality),
         }
             .Provide<IAddressOpener>(new SystemOpener())
+            .Provide<IClipboard>(new SystemClipboard())
             // A run with a data folder of its own leaves nothing among the user's files.
             .Provide(new AppGroupsFolder(given.GetValue(Options.DataDir) ?? UsersFolder));
 
@@ -70,5 +71,14 @@ internal static class DesktopHost
     private sealed class SystemOpener : IAddressOpener
     {
         public bool Open(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
+    }
+
+    private sealed class SystemClipboard : IClipboard
+    {
+        public void SetText(string text)
+        {
+            if (!SDL3.SDL_SetClipboardText(text))
+                Log.Warning("The clipboard did not take the text.");
+        }
     }
 }

@@ -31,6 +31,9 @@ public static class GameScene
             gameFlowManager = scene.Add(GameFlow.Build()),
         };
 
+        scene.Add(TestButtons.Build());
+        scene.Add(TestButtons.FrameRate());
+
         // It comes to life last, so that all else is in place for the thumbnail that is taken as the game starts.
         scene.Add("Game manager").Add(manager);
     }

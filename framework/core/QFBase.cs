@@ -70,8 +70,10 @@ public sealed class QFBase : Component
     private void Initialize()
     {
         log.Info("Initializing!");
+        QFBaseConsoleCommands.Initialize();
         RuntimeCoreData = new QFBaseData().GetRuntimeCoreData();
         QFBaseTestMode.Instance.OnTestModeToggled += HandleTestModeToggled;
+        QFBaseTestMode.Instance.OnTestModeHidden += HandleTestModeHidden;
         QFBaseTestMode.Instance.Initialize();
         QFBaseAppGroupManager.Instance.Initialize();
         QFBaseConnectionManager.Instance.Initialize();
@@ -97,11 +99,25 @@ public sealed class QFBase : Component
     private void HandleTestModeToggled(bool isOn)
     {
         if (isOn)
+        {
+            QFConsole.Toggle(true);
             QFLogger.Enable(typeof(QFBaseTestMode));
+        }
         log.Info(isOn ? "Test mode is enabled." : "Disabling test mode.");
         if (!isOn)
+        {
+            QFConsole.Toggle(false);
             QFLogger.Disable(typeof(QFBaseTestMode));
+        }
         GetEvent<OnTestModeToggledEvent>().Publish(QFBaseTestMode.Instance.IsEnabled);
+    }
+
+    private void HandleTestModeHidden()
+    {
+        log.Info("Hiding test mode.");
+        QFLogger.Disable(typeof(QFBaseTestMode));
+        QFConsole.Toggle(false);
+        GetEvent<OnTestModeHiddenEvent>().Publish();
     }
 
     private void HandleAllModulesInitialized()

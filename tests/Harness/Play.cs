@@ -8,6 +8,13 @@ public static class Play
 
     public static void Bare(Action<App> script) => Scene(BareScene, script);
 
+    /// <summary>Like the other, for a script that hands out what it found.</summary>
+    public static T Bare<T>(Func<App, T> script)
+    {
+        using var device = new Device();
+        return device.Run(BareScene, script);
+    }
+
     public static void Scene(string name, Action<App> script)
     {
         using var device = new Device();

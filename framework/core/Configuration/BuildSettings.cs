@@ -15,6 +15,12 @@ public sealed class BuildSettings
     public string helpSite = "";
     public BackEndTiers backEnd = new();
 
+    /// <summary>The testers' server on the local network, as a host with an optional port; none asks nobody.</summary>
+    public string testModeServer = "";
+
+    /// <summary>What that server answers to let testers in; none lets nobody in.</summary>
+    public string testModePhrase = "";
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 

@@ -1,0 +1,135 @@
+using QFCommon;
+using QFCommon.Promises;
+
+namespace Haulworks.Content;
+
+/// <summary>
+/// The toolkit's samples, for developers: a menu opened with <c>--scene allexamples</c>, from which each sample opens
+/// through the loading transition, with a way back.
+/// </summary>
+public static class Examples
+{
+    public const string Menu = "allexamples";
+    public const string BackButton = "backbutton";
+
+    private static readonly (string Scene, string Title, Action<Scene> Build)[] Samples =
+    [
+        ("example_sounds", "Sounds", SoundSample.Build),
+        ("example_drag3d", "Dragging in 3D", DragSamples.Build3D),
+        ("example_drag2d", "Dragging in 2D", DragSamples.Build2D),
+        ("example_gestures", "Gestures", GestureSample.Build),
+        ("example_scrollers", "Scrollers", ScrollerSample.Build),
+        ("example_tweens", "Tweens", TweenSample.Build),
+        ("example_vector", "Vector picture", VectorSample.Build),
+        ("example_promise", "Promise", PromiseSample.Build),
+    ];
+
+    public static IEnumerable<(string Scene, string Title)> SampleScenes =>
+        Samples.Select(sample => (sample.Scene, sample.Title));
+
+    public static AppDefinition WithExamples(this AppDefinition app)
+    {
+        app.Scenes[Menu] = BuildMenu;
+        app.Scenes[BackButton] = BuildBackButton;
+        foreach ((string scene, _, Action<Scene> build) in Samples)
+            app.Scenes[scene] = build;
+        app.Resources[OrvanePromiseUsageSample.SpritePath] = () => Art.Load("Icons/Check");
+        return app;
+    }
+
+    private static void BuildMenu(Scene scene)
+    {
+        // One loader for the run, which gives every sample its way back.
+        if (Scenes.Find<ExampleLoader>() is null)
+        {
+            var loader = new ExampleLoader();
+            new SceneObject("Examples").With(loader).KeepAcrossLoads();
+            Loader.OnLoadSequenceComplete += loader.OnLoadAdditionalScenes;
+        }
+        // The log strip that a sample brought outlives it; the menu has no use for it.
+        QFWomboDebug.DisableDebugging();
+        scene.Add(ExampleStage.Eye(new(0, 0, -10), Vector3.Zero));
+        scene.Add(ExampleStage.Ready());
+        scene.Add(
+            Ui.Screen("Menu", ScreenDepth.Game)
+                .Holding(
+                    Ui.Panel("Backdrop", Ui.PaleBlue).Filling(),
+                    Ui.Label("Title", "Examples", size: 64, bold: true).Sized(900, 100).At(Align.Top, y: -90),
+                    Ui.Element("List")
+                        .Sized(520, 880)
+                        .At(Align.Top, y: -170)
+                        .Pivoted(Align.Top)
+                        .AsColumn(spacing: 18)
+                        .Holding(
+                            Samples.Select(sample =>
+                                Controls
+                                    .TextButton(sample.Title, sample.Title)
+                                    .Sized(520, 84)
+                                    .Out(out Button button)
+                                    .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
+                            )
+                        )
+                )
+        );
+    }
+
+    private static void BuildBackButton(Scene scene) =>
+        scene.Add(
+            Ui.Screen("Back", ScreenDepth.Game + 5)
+                .Holding(
+                    Controls
+                        .TextButton("Back", "Back", quiet: true)
+                        .Sized(220, 84)
+                        .At(Align.TopRight, x: -140, y: -72)
+                        .Out(out Button back)
+                        .Also(() => back.Clicked += () => ExampleLoader.LoadScene(Menu))
+                )
+        );
+
+    private static SceneObject Also(this SceneObject element, Action wire)
+    {
+        wire();
+        return element;
+    }
+}
+
+/// <summary>What the samples share: a camera, a lit floor and a line that says what to do.</summary>
+internal static class ExampleStage
+{
+    public static SceneObject Eye(Vector3 at, Vector3 turn, float? orthographic = null) =>
+        new SceneObject("Camera")
+            .Placed(at, turn)
+            .With(
+                new Camera
+                {
+                    IsMain = true,
+                    Background = Palette.Sky,
+                    OrthographicSize = orthographic,
+                },
+                new QFRaycastCamera { debugRay = false }
+            );
+
+    public static SceneObject Floor(Vector3 size) =>
+        new Model()
+            .RoundedBox(size, at: new(0, -size.Y / 2, 0), Finish.Matt(Palette.Grass), bevel: 0.4f)
+            .Build("Floor")
+            .With(new BoxCollider { Size = size, Center = new(0, -size.Y / 2, 0) });
+
+    /// <summary>Lifts the loading cover once the scene is built.</summary>
+    public static SceneObject Ready() => new SceneObject("Ready").With(new LiftCover());
+
+    public static SceneObject Hint(string text) =>
+        Ui.Screen("Hint", ScreenDepth.Game)
+            .Holding(
+                Ui.Label("Hint", text, size: 34, color: Palette.Ink)
+                    .Sized(1300, 60)
+                    .At(Align.Top, y: -72)
+                    .LettingThrough()
+            );
+}
+
+/// <summary>Lifts the loading cover as its scene starts.</summary>
+internal sealed class LiftCover : Component
+{
+    protected override void OnStart() => Loader.AnimateOut();
+}

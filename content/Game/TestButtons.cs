@@ -1,0 +1,26 @@
+using Haulworks.Game;
+using QFCommon;
+
+namespace Haulworks.Content;
+
+/// <summary>The testers' shortcuts and the frame rate, at the left edge; they show only while the test mode is on.</summary>
+public static class TestButtons
+{
+    public static SceneObject Build() =>
+        new SceneObject("Test buttons").With(
+            new HwDebugFinishTutorial { rect = new(20, 200, 300, 90), buttonText = "Finish tutorial" },
+            new HwDebugCleanAllBrokenChunksButton { rect = new(20, 310, 300, 90), buttonText = "Clear the chunks" },
+            new HwDebugSpeedUpGameButton { rect = new(20, 420, 300, 90), buttonText = "Speed x5" }
+        );
+
+    /// <summary>It outlives the scene, as the only one.</summary>
+    public static SceneObject FrameRate() =>
+        Ui.Screen("Frame rate", ScreenDepth.Diagnostics)
+            .Holding(
+                Ui.Label("Rate", "", size: 30, color: Palette.Ink)
+                    .Sized(200, 50)
+                    .At(Align.TopLeft, x: 120, y: -235)
+                    .With(new FPSReadOut())
+                    .LettingThrough()
+            );
+}

@@ -1,0 +1,163 @@
+using QFCommon;
+
+namespace Haulworks.Game;
+
+public delegate void GestureYRotate(float degrees, Vector2 unused);
+
+public delegate void GestureXRotate(float amount);
+
+public delegate void GestureZoom(float amount);
+
+public delegate void GestureDrag(Vector2 movement, Vector2 storedPosition, Vector2 position);
+
+/// <summary>A finger that a two-finger gesture follows, where it last was.</summary>
+public sealed class GestureFingerInstance(int fingerID, Vector2 fingerPositionScreenSpace)
+{
+    public int FingerID { get; } = fingerID;
+    public Vector2 FingerPositionScreenSpace { get; set; } = fingerPositionScreenSpace;
+}
+
+/// <summary>
+/// Turns two fingers into turn, tilt and zoom amounts. The second finger counts only if it lands within a tenth of a
+/// second of the first. Its owner feeds it the input layer's touches.
+/// </summary>
+public sealed class HwGestureHelper(bool checkRotate)
+{
+    private readonly bool checkRotate = checkRotate;
+    private readonly bool[] twoFingerTouching = new bool[2];
+    private readonly Vector2[] tempFingerPosition = new Vector2[2];
+    private GestureFingerInstance? rotateFirstFinger;
+    private GestureFingerInstance? rotateSecondFinger;
+    private float originalFingerDistance;
+    private float checkTwoFingerCoundown;
+
+    public event GestureYRotate? OnYRotate;
+    public event GestureXRotate? OnXRotate;
+    public event GestureZoom? OnZoom;
+
+    public void OnTouchDown(QFTouch touch)
+    {
+        if (rotateFirstFinger is null)
+        {
+            rotateFirstFinger = new(touch.fingerId, touch.touchPosition);
+            checkTwoFingerCoundown = 0.1f;
+        }
+        else if (
+            checkTwoFingerCoundown > 0
+            && touch.fingerId != rotateFirstFinger.FingerID
+            && rotateSecondFinger is null
+        )
+        {
+            rotateSecondFinger = new(touch.fingerId, touch.touchPosition);
+            originalFingerDistance = FingerDistance();
+            twoFingerTouching[0] = twoFingerTouching[1] = false;
+        }
+    }
+
+    public void OnTouchUp(QFTouch touch)
+    {
+        if (touch.fingerId == rotateFirstFinger?.FingerID)
+        {
+            rotateFirstFinger = null;
+            twoFingerTouching[0] = false;
+            checkTwoFingerCoundown = -1;
+        }
+        else if (touch.fingerId == rotateSecondFinger?.FingerID)
+        {
+            rotateSecondFinger = null;
+            twoFingerTouching[1] = false;
+        }
+    }
+
+    public void OnTouching(QFTouch touch)
+    {
+        if (rotateFirstFinger is not { } first)
+            return;
+        if (touch.fingerId == first.FingerID && checkTwoFingerCoundown > 0)
+            checkTwoFingerCoundown -= Time.Delta;
+        if (rotateSecondFinger is not { } second)
+            return;
+        if (!TwoFingerGestures.Arrived(touch, first, second, twoFingerTouching, tempFingerPosition))
+            return;
+
+        if (checkRotate)
+        {
+            Vector2 moveFirst = tempFingerPosition[0] - first.FingerPositionScreenSpace;
+            Vector2 moveSecond = tempFingerPosition[1] - second.FingerPositionScreenSpace;
+            bool tilted = false;
+            if (moveFirst.Y * moveSecond.Y > 0)
+            {
+                OnXRotate?.Invoke(MathF.Min(moveFirst.Y, moveSecond.Y));
+                tilted = true;
+            }
+            if (moveFirst.X * moveSecond.X > 0)
+                RotateY(-MathF.Min(moveFirst.X, moveSecond.X) / Screen.Width * 2);
+            else if (!tilted)
+                ProcessRotateTwoFingers(first, second);
+        }
+        first.FingerPositionScreenSpace = tempFingerPosition[0];
+        second.FingerPositionScreenSpace = tempFingerPosition[1];
+        originalFingerDistance = TwoFingerGestures.Zoom(OnZoom, originalFingerDistance, FingerDistance());
+    }
+
+    private float FingerDistance() =>
+        Vector2.Distance(rotateFirstFinger!.FingerPositionScreenSpace, rotateSecondFinger!.FingerPositionScreenSpace);
+
+    /// <summary>The turn of the line between the fingers, measured by half angles.</summary>
+    private void ProcessRotateTwoFingers(GestureFingerInstance first, GestureFingerInstance second)
+    {
+        if (OnYRotate is null)
+            return;
+        static float HalfAngle(Vector2 direction) => ClampAtan2((direction.Normalized + Vector2.UnitX).Normalized);
+        float before = HalfAngle(second.FingerPositionScreenSpace - first.FingerPositionScreenSpace);
+        float after = HalfAngle(tempFingerPosition[1] - tempFingerPosition[0]);
+        RotateY(TwoFingerGestures.Wrapped((before - after) * 2));
+    }
+
+    private void RotateY(float delta) => OnYRotate?.Invoke(delta * 57.29578f / 5, Vector2.Zero);
+
+    private static float ClampAtan2(Vector2 v) => v.X == 0 ? 0 : MathF.Atan2(v.Y, v.X);
+}
+
+/// <summary>What the two recognisers share.</summary>
+internal static class TwoFingerGestures
+{
+    /// <summary>Notes a finger's new place; true once both have one, and then the notes start over.</summary>
+    public static bool Arrived(
+        QFTouch touch,
+        GestureFingerInstance first,
+        GestureFingerInstance second,
+        bool[] arrived,
+        Vector2[] positions
+    )
+    {
+        int which =
+            touch.fingerId == first.FingerID ? 0
+            : touch.fingerId == second.FingerID ? 1
+            : -1;
+        if (which >= 0 && !arrived[which])
+        {
+            positions[which] = touch.touchPosition;
+            arrived[which] = true;
+        }
+        if (!arrived[0] || !arrived[1])
+            return false;
+        arrived[0] = arrived[1] = false;
+        return true;
+    }
+
+    /// <summary>Into -π..π.</summary>
+    public static float Wrapped(float radians) =>
+        radians > MathF.PI ? radians - 2 * MathF.PI
+        : radians < -MathF.PI ? radians + 2 * MathF.PI
+        : radians;
+
+    /// <summary>Reports how far the fingers closed in, positive when they did, and returns the distance to compare with next.</summary>
+    public static float Zoom(GestureZoom? zoom, float before, float now)
+    {
+        if (zoom is null || before == 0)
+            return before;
+        zoom(before - now);
+        return now;
+    }
+}

@@ -1,0 +1,220 @@
+using QFCommon;
+
+namespace Haulworks.Game;
+
+/// <summary>
+/// Turns two fingers into drag, turn, tilt and zoom amounts: moving together they tilt and turn the view, turning
+/// about each other they turn it, and closing in they zoom.
+/// </summary>
+public sealed class HwRotateGesture
+{
+    private static bool isTwoFinger;
+
+    private readonly bool[] twoFingerTouching = new bool[2];
+    private readonly Vector2[] tempFingerPosition = new Vector2[2];
+    private GestureFingerInstance? firstFinger;
+    private GestureFingerInstance? secondFinger;
+    private float originalFingerDistance;
+
+    public event GestureDrag? OnDrag;
+    public event GestureYRotate? OnYRotate;
+    public event GestureXRotate? OnXRotate;
+    public event GestureZoom? OnZoom;
+
+    public static bool IsTwoFinger => isTwoFinger;
+
+    public void Init()
+    {
+        QFInput.Instance.OnTouchUp += OnTouchUp;
+        QFInput.Instance.OnTouching += OnTouching;
+        QFInput.Instance.OnTouchDown += OnTouchDown;
+    }
+
+    public static void SetTwoFinger(bool isTwo) => isTwoFinger = isTwo;
+
+    /// <summary>The angle of a direction; straight up or down is a right angle either way.</summary>
+    public static float ClampAtan2(Vector2 v) =>
+        v.X != 0 ? MathF.Atan2(v.Y, v.X)
+        : v.Y > 0 ? MathF.PI / 2
+        : v.Y < 0 ? -MathF.PI / 2
+        : 0;
+
+    public static Vector2 NormalizeVector2(Vector2 v) =>
+        MathF.Abs(v.X) + MathF.Abs(v.Y) is > 0 and var sum ? v / sum : Vector2.Zero;
+
+    public void MoveFingerToRotate() { }
+
+    public void ProcessDrag(QFTouch touch)
+    {
+        if (OnDrag is null || firstFinger is null)
+            return;
+        OnDrag(touch.deltaPosition, firstFinger.FingerPositionScreenSpace, touch.touchPosition);
+        firstFinger.FingerPositionScreenSpace = touch.touchPosition;
+    }
+
+    private void OnTouchDown(QFTouch touch)
+    {
+        if (firstFinger is not null)
+        {
+            if (touch.fingerId == firstFinger.FingerID || secondFinger is not null)
+                return;
+            secondFinger = new(touch.fingerId, touch.touchPosition);
+            originalFingerDistance = Vector2.Distance(
+                firstFinger.FingerPositionScreenSpace,
+                secondFinger.FingerPositionScreenSpace
+            );
+            twoFingerTouching[0] = twoFingerTouching[1] = false;
+            isTwoFinger = true;
+            return;
+        }
+        isTwoFinger = false;
+        firstFinger = new(touch.fingerId, touch.touchPosition);
+    }
+
+    private void OnTouchUp(QFTouch touch)
+    {
+        if (touch.fingerId == secondFinger?.FingerID)
+        {
+            secondFinger = null;
+            isTwoFinger = false;
+            twoFingerTouching[1] = false;
+        }
+        else if (touch.fingerId == firstFinger?.FingerID)
+        {
+            firstFinger = null;
+            isTwoFinger = false;
+            twoFingerTouching[0] = false;
+        }
+    }
+
+    private void OnTouching(QFTouch touch)
+    {
+        if (firstFinger is not { } first || secondFinger is not { } second)
+        {
+            isTwoFinger = false;
+            return;
+        }
+        if (OnZoom is null && OnYRotate is null && OnXRotate is null)
+            return;
+        isTwoFinger = true;
+        if (!TwoFingerGestures.Arrived(touch, first, second, twoFingerTouching, tempFingerPosition))
+            return;
+
+        Vector2 moveFirst = tempFingerPosition[0] - first.FingerPositionScreenSpace;
+        Vector2 moveSecond = tempFingerPosition[1] - second.FingerPositionScreenSpace;
+        if (moveFirst.Y * moveSecond.Y >= 0 && moveFirst.X * moveSecond.X >= 0)
+        {
+            if (MathF.Abs(moveFirst.Y) > 10 && MathF.Abs(moveSecond.Y) > 10)
+                OnXRotate?.Invoke(MathF.Min(moveFirst.Y, moveSecond.Y) / 5);
+            int half = Screen.Height / 2;
+            bool low = first.FingerPositionScreenSpace.Y < half && second.FingerPositionScreenSpace.Y < half;
+            OnYRotate?.Invoke(MathF.Min(moveFirst.X, moveSecond.X) * (low ? -1 : 1) / 10, Vector2.Zero);
+        }
+        else
+            ProcessRotateTwoFingers(first, second);
+
+        first.FingerPositionScreenSpace = tempFingerPosition[0];
+        second.FingerPositionScreenSpace = tempFingerPosition[1];
+        originalFingerDistance = TwoFingerGestures.Zoom(
+            OnZoom,
+            originalFingerDistance,
+            Vector2.Distance(first.FingerPositionScreenSpace, second.FingerPositionScreenSpace)
+        );
+    }
+
+    private void ProcessRotateTwoFingers(GestureFingerInstance first, GestureFingerInstance second)
+    {
+        if (OnYRotate is null)
+            return;
+        float before = ClampAtan2((second.FingerPositionScreenSpace - first.FingerPositionScreenSpace).Normalized);
+        float after = ClampAtan2((tempFingerPosition[1] - tempFingerPosition[0]).Normalized);
+        OnYRotate(TwoFingerGestures.Wrapped(before - after) * 57.29578f, Vector2.Zero);
+    }
+}
+
+/// <summary>Each frame, turns the input layer's two touches into pinch and twist amounts.</summary>
+public sealed class HwGestureReceiver : Component, IUpdate
+{
+    private static HwGestureReceiver? instance;
+    private static bool initialized;
+
+    public delegate void QFInputPinchHandler(float amount);
+
+    public delegate void QFInputTwistHandler(float amount);
+
+    public event QFInputPinchHandler? OnPinch;
+    public event QFInputTwistHandler? OnTwist;
+
+    public static float turnAngleDelta;
+    public static float turnAngle;
+    public static float pinchDistanceDelta;
+    public static float pinchDistance;
+
+    public static HwGestureReceiver Instance
+    {
+        get
+        {
+            if (!initialized || !instance.Exists())
+            {
+                instance = new SceneObject("HwGestureReceiver").KeepAcrossLoads().Add(new HwGestureReceiver());
+                initialized = true;
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>The angle of the line from one point to the other, counter-clockwise from the right, 0 to 360.</summary>
+    public static float Angle(Vector2 pos1, Vector2 pos2)
+    {
+        Vector2 from = pos2 - pos1;
+        if (from.Length() < 1e-15f)
+            return 0;
+        float angle = MathF.Acos(Math.Clamp(from.Normalized.X, -1, 1)) * Maths.RadiansToDegrees;
+        return from.Y < 0 ? 360 - angle : angle;
+    }
+
+    public void Update() => CheckHasEventToSend();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    private void CheckHasEventToSend()
+    {
+        (turnAngleDelta, turnAngle, pinchDistanceDelta, pinchDistance) = (0, 0, 0, 0);
+        if (QFInput.TouchCount != 2)
+            return;
+        (QFTouch t0, QFTouch t1) = (QFInput.Touches[0], QFInput.Touches[1]);
+        (Vector2 was0, Vector2 was1) = (t0.touchPosition - t0.deltaPosition, t1.touchPosition - t1.deltaPosition);
+
+        pinchDistanceDelta = Vector2.Distance(was0, was1) - Vector2.Distance(t0.touchPosition, t1.touchPosition);
+        if (MathF.Abs(pinchDistanceDelta) > 0.75f)
+        {
+            pinchDistanceDelta *= 2;
+            OnPinch?.Invoke(pinchDistanceDelta);
+        }
+        else
+            (pinchDistanceDelta, pinchDistance) = (0, 0);
+
+        turnAngle = Angle(t0.touchPosition, t1.touchPosition);
+        turnAngleDelta = Maths.DeltaAngle(Angle(was0, was1), turnAngle);
+        if (MathF.Abs(turnAngleDelta) > 0.1f)
+        {
+            turnAngleDelta *= 1.5707964f;
+            OnTwist?.Invoke(turnAngleDelta);
+        }
+        else
+            (turnAngleDelta, turnAngle) = (0, 0);
+    }
+}
+
+/// <summary>Marks the object that handled the mouse's gestures; it does nothing itself.</summary>
+public sealed class HwGestureMouseManager : Component;
+
+/// <summary>Holds boxes for whatever listens for them; it does nothing itself.</summary>
+public sealed class EnemyListenListEvent : Component
+{
+    public List<Bounds> listOfTarget = [];
+}

@@ -1,0 +1,113 @@
+namespace QFCommon;
+
+/// <summary>Fingers that rest long enough, without wandering more than a few pixels.</summary>
+public sealed class QFHold(int requiredNumberOfTouches, float minDurationToHold, float allowedDistanceToMove)
+    : QFGesture
+{
+    private readonly int requiredTouches = requiredNumberOfTouches;
+    private readonly float minDuration = minDurationToHold;
+    private readonly float allowedDistance = allowedDistanceToMove;
+    private float startTime;
+
+    /// <summary>Carries the seconds held.</summary>
+    public event Action<float>? OnHold;
+
+    public event Action<float>? OnHoldEnd;
+
+    public override void TouchDown(QFTouch touch)
+    {
+        if (state != QFGestureState.Idle || trackedTouches.Count >= requiredTouches)
+            return;
+        trackedTouches.Add(touch);
+        if (trackedTouches.Count == requiredTouches)
+        {
+            startTime = Now;
+            SetState(QFGestureState.Began);
+        }
+    }
+
+    public override void Touching(QFTouch touch)
+    {
+        if (!IsTracked(touch) || state is not (QFGestureState.Began or QFGestureState.RecognizedAndStillRecognizing))
+            return;
+        if (Vector2.Distance(touch.touchPosition, touch.startPosition) > allowedDistance)
+            End();
+        else if (state == QFGestureState.Began && Now > startTime + minDuration)
+            SetState(QFGestureState.RecognizedAndStillRecognizing);
+    }
+
+    public override void TouchUp(QFTouch touch)
+    {
+        if (IsTracked(touch))
+            End();
+    }
+
+    protected override void TriggerEvent() => OnHold?.Invoke(Now - startTime);
+
+    private void End()
+    {
+        if (state == QFGestureState.RecognizedAndStillRecognizing)
+            OnHoldEnd?.Invoke(Now - startTime);
+        SetState(QFGestureState.FailedOrEnded);
+    }
+}
+
+/// <summary>One or more quick taps in a row, all ended within the time allowed after the first touch.</summary>
+public sealed class QFTap(int requiredNumberOfTaps, float maxDurationOfTap, float maxDistanceOfTouch) : QFGesture
+{
+    private readonly int requiredTaps = requiredNumberOfTaps;
+    private readonly float maxDuration = maxDurationOfTap;
+    private readonly float maxDistance = maxDistanceOfTouch;
+    private float startTime;
+    private int tapCount;
+
+    /// <summary>Carries the number of taps required.</summary>
+    public event Action<int>? OnTap;
+
+    public override void TouchDown(QFTouch touch)
+    {
+        if (state == QFGestureState.Idle)
+        {
+            trackedTouches.Add(touch);
+            startTime = Now;
+            SetState(QFGestureState.Began);
+        }
+        else if (
+            state == QFGestureState.Began
+            && Now > startTime + maxDuration
+            && tapCount > 0
+            && tapCount < requiredTaps
+        )
+            SetState(QFGestureState.FailedOrEnded);
+    }
+
+    public override void Touching(QFTouch touch)
+    {
+        if (
+            IsTracked(touch)
+            && QFGestureRecognizer.ScreenPixelsToCM(Vector2.Distance(touch.touchPosition, touch.startPosition))
+                > maxDistance
+        )
+            SetState(QFGestureState.FailedOrEnded);
+    }
+
+    public override void TouchUp(QFTouch touch)
+    {
+        if (state != QFGestureState.Began || Now > startTime + maxDuration)
+            SetState(QFGestureState.FailedOrEnded);
+        else if (++tapCount == requiredTaps)
+            SetState(QFGestureState.Recognized);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        tapCount = 0;
+    }
+
+    protected override void TriggerEvent()
+    {
+        OnTap?.Invoke(requiredTaps);
+        Reset();
+    }
+}

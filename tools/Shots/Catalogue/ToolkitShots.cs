@@ -1,0 +1,55 @@
+using QFCommon;
+
+namespace Haulworks.Tools;
+
+internal sealed class ToolkitShots : IShotList
+{
+    private const string TestMode = """{"runtime":{"baseInformationData":{"forceTestModeOn":true}}}""";
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Scene("examples", Examples.Menu),
+            // Each sample as it is reached from the menu, with its way back.
+            .. Examples.SampleScenes.Select(sample =>
+                Shot.Scene(
+                    sample.Scene.Replace('_', '-'),
+                    Examples.Menu,
+                    app => app.Wait(seconds: 0.5f).Click(sample.Title).Wait(seconds: 3.5f)
+                )
+            ),
+            Shot.Scene(
+                "example-drag3d-dragging",
+                "example_drag3d",
+                app => app.Wait(seconds: 1).Drag(new(640, 330), new(200, 150), seconds: 0.6f).Wait(seconds: 0.2f)
+            ),
+            Shot.Scene(
+                "log-strip",
+                Examples.Menu,
+                app =>
+                {
+                    QFWomboDebug.EnableDebugging();
+                    app.Step();
+                    Log.Info("A message\nover two lines");
+                    Log.Warning("A warning");
+                    Log.Warning("A warning");
+                    app.Wait(seconds: 0.5f);
+                }
+            ),
+            new Shot(
+                "test-mode",
+                StartScene: null,
+                (app, snap) =>
+                {
+                    app.Wait(seconds: 3);
+                    snap("");
+                    app.Click("Region").Wait(seconds: 1.5f);
+                    snap("-regions");
+                    app.Click("Region").Wait(seconds: 1).Click(new(30, 30)).Wait(seconds: 0.5f);
+                    snap("-console");
+                }
+            )
+            {
+                Prepare = (host, _) => host.ConfigText = TestMode,
+            },
+        ];
+}
