@@ -12,6 +12,12 @@ public sealed class BuildSettings
     public string webSite = "";
     public BackEndTiers backEnd = new();
 
+    /// <summary>Where diagnostics reports are posted; without one, they are saved in the data folder.</summary>
+    public string diagnosticsReportURL = "";
+
+    /// <summary>Where the expansion file is downloaded from.</summary>
+    public string expansionFileURL = "";
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 
