@@ -41,7 +41,7 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
             answer =>
             {
                 Entry entry = Of(permission);
-                Store(permission, answer == 0 ? entry with { Status = Granted } : new(Refused, entry.Refusals + 1));
+                Store(permission, answer == 0 ? new(Granted, entry.Refusals) : new(Refused, entry.Refusals + 1));
                 answered(answer == 0 ? Granted : Refused);
             }
         );
@@ -110,5 +110,13 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
         }
     }
 
-    private sealed record Entry(string Status, int Refusals);
+    /// <summary>Fields, as the file's mapper writes only those.</summary>
+    private sealed class Entry(string status, int refusals)
+    {
+        public string Status = status;
+        public int Refusals = refusals;
+
+        public Entry()
+            : this("", 0) { }
+    }
 }
