@@ -17,11 +17,15 @@ public static class DeviceScreens
                     .Out(out Text header)
                     .Filling(new(Left: 48, Right: 2 * 300 + 3 * 32)),
                 Controls
-                    .TextButton("Cancel", "", quiet: true)
+                    .TextButton("DiagnosticsCancel", "", quiet: true)
                     .Sized(300, 96)
                     .At(Align.Right, -(300 + 2 * 32) - 150)
                     .Out(out Button cancel),
-                Controls.TextButton("Submit", "").Sized(300, 96).At(Align.Right, -32 - 150).Out(out Button submit)
+                Controls
+                    .TextButton("DiagnosticsSubmit", "")
+                    .Sized(300, 96)
+                    .At(Align.Right, -32 - 150)
+                    .Out(out Button submit)
             );
         return Ui.Screen(QFDiagnostics.OverlayResourcePath, ScreenDepth.Diagnostics)
             .With(
