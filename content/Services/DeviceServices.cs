@@ -18,7 +18,7 @@ public static class DeviceServices
 
         // First in the build, so that the scene after the expansion file's is the one that a build would start with.
         app.Scenes.Insert(0, OBBDownloadManager.SceneName, StartUpScenes.ExpansionFile);
-        app.Scenes.Insert(1, StartUpScenes.StoragePermissionScene, StartUpScenes.StoragePermission);
+        app.Scenes[StartUpScenes.StoragePermissionScene] = StartUpScenes.StoragePermission;
 
         Action? before = app.BeforeFirstScene;
         app.BeforeFirstScene = () =>

@@ -40,12 +40,11 @@ public sealed class CheckPermissionsAndroid : Component
         )
             Explain(permissions);
 
-        // The starter scene comes with the intro, which is not part of this build yet; the app's next scene stands in.
-        var scenes = AppDefinition.Current.Scenes;
+        // The starter scene comes with the intro, which is not part of this build yet; the app's first scene stands in.
         Scenes.Load(
-            scenes.ContainsKey(StarterSceneName)
+            AppDefinition.Current.Scenes.ContainsKey(StarterSceneName)
                 ? StarterSceneName
-                : scenes.GetAt(scenes.IndexOf(Object.Scene!.Name) + 1).Key
+                : AppDefinition.Current.FirstScene
         );
     }
 
