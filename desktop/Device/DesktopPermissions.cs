@@ -30,6 +30,32 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
             answered(HasPermission(permission) ? Granted : Refused);
             return;
         }
+        WhenWorded(() => Ask(permission, answered));
+    }
+
+    /// <summary>Runs once the module's texts are there. The module reads them as it starts; before it, they are read here.</summary>
+    private static void WhenWorded(Action then)
+    {
+        QFBaseLanguageManager languages = QFBaseLanguageManager.Instance;
+        if (languages.IsModuleLanguageLoaded(QFPermissionHandler.ModuleKey))
+        {
+            then();
+            return;
+        }
+        void Loaded(string module)
+        {
+            if (module != QFPermissionHandler.ModuleKey)
+                return;
+            languages.OnModuleLanguageLoaded -= Loaded;
+            then();
+        }
+        languages.OnModuleLanguageLoaded += Loaded;
+        if (QFPermissionHandler.Instance is null)
+            languages.LoadModuleLanguage(QFPermissionHandler.ModuleKey);
+    }
+
+    private void Ask(string permission, Action<string> answered)
+    {
         string name = Short(permission);
         SystemDialog.Show(
             new(

@@ -15,7 +15,13 @@ public class StartUpSceneTests
             OBBDownloadManager.SceneName,
             app =>
             {
-                app.Step().Click("OK").WaitForAnswer(() => Scenes.Active.Name != OBBDownloadManager.SceneName);
+                // The system's question is worded in the app's language even before the permission module is ready.
+                app.WaitForAnswer(() => app.ShownTexts.Contains("Storage"));
+                Assert.Contains(
+                    "Access to storage is needed to save pictures and game data on this device.",
+                    app.ShownTexts
+                );
+                app.Click("OK").WaitForAnswer(() => Scenes.Active.Name != OBBDownloadManager.SceneName);
                 Assert.Equal(NextScene, Scenes.Active.Name);
             }
         );
@@ -48,7 +54,7 @@ public class StartUpSceneTests
             OBBDownloadManager.SceneName,
             app =>
             {
-                app.Step().Click("Cancel");
+                app.WaitForAnswer(() => app.ShownTexts.Contains("Storage")).Click("Cancel");
                 Assert.Contains("Why we need this permission", app.Step(3).ShownTexts);
                 app.Click("OK").Click("Cancel").Step(3);
 
@@ -79,7 +85,8 @@ public class StartUpSceneTests
             OBBDownloadManager.SceneName,
             app =>
             {
-                app.Step().Click("OK").WaitForAnswer(() => app.ShownTexts.Contains("Try Again"));
+                app.WaitForAnswer(() => app.ShownTexts.Contains("Storage")).Click("OK");
+                app.WaitForAnswer(() => app.ShownTexts.Contains("Try Again"));
                 app.Click("Try Again").WaitForAnswer(() => app.ShownTexts.Contains("Try Again"));
                 Assert.Equal(OBBDownloadManager.SceneName, Scenes.Active.Name);
                 Assert.Equal(2, backend.Requests.Count(request => request.Contains("nothing-here")));
