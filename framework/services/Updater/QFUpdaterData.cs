@@ -52,3 +52,9 @@ public static class QFUpdaterDataValidator
             QFUpdater.Log.Warning(warning);
     }
 }
+
+public sealed class QFUpdaterModuleVersionInformation : QF.Base.Data.IModuleVersionInformation
+{
+    public Type TargetModuleInformationType => typeof(QF.Base.Data.UpdaterInformationData);
+    public string ChangelogPath => "Assets/QFUpdater/changelog.txt";
+}
