@@ -83,7 +83,7 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
                 null,
                 [
                     .. asked.Select(permission =>
-                        $"{(HasPermission(permission) ? "[x]" : "[ ]")} {QFPermissionDefaultRationale.GetLocalizedName(Short(permission))}"
+                        $"{(HasPermission(permission) ? "[x]" : "[\u00A0\u00A0]")} {QFPermissionDefaultRationale.GetLocalizedName(Short(permission))}"
                     ),
                 ]
             )

@@ -61,7 +61,7 @@ public class StartUpSceneTests
                 // Refused twice, the system asks no more, so the settings page is the way.
                 app.Click("OK")
                     .Step(2)
-                    .Click("[ ] Storage")
+                    .Click("[\u00A0\u00A0] Storage")
                     .Click("OK")
                     .WaitUntil(() =>
                         Scenes.Active.Name != OBBDownloadManager.SceneName || app.ShownTexts.Contains("Try Again")

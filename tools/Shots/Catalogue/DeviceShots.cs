@@ -69,6 +69,27 @@ internal sealed class DeviceShots : IShotList
                     snap("-explain");
                 }
             ),
+            new Shot(
+                "device-storage-permission",
+                StartUpScenes.StoragePermissionScene,
+                (app, snap) =>
+                {
+                    app.Wait(seconds: 2);
+                    snap("");
+                    app.Click("OK").Wait(seconds: 1);
+                    snap("-ask");
+                    app.Click("Cancel").Wait(seconds: 0.5f);
+                    QFPermissionHandler.Instance!.ShowSettingsPopup(
+                        QFPermissionType.AndroidWriteExternalStorage,
+                        null,
+                        nativePopup: false
+                    );
+                    app.Wait(seconds: 1);
+                    snap("-settings");
+                    app.Click(QFPermissionDefaultRationale.GetLocalizedAccept()).Wait(seconds: 1);
+                    snap("-settings-page");
+                }
+            ),
             Shot.Scene(
                 "device-update-alert",
                 Play.BareScene,
