@@ -36,5 +36,6 @@ public static class HaulworksApp
             .WithParentsArea()
             .WithPrivacyScreens()
             .WithTestModePanel()
-            .WithExamples();
+            .WithExamples()
+            .WithDeviceServices();
 }

@@ -11,20 +11,23 @@ namespace Haulworks.Desktop;
 internal static class DesktopHost
 {
     public static Host Create(ParseResult given) =>
-        new Host
-        {
-            ConfigText = given.GetValue(Options.Config) is { } file ? ReadConfig(file) : null,
-            DataFolder = PrepareDataFolder(given.GetValue(Options.DataDir) ?? UsersDataFolder),
-            Seed = given.GetValue(Options.Seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
-            Clock = TimeProvider.System,
-            Language = given.GetValue(Options.Language) ?? SystemLanguage,
-            Link = given.GetValue(Options.Link),
-            Quality = given.GetValue(Options.Quality),
-        }
-            .Provide<IAddressOpener>(new SystemOpener())
-            .Provide<IClipboard>(new SystemClipboard())
-            // A run with a data folder of its own leaves nothing among the user's files.
-            .Provide(new AppGroupsFolder(given.GetValue(Options.DataDir) ?? UsersFolder));
+        DesktopDevice.Provide(
+            new Host
+            {
+                ConfigText = given.GetValue(Options.Config) is { } file ? ReadConfig(file) : null,
+                DataFolder = PrepareDataFolder(given.GetValue(Options.DataDir) ?? UsersDataFolder),
+                Seed = given.GetValue(Options.Seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+                Clock = TimeProvider.System,
+                Language = given.GetValue(Options.Language) ?? SystemLanguage,
+                Link = given.GetValue(Options.Link),
+                Quality = given.GetValue(Options.Quality),
+            }
+                .Provide<IAddressOpener>(new SystemOpener())
+                .Provide<IClipboard>(new SystemClipboard())
+                // A run with a data folder of its own leaves nothing among the user's files.
+                .Provide(new AppGroupsFolder(given.GetValue(Options.DataDir) ?? UsersFolder)),
+            given.GetValue(Options.DataDir)
+        );
 
     private static string UsersFolder =>
         Environment.GetFolderPath(

@@ -6,17 +6,18 @@ namespace Haulworks.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
-    private static int? threadId;
+    private static int mainThreadId;
 
-    /// <summary>Whether the caller runs on the thread of the frames; before the first frame, any thread counts.</summary>
-    public static bool IsCurrent => threadId is not { } id || id == Environment.CurrentManagedThreadId;
+    /// <summary>True on the thread that runs the frames.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == Volatile.Read(ref mainThreadId);
 
     /// <summary>Runs the action at the start of a later frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
+    internal static void Claim() => Volatile.Write(ref mainThreadId, Environment.CurrentManagedThreadId);
+
     internal static void RunPosted()
     {
-        threadId = Environment.CurrentManagedThreadId;
         for (int due = Posted.Count; due > 0 && Posted.TryDequeue(out Action? action); due--)
             Guard.Run(action);
     }

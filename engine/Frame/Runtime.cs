@@ -17,6 +17,7 @@ public static class Runtime
     public static void Start(Host host, AppDefinition app, string? firstScene = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        MainThread.Claim();
         Host.Current = host;
         AppDefinition.Current = app;
         Dice.Seed(host.Seed);

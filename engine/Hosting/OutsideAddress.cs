@@ -12,17 +12,20 @@ public static class OutsideAddress
 {
     private static readonly string[] Schemes = ["http", "https", "market", "itms", "itms-apps"];
 
+    /// <summary>True for a web or store address, the only kinds that <see cref="Open"/> lets out.</summary>
+    public static bool IsAllowed(string? address) => Parse(address) is not null;
+
     /// <summary>Opens a web or store address outside the app; false, with a warning, when it was not opened.</summary>
     public static bool Open(string? address)
     {
-        bool opened =
-            Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed)
-            && Schemes.Contains(parsed.Scheme)
-            && Host.Current.Find<IAddressOpener>()?.Open(parsed) == true;
+        bool opened = Parse(address) is { } parsed && Host.Current.Find<IAddressOpener>()?.Open(parsed) == true;
 
         // The query stays out of the log: it may identify the user.
         if (!opened)
             Log.Warning($"The address \"{address?.Split('?')[0]}\" was not opened.");
         return opened;
     }
+
+    private static Uri? Parse(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed) && Schemes.Contains(parsed.Scheme) ? parsed : null;
 }

@@ -115,6 +115,8 @@ public sealed class App
             Language = device.Language,
             ConfigText = device.Config,
         };
+        // The desktop's stand-ins for the phone's system, with the pictures folder inside the device's own.
+        Haulworks.Desktop.DesktopDevice.Provide(host, device.DataFolder);
         AppDefinition definition = HaulworksApp.Define();
         definition.Scenes[Tests.Play.BareScene] = _ => { };
         if (scene == Tests.Play.BareScene)

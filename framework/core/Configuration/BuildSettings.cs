@@ -21,6 +21,12 @@ public sealed class BuildSettings
     /// <summary>What that server answers to let testers in; none lets nobody in.</summary>
     public string testModePhrase = "";
 
+    /// <summary>Where diagnostics reports are posted; without one, they are saved in the data folder.</summary>
+    public string diagnosticsReportURL = "";
+
+    /// <summary>Where the expansion file is downloaded from.</summary>
+    public string expansionFileURL = "";
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 

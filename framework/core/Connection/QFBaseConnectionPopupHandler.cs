@@ -66,8 +66,10 @@ internal sealed class QFBaseConnectionPopupHandler(BaseInformationData switches)
 
     private static void HandleLinkTapped(string href)
     {
-        if (href == OpenSettingsHrefId)
-            log.Info("Open app settings");
+        if (href != OpenSettingsHrefId)
+            return;
+        log.Info("Open app settings");
+        QF.Permissions.QFPermissionHandler.Instance?.ShowAppSettings();
     }
 
     private static string Or(string text, string fallback) => string.IsNullOrWhiteSpace(text) ? fallback : text;

@@ -1,0 +1,148 @@
+using QF.Base.Language;
+using QF.Base.Utilities;
+using QF.Permissions;
+
+namespace Haulworks.Desktop;
+
+/// <summary>
+/// The system's permissions, kept beside the data as a phone keeps them beside the app. A request asks in a drawn
+/// dialog; refused twice, a permission is not asked for again and can only be granted on the settings page.
+/// </summary>
+public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
+{
+    public const string FileName = "permissions.json";
+    private const int RefusalsBeforeSilence = 2;
+    private const string Granted = "Authorized";
+    private const string Refused = "Denied";
+
+    private readonly string path = Path.Combine(dataFolder, FileName);
+    private Dictionary<string, Entry>? entries;
+
+    public bool HasPermission(string permission) => Of(permission).Status == Granted;
+
+    public bool CanRequestPermission(string permission) =>
+        !HasPermission(permission) && Of(permission).Refusals < RefusalsBeforeSilence;
+
+    public void RequestPermission(string permission, Action<string> answered)
+    {
+        if (HasPermission(permission) || !CanRequestPermission(permission))
+        {
+            answered(HasPermission(permission) ? Granted : Refused);
+            return;
+        }
+        WhenWorded(() => Ask(permission, answered));
+    }
+
+    /// <summary>Runs once the module's texts are there. The module reads them as it starts; before it, they are read here.</summary>
+    private static void WhenWorded(Action then)
+    {
+        QFBaseLanguageManager languages = QFBaseLanguageManager.Instance;
+        if (languages.IsModuleLanguageLoaded(QFPermissionHandler.ModuleKey))
+        {
+            then();
+            return;
+        }
+        void Loaded(string module)
+        {
+            if (module != QFPermissionHandler.ModuleKey)
+                return;
+            languages.OnModuleLanguageLoaded -= Loaded;
+            then();
+        }
+        languages.OnModuleLanguageLoaded += Loaded;
+        if (QFPermissionHandler.Instance is null)
+            languages.LoadModuleLanguage(QFPermissionHandler.ModuleKey);
+    }
+
+    private void Ask(string permission, Action<string> answered)
+    {
+        string name = Short(permission);
+        SystemDialog.Show(
+            new(
+                QFPermissionDefaultRationale.GetLocalizedName(name),
+                QFPermissionDefaultRationale.GetLocalizedRationale(name),
+                QFPermissionDefaultRationale.GetLocalizedAccept(),
+                QFPermissionDefaultRationale.GetLocalizedDecline()
+            ),
+            answer =>
+            {
+                Entry entry = Of(permission);
+                Store(permission, answer == 0 ? new(Granted, entry.Refusals) : new(Refused, entry.Refusals + 1));
+                answered(answer == 0 ? Granted : Refused);
+            }
+        );
+    }
+
+    /// <summary>A list of what the app has asked for, each switched by a click; closing it returns to the app.</summary>
+    public void ShowAppSettings()
+    {
+        string[] asked = [.. Entries.Keys];
+        SystemDialog.Show(
+            new(
+                QFBaseLanguageManager.Instance.GetModuleLocalizedText(QFPermissionHandler.ModuleKey, "Settings"),
+                null,
+                [
+                    .. asked.Select(permission =>
+                        $"{(HasPermission(permission) ? "[x]" : "[\u00A0\u00A0]")} {QFPermissionDefaultRationale.GetLocalizedName(Short(permission))}"
+                    ),
+                ]
+            )
+            {
+                Cancel = QFPermissionDefaultRationale.GetLocalizedAccept(),
+            },
+            answer =>
+            {
+                if (answer == SystemDialog.Dismissed)
+                {
+                    DesktopDevice.LeaveAndComeBack();
+                    return;
+                }
+                string permission = asked[answer];
+                Store(permission, HasPermission(permission) ? new(Refused, 0) : new(Granted, 0));
+                ShowAppSettings();
+            }
+        );
+    }
+
+    private static string Short(string permission) => permission[(permission.LastIndexOf('.') + 1)..];
+
+    private Dictionary<string, Entry> Entries => entries ??= Load();
+
+    private Entry Of(string permission) => Entries.GetValueOrDefault(permission, new("NotDetermined", 0));
+
+    private void Store(string permission, Entry entry)
+    {
+        Entries[permission] = entry;
+        try
+        {
+            SafeFile.Write(path, Json.Write(Entries, indented: true));
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"The permissions could not be saved: {refusal.Message}");
+        }
+    }
+
+    private Dictionary<string, Entry> Load()
+    {
+        try
+        {
+            return File.Exists(path) ? Json.Read<Dictionary<string, Entry>>(File.ReadAllText(path)) : [];
+        }
+        catch (Exception failure) when (failure is System.Text.Json.JsonException || SafeFile.IsRefusal(failure))
+        {
+            Log.Warning($"The permissions were damaged and have been moved to {SafeFile.MoveAside(path)}.");
+            return [];
+        }
+    }
+
+    /// <summary>Fields, as the file's mapper writes only those.</summary>
+    private sealed class Entry(string status, int refusals)
+    {
+        public string Status = status;
+        public int Refusals = refusals;
+
+        public Entry()
+            : this("", 0) { }
+    }
+}

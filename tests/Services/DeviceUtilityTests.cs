@@ -1,0 +1,86 @@
+using QF.MyCenter.RuntimeUtils.AppLauncher;
+using QF.MyCenter.RuntimeUtils.PhotoSaving;
+using QF.Permissions;
+
+namespace Haulworks.Tests;
+
+public class DeviceUtilityTests
+{
+    [Fact]
+    public void A_photo_is_copied_into_the_pictures_folder_and_a_missing_one_is_a_failure()
+    {
+        using var device = new Device();
+        File.WriteAllText(
+            Path.Combine(device.DataFolder, Haulworks.Desktop.DesktopPermissions.FileName),
+            """{"android.permission.WRITE_EXTERNAL_STORAGE":{"Status":"Authorized","Refusals":0}}"""
+        );
+        string picture = Path.Combine(device.DataFolder, "house.png");
+        File.WriteAllBytes(picture, [0x89, 0x50, 0x4E, 0x47]);
+
+        List<string> heard = device.Run(
+            Play.BareScene,
+            app =>
+            {
+                new QFPermissionHandler().Initialize();
+                var saver = new QFMyCenterUtils_PhotoSaver();
+                List<string> heard = [];
+                saver.OnSavedPhotoSucceed += () => heard.Add("saved");
+                saver.OnSavedPhotoFailed += () => heard.Add("failed");
+
+                saver.TrySavePhoto(picture);
+                saver.TrySavePhoto(picture);
+                app.Step(2);
+                saver.TrySavePhoto(picture + ".gone");
+                app.Step(2);
+                return heard;
+            }
+        );
+
+        Assert.Equal(["saved", "failed"], heard);
+        string saved = Assert.Single(Directory.GetFiles(Path.Combine(device.DataFolder, "Pictures", "Haulworks")));
+        Assert.Equal("20260601090000.png", Path.GetFileName(saved));
+        Assert.Equal(File.ReadAllBytes(picture), File.ReadAllBytes(saved));
+    }
+
+    [Fact]
+    public void Without_the_permission_nothing_is_saved_and_the_refusal_is_heard() =>
+        Play.Bare(app =>
+        {
+            new QFPermissionHandler().Initialize();
+            var saver = new QFMyCenterUtils_PhotoSaver();
+            List<string> heard = [];
+            saver.OnDenied += () => heard.Add("denied");
+            saver.OnSavedPhotoSucceed += () => heard.Add("saved");
+            saver.TrySavePhoto("house.png");
+            app.Step().Click(QFPermissionDefaultRationale.GetLocalizedDecline()).Step(2);
+            Assert.Equal(["denied"], heard);
+        });
+
+    [Fact]
+    public void Launching_another_app_fails_on_the_desktop_and_succeeds_in_the_editor()
+    {
+        foreach (
+            (Platform platform, string expected) in ((Platform, string)[])
+                [(Platform.Android, "failed"), (Platform.Editor, "started")]
+        )
+        {
+            using var device = new Device { Platform = platform };
+            Assert.Equal(
+                [expected],
+                device.Run(
+                    Play.BareScene,
+                    app =>
+                    {
+                        var launcher = new QFMyCenterUtils_AppLauncher();
+                        List<string> heard = [];
+                        launcher.OnLaunchAppSuccess += () => heard.Add("started");
+                        launcher.OnLaunchAppFailed += () => heard.Add("failed");
+                        launcher.LaunchApp("com.quillfen.other");
+                        app.Step(2);
+                        return heard;
+                    }
+                )
+            );
+        }
+    }
+}

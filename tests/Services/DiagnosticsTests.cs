@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+using QF.Base.EventAggregator;
+using QF.Diagnostics;
+using static QF.Base.EventAggregator.QFBaseEventAggregator;
+
+namespace Haulworks.Tests;
+
+public partial class DiagnosticsTests
+{
+    [Fact]
+    public void Diagnose_mode_records_across_scenes_and_a_failed_report_is_sent_again_whole()
+    {
+        int asked = 0;
+        using var server = new LoopbackServer(_ =>
+            LoopbackServer.Reply("ok", Interlocked.Increment(ref asked) == 1 ? 500 : 200)
+        );
+        using var device = new Device
+        {
+            Config = $$$"""{"build":{"diagnosticsReportURL":"{{{server.Url}}}/reports"}}""",
+        };
+
+        device.Run(
+            FrameworkRuns.EmptyScene,
+            app =>
+            {
+                Action? tap = null;
+                GetEvent<OnSecondaryServiceInitialized>().Subscribe((name, _, _, action) => tap = action);
+                QFDiagnostics.Instance.Initialize();
+                tap!();
+                app.Step().Click("Continue").Click("Continue").Click("Enable and restart");
+                Assert.True(Runtime.HasQuit);
+            }
+        );
+        Assert.True(File.Exists(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName)));
+
+        device.Run(
+            FrameworkRuns.EmptyScene,
+            app =>
+            {
+                Log.Info("The crane dropped its wall.");
+                Scenes.Load(Play.BareScene);
+                Assert.Contains("Submit", app.Wait(0.5f).ShownTexts);
+
+                app.Click("DiagnosticsSubmit").Click("Submit");
+                app.WaitForAnswer(() => app.ShownTexts.Contains("Try again"));
+                app.Click("Try again").WaitForAnswer(() => app.ShownTexts.Any(text => text.Contains("Report ID")));
+                string shown = app.ShownTexts.Single(text => text.Contains("Report ID"));
+                app.Click("Copy report ID and close").Step();
+                Assert.False(QFDiagnostics.IsEnabled);
+                Assert.DoesNotContain("Submit", app.ShownTexts);
+                return shown;
+            }
+        );
+        Assert.False(File.Exists(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName)));
+
+        string[] reports = [.. server.Requests];
+        Assert.Equal(2, reports.Length);
+        Assert.All(reports, report => Assert.Contains("filename=logs.txt", report));
+        Assert.All(reports, report => Assert.Contains("Log : The crane dropped its wall.", report));
+        Assert.Matches(@"name=summary\s+(\d{15}) Application: Haulworks", reports[1]);
+    }
+
+    [Fact]
+    public void Without_an_address_the_report_is_saved_and_the_parent_told_where_and_no_key_goes_with_it()
+    {
+        using var device = new Device
+        {
+            Config = """{"runtime":{"analyticsInformationData":{"mixpanelToken":"mx-5ecret"}}}""",
+        };
+        File.WriteAllBytes(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName), [0]);
+        string shown = device.Run(
+            FrameworkRuns.EmptyScene,
+            app =>
+            {
+                Log.Info("Asked with mx-5ecret and ?token=abc123&map=2");
+                app.Step().Click("DiagnosticsSubmit").Click("Submit").Step(2);
+                return app.ShownTexts.Single(text => text.Contains("Report ID"));
+            }
+        );
+
+        Assert.DoesNotContain("uploaded", shown);
+        string folder = ReportFolder().Match(shown).Groups[1].Value;
+        string log = File.ReadAllText(Path.Combine(folder, "logs.txt"));
+        Assert.StartsWith(Path.Combine(device.DataFolder, QFDiagnosticsReportUploader.ReportsFolder), folder);
+        Assert.Contains("Asked with *** and ?token=***&map=2", log);
+        Assert.DoesNotContain("5ecret", log);
+    }
+
+    [Fact]
+    public void The_log_keeps_six_of_a_run_of_equal_lines_and_only_the_newest_of_the_main_thread() =>
+        Play.Bare(_ =>
+        {
+            using var cacher = new QFDiagnosticsLogCacher(cacheCapacity: 8);
+            for (int i = 0; i < 10; i++)
+                Log.Info("again");
+            Log.Info("other");
+            Task worker = Task.Run(() => Log.Info("worker"));
+            SpinWait.SpinUntil(() => worker.IsCompleted);
+            Log.Info("again");
+            Log.Info("last");
+
+            Assert.Equal(
+                [
+                    "Log : again\n",
+                    "Log : again\n",
+                    "Log : again\n",
+                    "Log : again\n",
+                    "Log : again\n",
+                    "Log : other\n",
+                    "Log : again\n",
+                    "Log : last\n",
+                ],
+                cacher.Entries
+            );
+        });
+
+    [GeneratedRegex(@"folder (.+)\. Report ID")]
+    private static partial Regex ReportFolder();
+}
