@@ -96,6 +96,8 @@ public sealed class IntroTests
             {
                 app.WaitUntil(() => HwIntro.Instance is not null, seconds: 0.5f);
                 Assert.Empty(ShownLogos());
+                // Nor may the film's first picture stand over the card while the intro loads.
+                Assert.False(Scenes.Find<QFStarterVideo>()!.videoCamera.Object.IsActiveInScene);
                 Assert.Contains("Skipping intro video due to deep links.", StarterLines(app));
                 Assert.DoesNotContain("Playing intro video.", StarterLines(app));
             }
