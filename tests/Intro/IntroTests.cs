@@ -308,6 +308,22 @@ public sealed class IntroTests
         );
     }
 
+    [Theory]
+    [InlineData(QualityTier.Low)]
+    [InlineData(QualityTier.Middle)]
+    public void The_intro_draws_as_finely_as_the_device_rates(QualityTier rated)
+    {
+        using var device = new Device { Prepare = (host, _) => host.Hardware = Hardware.Rated(rated) };
+        device.Run(
+            null,
+            app =>
+            {
+                app.WaitUntil(() => HwIntro.Instance is not null, seconds: 10);
+                Assert.Equal(rated, Host.Current.Quality);
+            }
+        );
+    }
+
     [Fact]
     public void The_loading_cover_shows_one_trundling_truck_that_fades_once_the_next_scene_is_built() =>
         Play.Bare(app =>
