@@ -19,19 +19,31 @@ public static class MakerLogo
 
     public static Sprite Chinese => field ??= Draw(ChineseName, 190);
 
+    private const float BadgeSide = 280;
+    private const float Gap = 60;
+
+    /// <summary>The badge and the name stand together in the middle, however long the name is.</summary>
     private static Sprite Draw(string name, float size) =>
         new(
             new(Width, Height),
             canvas =>
             {
+                float nameWidth = Lettering.WidthOf(name, size);
+                float left = MathF.Max(20, (Width - BadgeSide - Gap - nameWidth) / 2);
                 using var document = new SKSvg();
                 SKPicture badge = document.FromSvg(Art.Source("Starter/Quill"))!;
                 canvas.Save();
-                canvas.Translate(20, 20);
-                canvas.Scale(280 / badge.CullRect.Width);
+                canvas.Translate(left, 20);
+                canvas.Scale(BadgeSide / badge.CullRect.Width);
                 canvas.DrawPicture(badge);
                 canvas.Restore();
-                Lettering.Paint(canvas, name, size, new(700, Height / 2 - 6), rim: 12);
+                Lettering.Paint(
+                    canvas,
+                    name,
+                    size,
+                    new(left + BadgeSide + Gap + nameWidth / 2, Height / 2 - 6),
+                    rim: 12
+                );
             }
         );
 }

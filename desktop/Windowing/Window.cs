@@ -21,6 +21,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly PassPainter painter;
     private readonly WindowEvents events = new();
+    private bool waitsForFirstPicture;
 
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(int width, int height, WindowMode mode)
@@ -43,7 +44,9 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        handle = SDL_CreateWindow("Haulworks", width, height, Flags(mode));
+        // It opens with its first picture: building the first scene takes a while, and a window shows black till then.
+        handle = SDL_CreateWindow("Haulworks", width, height, Flags(mode) | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        waitsForFirstPicture = mode != WindowMode.Hidden;
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw new StartException($"A window with OpenGL 3.3 could not be opened: {SDL_GetError()}");
@@ -72,6 +75,11 @@ public sealed unsafe class Window : IDisposable
     public void Show()
     {
         painter.DrawToWindow(DrawList.Compose(), Screen.Width, Screen.Height);
+        if (waitsForFirstPicture)
+        {
+            waitsForFirstPicture = false;
+            SDL_ShowWindow(handle);
+        }
         SDL_GL_SwapWindow(handle);
     }
 

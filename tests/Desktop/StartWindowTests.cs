@@ -16,15 +16,19 @@ public sealed class StartWindowTests
         );
         var whole = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height);
         var sky = new Rect(0, 0, VirtualScreen.Width, 40);
-        // The screen is black until the window comes; from the first picture on, none may be.
-        game.WaitFor("the maker's card", () => screen.ShareOf(StarterScene.Cream, whole) > 0.5f);
+        // The screen is black until the window comes. From then on no frame may be, also not while the first scene is
+        // built. A look is counted once the window was there at the look before, so that its mapping is not caught.
         float darkest = 0;
+        bool windowWasThere = false;
         bool Shows(Func<bool> sight)
         {
-            darkest = MathF.Max(darkest, screen.ShareOf(Color.Black, whole));
+            if (windowWasThere)
+                darkest = MathF.Max(darkest, screen.ShareOf(Color.Black, whole));
+            windowWasThere = screen.ShowsWindow("Haulworks");
             return sight();
         }
 
+        game.WaitFor("the maker's card", () => Shows(() => screen.ShareOf(StarterScene.Cream, whole) > 0.5f));
         game.WaitFor("the sky over the site", () => Shows(() => screen.ShareOf(Palette.Sky, sky) > 0.5f));
         game.WaitFor(
             "the start button to take a click",

@@ -45,6 +45,13 @@ internal sealed class VirtualScreen : IDisposable
         return count / (area.Width * area.Height);
     }
 
+    /// <summary>Whether a window of this title is mapped and could be seen.</summary>
+    public bool ShowsWindow(string title)
+    {
+        using var started = new Started("xdotool", Display, "search", "--onlyvisible", "--name", title);
+        return started.Finish().Status == 0;
+    }
+
     /// <summary>Gives commands to xdotool, which counts pixels from the top left.</summary>
     public void Do(string commands)
     {

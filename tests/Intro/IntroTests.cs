@@ -96,6 +96,8 @@ public sealed class IntroTests
             {
                 app.WaitUntil(() => HwIntro.Instance is not null, seconds: 0.5f);
                 Assert.Empty(ShownLogos());
+                // Nor may the film's first picture stand over the card while the intro loads.
+                Assert.False(Scenes.Find<QFStarterVideo>()!.videoCamera.Object.IsActiveInScene);
                 Assert.Contains("Skipping intro video due to deep links.", StarterLines(app));
                 Assert.DoesNotContain("Playing intro video.", StarterLines(app));
             }
@@ -302,6 +304,22 @@ public sealed class IntroTests
                 Assert.Equal(0.0921875f, band.AnchorMin.Y, 0.0001f);
                 Assert.Equal(0.0921875f + 0.815625f, band.AnchorMax.Y, 0.0001f);
                 Assert.Equal((0f, 1f), (band.AnchorMin.X, band.AnchorMax.X));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(QualityTier.Low)]
+    [InlineData(QualityTier.Middle)]
+    public void The_intro_draws_as_finely_as_the_device_rates(QualityTier rated)
+    {
+        using var device = new Device { Prepare = (host, _) => host.Hardware = Hardware.Rated(rated) };
+        device.Run(
+            null,
+            app =>
+            {
+                app.WaitUntil(() => HwIntro.Instance is not null, seconds: 10);
+                Assert.Equal(rated, Host.Current.Quality);
             }
         );
     }

@@ -26,6 +26,9 @@ public static class Lettering
         Draw(canvas, ink, corner);
     }
 
+    /// <summary>How wide the words are painted, rim not counted.</summary>
+    public static float WidthOf(string words, float size) => TextPicture.Paint(words, size, Palette.Ink).Width;
+
     private static string StripTags(string words) => System.Text.RegularExpressions.Regex.Replace(words, "<[^>]*>", "");
 
     private static void Draw(SKCanvas canvas, Texture texture, Vector2 at)

@@ -122,6 +122,8 @@ public sealed class QFStarter : Component
         if (QFDeepLinker.HasAccessPointData())
         {
             QFStarterLogHelper.Log("Skipping intro video due to deep links.");
+            // The film was prepared at the start and shows its first picture until it is switched off.
+            player.video.DisableVideo();
             HandleOnPlayerComplete();
             return;
         }

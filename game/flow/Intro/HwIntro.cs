@@ -76,10 +76,18 @@ public sealed class HwIntro : Component, IBackKeyListener
         gameProxy?.SetProxyOffScreen();
     }
 
+    /// <summary>Rates the device once per run, and draws as finely as it rates.</summary>
     private static void SetGameQuality()
     {
-        if (!QualityHelper.IsQualitySelected)
-            QualityHelper.SelectQuality();
+        if (QualityHelper.IsQualitySelected)
+            return;
+        QualityHelper.SelectQuality();
+        Host.Current.Quality = QualityHelper.DeviceQuality switch
+        {
+            DeviceQualities.Low => QualityTier.Low,
+            DeviceQualities.Middle => QualityTier.Middle,
+            _ => QualityTier.High,
+        };
     }
 
     private void InitializeScene()
