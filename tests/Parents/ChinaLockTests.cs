@@ -41,6 +41,9 @@ public class ChinaLockTests
                 Browser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 Preferences.Set("AccessPointKey", "FromTheFuture");
+
+                // Agreed at an earlier start: the consent that China asks for first is tested on its own.
+                Preferences.Set("HasAgreedPrivacyPolicyKey", 1);
                 app.LaunchModules();
                 app.WaitForAnswer(() =>
                     app.ShownTexts.Contains("A new version is available. Do you want to update now?")
