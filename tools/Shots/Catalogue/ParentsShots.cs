@@ -63,6 +63,12 @@ internal sealed class ParentsShots : IShotList
     {
         Centre(app).WaitForAnswer(() => app.ServicesShown().Contains("Privacy")).Wait(0.3f);
         snap("");
+
+        // A tall screen shows the row in part: it is dragged along until the tile is in sight.
+        SceneObject tile = app.Element("Privacy");
+        float beyond = tile.RectTransform.ScreenRect.Max.X - Screen.Width + 40;
+        if (beyond > 0)
+            app.Drag(app.Element("Settings").ScreenCentre, new(-beyond, 0)).Wait(0.5f);
         app.Click("Privacy").Wait(0.5f);
         snap("-overlay");
     }
