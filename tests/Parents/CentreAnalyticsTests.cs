@@ -135,6 +135,37 @@ public class CentreAnalyticsTests
         );
     }
 
+    [Fact]
+    public void A_lock_reports_its_end_once_failed_after_its_tries_or_closed_from_inside_its_own_outcome()
+    {
+        using Device device = new()
+        {
+            Config = new JsonObject()
+                .With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
+                .ToJsonString(),
+        };
+        List<string> engine = device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.LaunchModules();
+                QFParentsLockManager.Show((bool _) => { }, "Tries");
+                app.Wait(0.6f);
+                for (int i = 0; i < 5; i++)
+                    app.EnterYear(ParentsPlay.ChildYear).Wait(1.3f);
+                app.Wait(0.5f);
+                Assert.False(QFParentsLockManager.IsActiveAndVisible);
+
+                QFParentsLockManager.Show((bool _) => QFParentsLockManager.ForceClose(), "Inside");
+                app.Wait(0.6f).EnterYear(ParentsPlay.AdultYear).Wait(0.6f);
+                Assert.False(QFParentsLockManager.IsActiveAndVisible);
+                return Events("OrvaneAnalytics");
+            }
+        );
+
+        Assert.Equal(["Lock_Show", "Lock_Fail", "Lock_Show", "Lock_Success"], engine);
+    }
+
     /// <summary>The whole app, with every bridge that a country may use switched on as a build would.</summary>
     private static Device Logging(StandInBackend backend) =>
         new()
