@@ -27,10 +27,14 @@ public static class CentreScreens
 
     /// <summary>A service's picture and name, to sit in its card.</summary>
     public static SceneObject ServiceContent(string name, string picture, string label) =>
+        ServiceContent(name, Art.Load(picture), label);
+
+    /// <inheritdoc cref="ServiceContent(string, string, string)"/>
+    public static SceneObject ServiceContent(string name, Sprite picture, string label) =>
         Ui.Element(name)
             .Filling()
             .Holding(
-                Ui.Picture("Picture", Art.Load(picture)).Sized(130, 130).At(Align.Center, 0, 40),
+                Ui.Picture("Picture", picture).Sized(130, 130).At(Align.Center, 0, 40),
                 Ui.Label("Name", label, 38, Palette.Ink, bold: true).Sized(ServiceSide - 40, 60).At(Align.Bottom, 0, 60)
             );
 

@@ -25,15 +25,15 @@ public static class PrivacyScreens
         return app;
     }
 
-    /// <summary>A shield and a word, for a button of the centre's list.</summary>
+    /// <summary>A shield and a word, laid out as the other buttons of the centre's list.</summary>
     public static SceneObject ButtonContent() =>
-        Ui.Element(QFAnalyticsPrivacyController.PrivacyButtonContentName)
-            .Sized(360, 120)
-            .AsRow(spacing: 20)
-            .Holding(
-                Ui.Picture("Shield", Shield(Ui.Blue)).Sized(72, 72),
-                Translated(Ui.Label("Label", "Privacy", 40, Palette.Ink, Align.Left, bold: true).Sized(240, 72))
-            );
+        Translated(
+            CentreScreens.ServiceContent(
+                QFAnalyticsPrivacyController.PrivacyButtonContentName,
+                Shield(Ui.Blue),
+                "Privacy"
+            )
+        );
 
     public static SceneObject Overlay()
     {

@@ -3,6 +3,7 @@ using QF.Analytics;
 using QF.Analytics.Core.Clients;
 using QF.Base;
 using QF.Base.Runtime.Platforms;
+using QF.MyCenter;
 using QF.ParentsLock.Analytics;
 using static Haulworks.Tests.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
@@ -134,6 +135,7 @@ public class AnalyticsBridgeTests
                     analytics.Mixpanel.LogEvent("Played");
                     analytics.AppsFlyer.LogEvent("Played");
                     new QFParentsLockAnalyticsGlobal().TriggerAnalyticsShowEvent();
+                    QFMyCenterAnalytics.SendMyCenterEntryTapEvent();
                     app.Minimise();
 
                     Assert.False(Directory.Exists(Path.Combine(Host.Current.DataFolder, AnalyticsJournal.Folder)));

@@ -3,7 +3,6 @@ using QF.Base;
 using QF.Base.Data;
 using QF.Base.EventAggregator;
 using QF.Base.ParentsLock;
-using QF.Base.PrivacyPolicy;
 using QF.MyCenter;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
@@ -42,8 +41,9 @@ public class ChinaLockTests
                 Browser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 Preferences.Set("AccessPointKey", "FromTheFuture");
-                // A first run in China asks for consent first; this family gave it on an earlier run.
-                Preferences.Set(QFPrivacyPolicyPopupDataHelper.HasAgreedPrivacyPolicyKey, 1);
+
+                // Agreed at an earlier start: the consent that China asks for first is tested on its own.
+                Preferences.Set("HasAgreedPrivacyPolicyKey", 1);
                 app.LaunchModules();
                 app.WaitForAnswer(() =>
                     app.ShownTexts.Contains("A new version is available. Do you want to update now?")

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Haulworks.Tools;
 
 /// <summary>One feature's shots. Every class that implements this is found by itself: add a file to Catalogue.</summary>
@@ -14,6 +16,12 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
 {
     /// <summary>Runs before the app starts: the place to provide host services or write saved files.</summary>
     public Action<Host, AppDefinition>? Prepare { get; init; }
+
+    /// <summary>
+    /// Given a configuration file that points the app to a stand-in back end on loopback, which lives as long as the
+    /// shot, returns the one to start with. Without it the app starts as shipped, with no back end.
+    /// </summary>
+    public Func<JsonObject, JsonObject>? Configure { get; init; }
 
     /// <summary>A scene or screen as the script leaves it or, without a script, after one second.</summary>
     public static Shot Scene(string name, string? scene, Action<App>? script = null) =>

@@ -4,6 +4,7 @@ using QF.Base;
 using QF.Base.Data;
 using QF.Base.GenericPopup;
 using QF.Base.Language;
+using QF.Base.ServiceImplementer;
 
 namespace QF.Analytics.Core;
 
@@ -12,7 +13,7 @@ namespace QF.Analytics.Core;
 /// is opted out at once; only when all have succeeded is analytics switched off for good. An opt-out that was decided
 /// but not finished goes on at the next start.
 /// </summary>
-public sealed class QFAnalyticsPrivacyController
+public sealed class QFAnalyticsPrivacyController : IServiceImplementer
 {
     public const string ClassName = nameof(QFAnalyticsPrivacyController);
     public const string PrivacyServiceID = "QFAnalyticsPrivacy";

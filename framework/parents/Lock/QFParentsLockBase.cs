@@ -1,4 +1,5 @@
 using QF.Base.Tween;
+using QF.ParentsLock.Analytics;
 
 namespace QF.Base.ParentsLock;
 
@@ -40,6 +41,12 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
 
     protected QFParentsLockDataManager.ShowData? ShowData { get; private set; }
 
+    /// <summary>Made by each lock as it is initialised; it reports the showing and the end to that lock's service.</summary>
+    protected QFParentsLockAnalyticsBase? AnalyticsHelper { get; set; }
+
+    /// <summary>Whether the outcome has gone to the caller: after that, no way of ending reports again.</summary>
+    protected bool HasReported => _hasReported;
+
     float IBackKeyListener.BackKeyDepth => Object.GetInParents<Canvas>()?.Depth ?? 0;
 
     public void Initialize()
@@ -63,6 +70,7 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
         OnParentsLockOpen?.Invoke();
         (OnOutcomeCallback, OnClose, ShowData) = (outcomeCallback, onClose, showData);
         HandleOnShow();
+        AnalyticsHelper?.TriggerAnalyticsShowEvent();
     }
 
     /// <summary>Ends the run: a pass reports after a short wait, a fail after the panel has shrunk away.</summary>
@@ -80,17 +88,17 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
                 Vector3.Zero,
                 CloseDuration,
                 QFTweenEaseType.BackIn,
-                () => CloseActions(unlocked: false)
+                () => CloseActions(unlocked: false, ReportFailed)
             );
         else
-            CloseActions(unlocked: false);
+            CloseActions(unlocked: false, ReportFailed);
     }
 
     /// <summary>Ends the run as closed, at once. Once the outcome has been reported, it does nothing.</summary>
     public virtual void ForceClose()
     {
         IsInteractable = false;
-        CloseActions(unlocked: false);
+        CloseActions(unlocked: false, () => AnalyticsHelper?.TriggerAnalyticsCloseEvent());
     }
 
     public void OnCloseButtonPressed()
@@ -156,15 +164,19 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
     private IEnumerator<Wait> Pass()
     {
         yield return Wait.Seconds(CloseDelayDuration);
-        CloseActions(unlocked: true);
+        CloseActions(unlocked: true, () => AnalyticsHelper?.TriggerAnalyticsPassEvent());
     }
 
-    // A caller may close the panel from inside its own outcome, before the panel has gone; it has been answered already.
-    private void CloseActions(bool unlocked)
+    private void ReportFailed() => AnalyticsHelper?.TriggerAnalyticsFailedEvent();
+
+    // A caller may close the panel from inside its own outcome, before the panel has gone; it has been answered already,
+    // and its service has been told how the lock ended.
+    private void CloseActions(bool unlocked, Action report)
     {
         if (_hasReported)
             return;
         _hasReported = true;
+        report();
         QFBaseParentalGuidance.StopGuidanceRequiredSFX();
         _isUnlocked = unlocked;
         Guard.Run(() =>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using QF.Base.Tween;
+using QF.ParentsLock.Analytics;
 
 namespace QF.Base.ParentsLock;
 
@@ -61,7 +63,15 @@ public sealed class QFParentsLockChinaEasy : QFParentsLockBase
         _slideBack = StartRoutine(SlideBack());
     }
 
-    protected override void HandleOnInitialize() { }
+    /// <summary>The wrong tries go to the lock's service, in buckets, before the close itself.</summary>
+    public override void ForceClose()
+    {
+        if (!HasReported)
+            AnalyticsHelper?.TriggerAnalyticsFailedEvent(WrongTime.ToString(CultureInfo.InvariantCulture));
+        base.ForceClose();
+    }
+
+    protected override void HandleOnInitialize() => AnalyticsHelper = new QFParentsLockAnalyticsCnEasy();
 
     protected override void HandleOnShow()
     {
@@ -69,6 +79,7 @@ public sealed class QFParentsLockChinaEasy : QFParentsLockBase
             _restPosition = target.LocalPosition;
         _slider.Value = 0;
         base.HandleOnShow();
+        (AnalyticsHelper as QFParentsLockAnalyticsCnEasy)?.TriggerAnalyticsAccessEvent(ShowData?.AccessPoint);
     }
 
     private IEnumerator<Wait> SlideBack()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QF.ParentsLock.Analytics;
 
 namespace QF.Base.ParentsLock;
 
@@ -49,7 +50,7 @@ public sealed class QFParentsLockChinaHard : QFParentsLockBase
         });
     }
 
-    protected override void HandleOnInitialize() { }
+    protected override void HandleOnInitialize() => AnalyticsHelper = new QFParentsLockAnalyticsCnHard();
 
     protected override void HandleOnShow()
     {

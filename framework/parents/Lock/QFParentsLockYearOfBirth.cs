@@ -1,3 +1,5 @@
+using QF.ParentsLock.Analytics;
+
 namespace QF.Base.ParentsLock;
 
 /// <summary>The four digits of a year of birth, as they are typed.</summary>
@@ -91,7 +93,7 @@ public sealed class QFParentsLockYearOfBirthParentsLock : QFParentsLockBase
             _numInput.DeleteNumber();
     }
 
-    protected override void HandleOnInitialize() { }
+    protected override void HandleOnInitialize() => AnalyticsHelper = new QFParentsLockAnalyticsGlobal();
 
     protected override void HandleOnShow()
     {

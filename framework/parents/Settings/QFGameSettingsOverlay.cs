@@ -62,7 +62,11 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
         if (IsTaken(id, "A custom button"))
             return;
         QFGameSettingsButton button = InstantiateButton(id, NormalButtonTemplateName, title, pathInResources);
-        button.AddOnClickListener(() => OnCustomSettingButtonTapped?.Invoke(id));
+        button.AddOnClickListener(() =>
+        {
+            QFGameSettingsAnalytics.SendCustomButtonTappedEvent(id);
+            OnCustomSettingButtonTapped?.Invoke(id);
+        });
         _customButtonsDict[id] = button;
     }
 
@@ -77,7 +81,11 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
             pathInResources
         );
         toggle.SetToggledState(isOn);
-        toggle.AddOnClickListener(() => OnCustomSettingToggled?.Invoke(id, toggle.IsToggledOn));
+        toggle.AddOnClickListener(() =>
+        {
+            QFGameSettingsAnalytics.SendCustomToggleEvent(id, toggle.IsToggledOn);
+            OnCustomSettingToggled?.Invoke(id, toggle.IsToggledOn);
+        });
         _customButtonsDict[id] = toggle;
     }
 
@@ -98,7 +106,11 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
         );
         selector.SetToggleData(config.Settings, config.DefaultSelectedSettingIndex);
         string id = config.Id;
-        selector.AddOnClickListener(() => OnCustomMultiOptionToggleToggled?.Invoke(id, selector.CurrentButtonIndex));
+        selector.AddOnClickListener(() =>
+        {
+            QFGameSettingsAnalytics.SendCustomMultiOptionToggleEvent(id, selector.CurrentSetting);
+            OnCustomMultiOptionToggleToggled?.Invoke(id, selector.CurrentButtonIndex);
+        });
         _customButtonsDict[id] = selector;
     }
 
@@ -143,5 +155,9 @@ public sealed class QFGameSettingsOverlay : Component, IBackKeyListener
         return button;
     }
 
-    private void CoreSwitched(QFCoreGameSettingType type, bool state) => OnCoreSettingToggled?.Invoke(type, state);
+    private void CoreSwitched(QFCoreGameSettingType type, bool state)
+    {
+        QFGameSettingsAnalytics.SendCoreSettingToggledEvent(type, state);
+        OnCoreSettingToggled?.Invoke(type, state);
+    }
 }

@@ -19,6 +19,10 @@ internal sealed class ParentsShots : IShotList
             Over("parents-lock-formula", app => Lock(app, china: true)),
             Over("parents-lock-year-ja", app => Lock(app).EnterYear(198), language: "ja"),
             new("parents-centre", Loader.EmptySceneName, Centre),
+            new("parents-centre-privacy", Loader.EmptySceneName, CentreWithPrivacy)
+            {
+                Configure = config => config.With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true),
+            },
             Over("parents-settings", app => Centre(app).Click("Settings").Wait(0.3f)),
             Over("parents-settings-de", app => Centre(app).Click("Einstellungen").Wait(0.3f), language: "de"),
             Over("parents-about", app => Centre(app).Click("About").Wait(0.3f)),
@@ -52,6 +56,21 @@ internal sealed class ParentsShots : IShotList
         snap("-button");
         Centre(app);
         snap("");
+    }
+
+    /// <summary>With a bridge switched on and the back end's answer in, the privacy service joins the centre.</summary>
+    private static void CentreWithPrivacy(App app, Action<string> snap)
+    {
+        Centre(app).WaitForAnswer(() => app.ServicesShown().Contains("Privacy")).Wait(0.3f);
+        snap("");
+
+        // A tall screen shows the row in part: it is dragged along until the tile is in sight.
+        SceneObject tile = app.Element("Privacy");
+        float beyond = tile.RectTransform.ScreenRect.Max.X - Screen.Width + 40;
+        if (beyond > 0)
+            app.Drag(app.Element("Settings").ScreenCentre, new(-beyond, 0)).Wait(0.5f);
+        app.Click("Privacy").Wait(0.5f);
+        snap("-overlay");
     }
 
     /// <summary>Opens the centre past a lock that is switched off, with the game's own entry on its settings page.</summary>

@@ -5,7 +5,7 @@ using QF.Base.PrivacyPolicy;
 
 namespace Haulworks.Tools;
 
-/// <summary>The privacy screen of the parents' centre with its three panes, its button, and the China consent.</summary>
+/// <summary>The privacy screen of the parents' centre with its three panes, and the China consent. Its button is among the centre's shots.</summary>
 internal sealed class PrivacyShots : IShotList
 {
     private static readonly string[] Languages = ["en", "de", "ru", "ja", "th"];
@@ -34,17 +34,13 @@ internal sealed class PrivacyShots : IShotList
         languages.LoadModuleLanguage(QFAnalytics.ModuleKey);
         app.WaitUntil(() => languages.IsModuleLanguageLoaded(QFAnalytics.ModuleKey));
 
-        SceneObject button = Resources.Require<SceneObject>(QFAnalyticsPrivacyController.PrivacyButtonContentName);
         var overlay = Resources
             .Require<SceneObject>(QFAnalyticsPrivacyController.PrivacyOverlayName)
             .Require<QFAnalyticsPrivacyOverlay>();
         overlay.Initialize();
         overlay.ShowOptOutScreen();
-        button.Transform.SetParent(overlay.Object.Transform, keepWorldPose: false);
-        button.RectTransform.AnchoredPosition = new(-700, 440);
         app.Wait(0.5f);
         snap("");
-        button.Active = false;
         overlay.ShowOptOutProcessingScreen();
         app.Wait(0.35f);
         snap("-processing");

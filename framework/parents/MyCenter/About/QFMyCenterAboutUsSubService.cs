@@ -4,6 +4,7 @@ using QF.Base.OrientationController;
 using QF.Base.ServiceImplementer;
 using QF.MyCenter.Core.Data.About;
 using QF.MyCenter.Pages;
+using QF.MyCenter.SubServices.About.Analytics;
 using QF.MyCenter.SubServices.About.UI;
 
 namespace QF.MyCenter.SubServices.About;
@@ -127,27 +128,47 @@ public sealed class QFMyCenterAboutUsSubService : IQFMyCenterSubService, IServic
         _aboutUsOverlay = null;
     }
 
-    private void OpenBrandIntroduction() => OpenPage(_aboutData.brandIntroductionURL, null);
+    private void OpenBrandIntroduction()
+    {
+        AboutUsAnalytics.SendMyCenterAboutQFTapEvent();
+        OpenPage(_aboutData.brandIntroductionURL, null);
+    }
 
-    private void OpenNewsletter() => OpenPage(_aboutData.newsletterURL, null);
+    private void OpenNewsletter()
+    {
+        AboutUsAnalytics.SendMyCenterNewsletterTapEvent();
+        OpenPage(_aboutData.newsletterURL, null);
+    }
 
-    private void OpenReview() =>
+    private void OpenReview()
+    {
+        AboutUsAnalytics.SendMyCenterWriteReviewTapEvent();
         AboutUsAppReviewHelper.TryOpenAppPageInStore(_aboutData.appReviewURL, _aboutData.platformAppStorePackageName);
+    }
 
-    private void OpenPrivacyPolicy() =>
+    private void OpenPrivacyPolicy()
+    {
+        AboutUsAnalytics.SendMyCenterPrivacyPolicyTapEvent();
         OpenPage(WithDefault(_aboutData.privacyURL, DefaultPrivacyURL, "privacyURL"), QFMyCenterPages.Privacy);
+    }
 
-    private void OpenTermsOfService() =>
+    private void OpenTermsOfService()
+    {
+        AboutUsAnalytics.SendMyCenterTermOfServiceTapEvent();
         OpenPage(
             WithDefault(_aboutData.termOfServiceUrl, DefaultTermOfServiceUrl, "termOfServiceUrl"),
             QFMyCenterPages.Terms
         );
+    }
 
-    private void OpenHowToDeleteAccount() =>
+    private void OpenHowToDeleteAccount()
+    {
+        AboutUsAnalytics.SendMyCenterHowToDeleteAccountTapEvent();
         OpenPage(
             WithDefault(_aboutData.howToDeleteAccountUrl, DefaultHowToDeleteAccountUrl, "howToDeleteAccountUrl"),
             null
         );
+    }
 
     private static string WithDefault(string address, string fallback, string name)
     {

@@ -1,6 +1,7 @@
 using QF.Base.ServiceImplementer;
 using QF.MyCenter.Core.Data.Support;
 using QF.MyCenter.Pages;
+using QF.MyCenter.SubServices.Support.Analytics;
 
 namespace QF.MyCenter.SubServices.Support;
 
@@ -30,6 +31,7 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
     // Only a page that stays on screen counts as open; the system's browser leaves the centre as it is.
     private void Open()
     {
+        SupportAnalytics.SendMyCenterSupportCenterTapEvent();
         if (IsShowing)
             return;
         if (!QFMyCenterPages.Open(_supportData.supportURL, QFMyCenterPages.Support, HandleClosed))

@@ -124,6 +124,7 @@ public sealed class QFMyCenterUI : Component, IBackKeyListener
     {
         if (QFBase.IsOnScreen)
             return;
+        QFMyCenterAnalytics.SendMyCenterEntryTapEvent();
         IsShowing = true;
         OnParentsLockToggled?.Invoke();
         QFParentsLockManager.Show(
@@ -131,9 +132,11 @@ public sealed class QFMyCenterUI : Component, IBackKeyListener
             {
                 if (passed)
                 {
+                    QFMyCenterAnalytics.SendMyCenterEnterEvent();
                     ShowFullScreenOverlay();
                     return;
                 }
+                QFMyCenterAnalytics.SendMyCenterEnterFailEvent();
                 IsShowing = false;
                 OnParentsLockToggled?.Invoke();
             },
