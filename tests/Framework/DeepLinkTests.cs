@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.GenericPopup;
+using QF.Base.ParentsLock;
 using QF.Base.Utilities.DeepLinker;
 using static Haulworks.Tests.FrameworkRuns;
 
@@ -65,6 +66,34 @@ public class DeepLinkTests
                 QFDeepLinker.HandleParentsLockOutcome(passed: false);
                 QFDeepLinker.HandleParentsLockOutcome(passed: true);
                 Assert.Equal(opened, browser.SingleOrDefault());
+            }
+        );
+    }
+
+    [Fact]
+    public void Yes_on_the_update_asks_for_a_grown_up_and_only_a_passed_lock_opens_the_store()
+    {
+        using var backend = new StandInBackend();
+        backend.Document.With("gameData.storeURL", "market://details/?id=x");
+        using Device device = new() { Config = backend.Config.ToJsonString() };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                Browser browser = [];
+                Host.Current.Provide<IAddressOpener>(browser);
+                Preferences.Set("AccessPointKey", "FromTheFuture");
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitForAnswer(() =>
+                    app.ShownTexts.Contains("A new version is available. Do you want to update now?")
+                );
+
+                app.Click("Yes").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
+                app.EnterYear(ParentsPlay.ChildYear).Wait(1.3f);
+                Assert.Empty(browser);
+                app.EnterYear(ParentsPlay.AdultYear).WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible);
+                app.Wait(0.5f);
+                Assert.Equal(["market://details/?id=x"], browser);
             }
         );
     }

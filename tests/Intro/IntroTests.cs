@@ -3,6 +3,10 @@ using Haulworks.Game;
 using QF.Base;
 using QF.Base.Core;
 using QF.Base.GenericPopup;
+using QF.Base.Language;
+using QF.Base.ParentsLock;
+using QF.GameSettings;
+using QF.MyCenter.Core.UI;
 using QF.Starter2;
 using QF.Starter2.Core;
 using QFCommon;
@@ -261,6 +265,74 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void From_the_intro_a_grown_up_passes_the_lock_and_Reset_Progress_empties_the_saves_and_brings_the_tutorial_back()
+    {
+        using var device = new Device();
+        string saved = SaveOneHouse(device);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToCentreButton().TapParentsButton();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                app.EnterYear(ParentsPlay.ChildYear).Wait(1.3f);
+                Assert.True(QFParentsLockManager.IsActiveAndVisible, "A child's year must not open the centre.");
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                app.EnterYear(ParentsPlay.AdultYear).WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                Assert.True(QFBase.IsOnScreen);
+
+                app.Click("Settings").Step().Click("Reset Progress").Wait(0.5f);
+                Assert.True(File.Exists(saved), "Only the popup's button resets.");
+                app.Click("Yes, reset").Step();
+                Assert.False(File.Exists(saved) || File.Exists(saved + HwDataManager.ThumbnailSuffix));
+                Assert.False(HwDataManager.Instance.IsTutorialCompleted);
+
+                // The back key closes the settings, then the centre, and never leaves the game from under them.
+                app.Tap(Key.Escape).Step().Tap(Key.Escape).Step();
+                Assert.False(Runtime.HasQuit || QFBase.IsOnScreen);
+                app.Click("Start").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                app.WaitUntil(() => Pupil.Step == GameStateType.TutorialControlsState, seconds: 5);
+                Assert.Null(CentreButton());
+            }
+        );
+        Assert.False(device.Run(null, _ => HwDataManager.Instance.IsTutorialCompleted));
+    }
+
+    [Fact]
+    public void The_centres_button_makes_way_for_the_slots_and_comes_back_with_the_splash_and_after_a_game()
+    {
+        using var device = new Device();
+        SaveOneHouse(device);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToCentreButton().Click("Start").Wait(0.5f);
+                Assert.False(CentreButton()!._button.Interactable, "A shrinking button must not open the lock.");
+                app.Wait(1.8f);
+                Assert.False(CentreButton()!.Object.Active);
+
+                app.Click("Back").ToCentreButton();
+                Assert.Equal(Vector3.One, CentreButton()!.Transform.LocalScale);
+
+                app.Click("Start").Wait(2.3f).Click("Slot 1");
+                app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Null(CentreButton());
+                Assert.False(QFBase.IsOnScreen);
+                app.Settle().Click("Back").Wait(0.3f).Click("Back");
+                app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.SplashScreen && !Loader.IsLoading());
+                app.ToCentreButton();
+
+                // The settings page came back with the centre, with the game's entry on it once.
+                QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
+                app.Click("Parents").Wait(0.5f).Click("Settings").Step();
+                Assert.Single(app.ShownTexts, text => text == "Reset Progress");
+            }
+        );
+    }
+
+    [Fact]
     public void Back_twice_returns_to_the_intro_and_twenty_trips_leave_no_handler_sound_or_object_behind()
     {
         using var device = new Device();
@@ -353,13 +425,18 @@ public sealed class IntroTests
         }.Sum(field =>
             Count(field.Item1.GetField(field.Item2, BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null))
         )
-        + Count(
-            typeof(QFBase)
-                .GetField("OnUtilitiesAndModulesLaunched", BindingFlags.NonPublic | BindingFlags.Instance)!
-                .GetValue(QFBase.Instance)
+        + new object[] { QFBase.Instance, QFBaseLanguageManager.Instance, QFGameSettings.Instance }.Sum(owner =>
+            owner
+                .GetType()
+                .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
+                .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+                .Sum(field => Count(field.GetValue(owner)))
         );
 
     private static int Count(object? handlers) => (handlers as Delegate)?.GetInvocationList().Length ?? 0;
+
+    /// <summary>The button that opens the lock and then the centre, while the centre is loaded.</summary>
+    private static OpenCenterButton? CentreButton() => Scenes.Find<OpenCenterButton>(includeInactive: true);
 
     private static int PlayingSounds() => Scenes.FindAll<SoundSource>().Count(source => source.IsPlaying);
 
@@ -416,6 +493,17 @@ internal static class IntroPlay
                     seconds: 30
                 )
                 .Step(2);
+
+        /// <summary>Waits until the parents' centre's button has grown in and takes taps.</summary>
+        public App ToCentreButton() =>
+            app.ToStartButton()
+                .WaitUntil(
+                    () =>
+                        Scenes.Find<OpenCenterButton>() is { } button
+                        && button._button.Interactable
+                        && button.Transform.LocalScale == Vector3.One,
+                    seconds: 5
+                );
 
         /// <summary>Presses start and waits until the slots take taps.</summary>
         public App ToSlots() => app.ToStartButton().Click("Start").Wait(2.3f);

@@ -1,4 +1,6 @@
 using QF.Base;
+using QF.Base.Language;
+using QF.MyCenter;
 using QF.Starter2;
 using QFCommon;
 
@@ -6,12 +8,14 @@ namespace Haulworks.Game;
 
 /// <summary>
 /// The game's front door, the scene "start". It launches the framework's modules, starts the music, releases the
-/// starter, plays a splash and shows the start button; the button goes into the game or, once the tutorial is done,
-/// up to the map slots. Coming back from a game it shows the splash's end at once.
+/// starter, plays a splash and shows the start button beside the parents' centre's button; the start button goes into
+/// the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
+/// once. It also gives the centre's settings page the game's reset entry.
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
 {
     private static bool isFirstTimeOnSplashScreen = true;
+    private static bool _isHaulworksLanguageLoaded;
     private static HwIntro? _instance;
 
     public required HwIntroCamera introCamera;
@@ -55,6 +59,7 @@ public sealed class HwIntro : Component, IBackKeyListener
 
         QFBase.Instance.OnUtilitiesAndModulesLaunched += OnUtilitiesAndModulesLaunched;
         QFBase.Instance.LaunchUtilitiesAndModules();
+        QFBaseLanguageManager.Instance.OnModuleLanguageLoaded += OnModuleLanguageLoaded;
 
         gameProxy = new HaulworksGameProxy();
         gameProxy.Initialize();
@@ -72,6 +77,9 @@ public sealed class HwIntro : Component, IBackKeyListener
         introCamera.OnMovingToMapSelection -= OnMovingToMapSelection;
         introCamera.OnMovingToCenter -= OnMovingToCenter;
         uiController.OnReadyToStartGame -= OnReadyToStartGame;
+        QFBaseLanguageManager.Instance.OnModuleLanguageLoaded -= OnModuleLanguageLoaded;
+        HwResetProgress.RemoveFromGameSettings();
+        QFMyCenter.Instance.UnloadMyCenter();
         _instance = null;
         gameProxy?.SetProxyOffScreen();
     }
@@ -133,10 +141,26 @@ public sealed class HwIntro : Component, IBackKeyListener
         ReleaseQFStarter();
         if (isFirstTimeOnSplashScreen)
         {
+            HwResetProgress.LoadLanguage();
             StartSplashScreenAnimation();
             isFirstTimeOnSplashScreen = false;
         }
+        else
+            StartAnimatingFrameworkElements();
+        if (_isHaulworksLanguageLoaded)
+            AddResetProgressButtonToQFGameSettings();
     }
+
+    private void OnModuleLanguageLoaded(string moduleKey)
+    {
+        if (moduleKey != HwResetProgress.ModuleKey)
+            return;
+        _isHaulworksLanguageLoaded = true;
+        AddResetProgressButtonToQFGameSettings();
+    }
+
+    /// <summary>Each launch loads the centre, and with it a settings page that lacks the game's entry.</summary>
+    private static void AddResetProgressButtonToQFGameSettings() => HwResetProgress.AddToGameSettings();
 
     private void InitialiseGlobalSound()
     {
@@ -163,13 +187,24 @@ public sealed class HwIntro : Component, IBackKeyListener
     {
         splashAnimation.OnSplashAnimationDone -= OnSplashAnimationDone;
         uiController.ShowStartButton(showInstantly: false);
+        StartAnimatingFrameworkElements();
     }
 
-    private void OnViewingCenter() => (isOnViewingCenter, isMovingToCenter) = (true, false);
+    private static void StartAnimatingFrameworkElements() => QFMyCenter.Instance.ShowMyCenter();
+
+    private void OnViewingCenter()
+    {
+        (isOnViewingCenter, isMovingToCenter) = (true, false);
+        QFMyCenter.Instance.ShowMyCenter();
+    }
 
     private void OnMovingToCenter() => isMovingToCenter = true;
 
-    private void OnMovingToMapSelection() => (isOnViewingCenter, isMovingToCenter) = (false, false);
+    private void OnMovingToMapSelection()
+    {
+        (isOnViewingCenter, isMovingToCenter) = (false, false);
+        QFMyCenter.Instance.HideMyCenter();
+    }
 
     private void OnReadyToStartGame()
     {

@@ -2,6 +2,7 @@ using Haulworks.Game;
 using QF.Base;
 using QF.Base.Data;
 using QF.Base.EventAggregator;
+using QF.Base.Language;
 using QF.Base.ParentsLock;
 using QF.MyCenter;
 using QFCommon;
@@ -78,6 +79,8 @@ internal sealed class ParentsShots : IShotList
     {
         QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
         app.LaunchModules();
+        HwResetProgress.LoadLanguage();
+        app.WaitUntil(() => QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(HwResetProgress.ModuleKey));
         HwResetProgress.AddToGameSettings();
         QFMyCenter.Instance.TryOpenMyCenter();
         return app.Wait(0.5f);
