@@ -131,7 +131,8 @@ public class PermissionTests
                 Request(
                     new QFPermissionRequestCameraData(null, QFPermissionHandler.ShowRationaleType.Never, "", false)
                 );
-                app.Step(3);
+                // The bridge answers from a worker thread, which a loaded machine may start late.
+                app.WaitForAnswer(() => heard.Count == 2);
                 Assert.Equal(["-CAMERA", "-RECORD_AUDIO"], heard.Order());
             }
         );
