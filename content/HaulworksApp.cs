@@ -30,5 +30,6 @@ public static class HaulworksApp
             AfterFirstScene = QFBase.TryAutoInitializeModules,
         }
             .WithLanguageFiles()
-            .WithPopups();
+            .WithPopups()
+            .WithWebView();
 }

@@ -12,6 +12,9 @@ public sealed class BuildSettings
     public string webSite = "";
     public BackEndTiers backEnd = new();
 
+    /// <summary>The browser that draws web pages inside the app; when blank, the first that the PATH holds.</summary>
+    public string webBrowser = "";
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 

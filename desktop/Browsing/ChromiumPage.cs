@@ -1,0 +1,356 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Threading.Channels;
+using PuppeteerSharp;
+using SkiaSharp;
+using GameKey = Haulworks.Engine.Key;
+
+namespace Haulworks.Desktop;
+
+/// <summary>
+/// One tab of the browser. Calls queue up and run in order on a worker; pictures are taken often while the page is
+/// busy and seldom while it rests, and everything that the page says reaches the game through the main thread.
+/// </summary>
+internal sealed class ChromiumPage : IWebPage
+{
+    private static readonly TimeSpan BusyInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan RestingInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan BusySpell = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan NavigationPatience = TimeSpan.FromSeconds(20);
+
+    private readonly Channel<Func<IPage, Task>> commands = Channel.CreateUnbounded<Func<IPage, Task>>(
+        new() { SingleReader = true }
+    );
+    private readonly CancellationTokenSource closing = new();
+    private readonly SemaphoreSlim activity = new(0);
+    private readonly string messagePrefix;
+    private long busyUntil;
+    private (int Width, int Height) size;
+    private Vector2? pendingMove;
+    private int lastStatus;
+    private int scripts;
+    private bool lost;
+
+    public ChromiumPage(Task<Chromium> browser, int width, int height, string messageScheme)
+    {
+        (size, messagePrefix) = ((width, height), messageScheme + ":");
+        _ = Task.Run(() => RunAsync(browser));
+    }
+
+    public Texture? Picture { get; private set; }
+    public string UserAgent { get; private set; } = "";
+    public bool CanGoBack { get; private set; }
+    public bool CanGoForward { get; private set; }
+
+    public event Action<string>? Started;
+    public event Action<int, string>? Loaded;
+    public event Action<int, string>? Failed;
+    public event Action<string>? MessageSent;
+    public event Action? Lost;
+
+    private bool IsClosed => closing.IsCancellationRequested;
+
+    public void SetUserAgent(string agent) => Enqueue(page => page.SetUserAgentAsync(agent));
+
+    public void Resize(int width, int height)
+    {
+        size = (width, height);
+        Enqueue(page => page.SetViewportAsync(new ViewPortOptions { Width = width, Height = height }));
+    }
+
+    public void Load(string url) => Enqueue(page => Navigate(page.GoToAsync(url, NavigationOptions())));
+
+    public void Reload() =>
+        Enqueue(page =>
+            Navigate(
+                page.ReloadAsync((int)NavigationPatience.TotalMilliseconds, [WaitUntilNavigation.DOMContentLoaded])
+            )
+        );
+
+    public void GoBack() => Enqueue(page => Navigate(page.GoBackAsync(NavigationOptions())));
+
+    public void GoForward() => Enqueue(page => Navigate(page.GoForwardAsync(NavigationOptions())));
+
+    public void Evaluate(string script, Action<WebScriptResult> done) =>
+        Enqueue(page => Run(script, done, () => page.EvaluateExpressionAsync<JsonElement?>(script)));
+
+    public void AddScript(string script, Action<WebScriptResult> done) =>
+        Enqueue(async page =>
+        {
+            await page.EvaluateExpressionOnNewDocumentAsync(script);
+            await Run(script, done, () => page.EvaluateExpressionAsync<JsonElement?>(script));
+        });
+
+    public void Point(WebPointerAction action, Vector2 position)
+    {
+        // Moves pile up faster than the browser takes them; only the latest of a run matters.
+        if (action == WebPointerAction.Move)
+        {
+            bool queued = pendingMove is not null;
+            pendingMove = position;
+            if (!queued)
+                Enqueue(page =>
+                {
+                    Vector2 to = pendingMove ?? position;
+                    pendingMove = null;
+                    return page.Mouse.MoveAsync((decimal)to.X, (decimal)to.Y);
+                });
+            return;
+        }
+        Enqueue(async page =>
+        {
+            await page.Mouse.MoveAsync((decimal)position.X, (decimal)position.Y);
+            await (action == WebPointerAction.Down ? page.Mouse.DownAsync() : page.Mouse.UpAsync());
+        });
+    }
+
+    public void Wheel(Vector2 pixels) => Enqueue(page => page.Mouse.WheelAsync((decimal)pixels.X, (decimal)pixels.Y));
+
+    public void Key(GameKey key, bool down)
+    {
+        if (KeyName(key) is not { } name)
+            return;
+        Enqueue(page => down ? page.Keyboard.DownAsync(name) : page.Keyboard.UpAsync(name));
+    }
+
+    public void Type(string text) => Enqueue(page => page.Keyboard.SendCharacterAsync(text));
+
+    public void ClearCookies() => Enqueue(page => page.Client.SendAsync("Network.clearBrowserCookies"));
+
+    public void ClearCache() => Enqueue(page => page.Client.SendAsync("Network.clearBrowserCache"));
+
+    public void Dispose()
+    {
+        if (IsClosed)
+            return;
+        closing.Cancel();
+        commands.Writer.TryComplete();
+        activity.Release();
+    }
+
+    private static NavigationOptions NavigationOptions() =>
+        new()
+        {
+            Timeout = (int)NavigationPatience.TotalMilliseconds,
+            WaitUntil = [WaitUntilNavigation.DOMContentLoaded],
+        };
+
+    /// <summary>A failed navigation is reported by the page's own notices; here it only ends the wait.</summary>
+    private static async Task Navigate(Task navigation)
+    {
+        try
+        {
+            await navigation;
+        }
+        catch (Exception failure) when (failure is NavigationException or TimeoutException)
+        {
+            // Told through RequestFailed.
+        }
+    }
+
+    private static string? KeyName(GameKey key) =>
+        key switch
+        {
+            GameKey.Enter => "Enter",
+            GameKey.Tab => "Tab",
+            GameKey.Backspace => "Backspace",
+            GameKey.Delete => "Delete",
+            GameKey.Left => "ArrowLeft",
+            GameKey.Right => "ArrowRight",
+            GameKey.Up => "ArrowUp",
+            GameKey.Down => "ArrowDown",
+            GameKey.Home => "Home",
+            GameKey.End => "End",
+            GameKey.Shift => "Shift",
+            GameKey.Control => "Control",
+            GameKey.Alt => "Alt",
+            _ => null,
+        };
+
+    private static string AsText(JsonElement? value) =>
+        value switch
+        {
+            null or { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => "",
+            { ValueKind: JsonValueKind.String } text => text.GetString() ?? "",
+            { } other => other.GetRawText(),
+        };
+
+    private void Enqueue(Func<IPage, Task> command)
+    {
+        if (IsClosed || lost)
+            return;
+        Interlocked.Exchange(ref busyUntil, Environment.TickCount64 + (long)BusySpell.TotalMilliseconds);
+        commands.Writer.TryWrite(command);
+        activity.Release();
+    }
+
+    private async Task Run(string script, Action<WebScriptResult> done, Func<Task<JsonElement?>> evaluation)
+    {
+        string identifier = Interlocked
+            .Increment(ref scripts)
+            .ToString(System.Globalization.CultureInfo.InvariantCulture);
+        WebScriptResult result;
+        try
+        {
+            result = new(identifier, AsText(await evaluation()), WebScriptResult.Succeeded);
+        }
+        catch (EvaluationFailedException failure)
+        {
+            result = new(identifier, failure.Message, "1");
+        }
+        Tell(() => done(result));
+    }
+
+    private async Task RunAsync(Task<Chromium> browser)
+    {
+        IPage? page = null;
+        try
+        {
+            Chromium chromium = await browser;
+            page = await chromium.Browser.NewPageAsync();
+            if (IsClosed)
+                return;
+            chromium.Browser.Disconnected += (_, _) => Lose();
+            page.Close += (_, _) => Lose();
+            page.Error += (_, _) => Lose();
+            Listen(page);
+            await page.SetViewportAsync(new ViewPortOptions { Width = size.Width, Height = size.Height });
+            string agent = await chromium.Browser.GetUserAgentAsync();
+            Tell(() => UserAgent = agent);
+            _ = Task.Run(() => PhotographAsync(page));
+            await foreach (Func<IPage, Task> command in commands.Reader.ReadAllAsync(closing.Token))
+                await Attempt(() => command(page));
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            if (!IsClosed)
+                MainThread.Post(() => Log.Warning($"The web page stopped: {failure.Message}"));
+            Lose();
+        }
+        catch (OperationCanceledException) { }
+        finally
+        {
+            if (page is not null)
+                await Attempt(() => page.CloseAsync());
+        }
+    }
+
+    private async Task Attempt(Func<Task> work)
+    {
+        try
+        {
+            await work();
+        }
+        catch (Exception failure) when (failure is PuppeteerException or IOException or TimeoutException)
+        {
+            if (!IsClosed && !lost)
+                MainThread.Post(() => Log.Warning($"The browser did not do as asked: {failure.Message}"));
+        }
+    }
+
+    private void Listen(IPage page)
+    {
+        page.Request += (_, e) =>
+        {
+            string url = e.Request.Url;
+            if (url.StartsWith(messagePrefix, StringComparison.OrdinalIgnoreCase))
+                Tell(() => MessageSent?.Invoke(url));
+            else if (e.Request.IsNavigationRequest && e.Request.Frame == page.MainFrame)
+                Tell(() => Started?.Invoke(url));
+        };
+        page.Response += (_, e) =>
+        {
+            if (e.Response.Request.IsNavigationRequest && e.Response.Frame == page.MainFrame)
+                lastStatus = (int)e.Response.Status;
+        };
+        page.RequestFailed += (_, e) =>
+        {
+            IRequest request = e.Request;
+            bool ours = request.Url.StartsWith(messagePrefix, StringComparison.OrdinalIgnoreCase);
+            if (
+                !ours
+                && request.IsNavigationRequest
+                && request.Frame == page.MainFrame
+                && request.FailureText != "net::ERR_ABORTED"
+            )
+                Tell(() => Failed?.Invoke(0, $"{request.FailureText} {request.Url}"));
+        };
+        page.Load += (_, _) =>
+        {
+            string url = page.Url;
+            int status = lastStatus;
+            if (!url.StartsWith("chrome-error:", StringComparison.Ordinal))
+                Tell(() => Loaded?.Invoke(status, url));
+        };
+        page.FrameNavigated += (_, e) =>
+        {
+            if (e.Frame == page.MainFrame)
+                Enqueue(ReadHistory);
+        };
+    }
+
+    private async Task ReadHistory(IPage page)
+    {
+        JsonElement history = await page.Client.SendAsync<JsonElement>("Page.getNavigationHistory");
+        int current = history.GetProperty("currentIndex").GetInt32();
+        int count = history.GetProperty("entries").GetArrayLength();
+        Tell(() => (CanGoBack, CanGoForward) = (current > 0, current < count - 1));
+    }
+
+    private async Task PhotographAsync(IPage page)
+    {
+        var options = new ScreenshotOptions
+        {
+            Type = ScreenshotType.Jpeg,
+            Quality = 85,
+            OptimizeForSpeed = true,
+        };
+        while (!IsClosed && !lost)
+        {
+            bool busy = Environment.TickCount64 < Interlocked.Read(ref busyUntil);
+            await activity.WaitAsync(busy ? BusyInterval : RestingInterval);
+            if (IsClosed || lost)
+                return;
+            byte[]? shot = null;
+            await Attempt(async () => shot = await page.ScreenshotDataAsync(options));
+            if (shot is not null && Decode(shot) is { } picture)
+                Tell(() => Show(picture));
+        }
+    }
+
+    private static (int Width, int Height, ByteColor[] Pixels)? Decode(byte[] file)
+    {
+        using var bitmap = SKBitmap.Decode(file);
+        if (bitmap is null)
+            return null;
+        using SKBitmap rgba =
+            bitmap.ColorType == SKColorType.Rgba8888 ? bitmap.Copy() : bitmap.Copy(SKColorType.Rgba8888);
+        var pixels = new ByteColor[rgba.Width * rgba.Height];
+        MemoryMarshal.Cast<byte, ByteColor>(rgba.GetPixelSpan()).CopyTo(pixels);
+        return (rgba.Width, rgba.Height, pixels);
+    }
+
+    private void Show((int Width, int Height, ByteColor[] Pixels) shot)
+    {
+        if (Picture is null || Picture.Width != shot.Width || Picture.Height != shot.Height)
+            Picture = new Texture(shot.Width, shot.Height);
+        shot.Pixels.CopyTo(Picture.Pixels, 0);
+        Picture.MarkChanged();
+    }
+
+    private void Lose()
+    {
+        if (lost || IsClosed)
+            return;
+        lost = true;
+        Tell(() => Lost?.Invoke());
+    }
+
+    /// <summary>Runs on the main thread, unless the page was closed by then.</summary>
+    private void Tell(Action notice) =>
+        MainThread.Post(() =>
+        {
+            if (!IsClosed)
+                notice();
+        });
+}
