@@ -43,7 +43,7 @@ public static class WebViewOverlay
         SceneObject own = Toolbar("Own toolbar", LandscapeBarHeight, Align.Bottom);
         SceneObject portrait = Toolbar("Portrait toolbar", PortraitBarHeight, Align.Top);
         SceneObject landscape = Toolbar("Landscape toolbar", LandscapeBarHeight, Align.Top);
-        SceneObject safeArea = Ui.Element("Safe area").Filling().LettingThrough().Holding(portrait, landscape, own);
+        SceneObject safeArea = Ui.Element("Safe area").Filling().Holding(portrait, landscape, own);
 
         SceneObject screen = Ui.Screen(QFBaseWebView.OverlayResourcePath, ScreenDepth.WebView)
             .Out(out Canvas canvas)

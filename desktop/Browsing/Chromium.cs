@@ -27,11 +27,12 @@ public sealed partial class Chromium : IAsyncDisposable
 
     private const string ProfilePrefix = "haulworks-browser-";
 
-    private readonly string profile;
-
-    private Chromium(IBrowser browser, string profile) => (Browser, this.profile) = (browser, profile);
+    private Chromium(IBrowser browser, string profile) => (Browser, Profile) = (browser, profile);
 
     public IBrowser Browser { get; }
+
+    /// <summary>The temporary folder that the browser keeps its profile in, which goes with it.</summary>
+    public string Profile { get; }
 
     /// <summary>The browser's process; 0 once it has gone.</summary>
     public int ProcessId => Browser.Process is { HasExited: false } process ? process.Id : 0;
@@ -89,7 +90,7 @@ public sealed partial class Chromium : IAsyncDisposable
             Kill();
         }
         Kill();
-        RemoveProfile(profile);
+        RemoveProfile(Profile);
     }
 
     /// <summary>Ends the browser at once, from any thread.</summary>

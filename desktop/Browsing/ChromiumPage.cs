@@ -204,14 +204,17 @@ internal sealed class ChromiumPage : IWebPage
     private async Task RunAsync(Task<Chromium> browser)
     {
         IPage? page = null;
+        IBrowser? owner = null;
+        EventHandler lose = (_, _) => Lose();
         try
         {
             Chromium chromium = await browser;
-            page = await chromium.Browser.NewPageAsync();
+            owner = chromium.Browser;
+            owner.Disconnected += lose;
+            page = await owner.NewPageAsync();
             if (IsClosed)
                 return;
-            chromium.Browser.Disconnected += (_, _) => Lose();
-            page.Close += (_, _) => Lose();
+            page.Close += lose;
             page.Error += (_, _) => Lose();
             Listen(page);
             await page.SetViewportAsync(new ViewPortOptions { Width = size.Width, Height = size.Height });
@@ -230,6 +233,7 @@ internal sealed class ChromiumPage : IWebPage
         catch (OperationCanceledException) { }
         finally
         {
+            owner?.Disconnected -= lose;
             if (page is not null)
                 await Attempt(() => page.CloseAsync());
         }
