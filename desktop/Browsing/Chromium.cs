@@ -65,8 +65,7 @@ public sealed partial class Chromium : IAsyncDisposable
                     Headless = true,
                     Pipe = true,
                     UserDataDir = profile,
-                    DefaultViewport = null,
-                    Args = [.. QuietArguments, .. IsRoot() ? ["--no-sandbox"] : Array.Empty<string>()],
+                    Args = [.. Arguments, .. IsRoot() ? ["--no-sandbox"] : Array.Empty<string>()],
                 }
             );
             return new Chromium(browser, profile);
@@ -109,16 +108,8 @@ public sealed partial class Chromium : IAsyncDisposable
     /// <summary>
     /// Keeps the browser from calling home: the game makes no connection but to the pages it is asked to show.
     /// </summary>
-    private static string[] QuietArguments =>
-        [
-            "--disable-background-networking",
-            "--disable-component-update",
-            "--disable-sync",
-            "--disable-default-apps",
-            "--no-first-run",
-            "--no-default-browser-check",
-            "--disable-breakpad",
-        ];
+    private static string[] Arguments =>
+        ["--disable-background-networking", "--disable-component-update", "--disable-sync", "--no-first-run"];
 
     /// <summary>The browser's sandbox refuses to run as root, which is the one case in which it is turned off.</summary>
     private static bool IsRoot() => !OperatingSystem.IsWindows() && GetEffectiveUserId() == 0;

@@ -17,6 +17,12 @@ internal sealed class ChromiumPage : IWebPage
     private static readonly TimeSpan RestingInterval = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan BusySpell = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan NavigationPatience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan ShotPatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>The browser draws nothing into a page of a pixel or two, as the view has before it is laid out.</summary>
+    private const int SmallestSide = 64;
+
+    private const string RestoredBinding = "__haulworksPageRestored";
 
     private readonly Channel<Func<IPage, Task>> commands = Channel.CreateUnbounded<Func<IPage, Task>>(
         new() { SingleReader = true }
@@ -33,7 +39,7 @@ internal sealed class ChromiumPage : IWebPage
 
     public ChromiumPage(Task<Chromium> browser, int width, int height, string messageScheme)
     {
-        (size, messagePrefix) = ((width, height), messageScheme + ":");
+        (size, messagePrefix) = ((Math.Max(width, SmallestSide), Math.Max(height, SmallestSide)), messageScheme + ":");
         _ = Task.Run(() => RunAsync(browser));
     }
 
@@ -54,6 +60,7 @@ internal sealed class ChromiumPage : IWebPage
 
     public void Resize(int width, int height)
     {
+        (width, height) = (Math.Max(width, SmallestSide), Math.Max(height, SmallestSide));
         size = (width, height);
         Enqueue(page => page.SetViewportAsync(new ViewPortOptions { Width = width, Height = height }));
     }
@@ -67,9 +74,9 @@ internal sealed class ChromiumPage : IWebPage
             )
         );
 
-    public void GoBack() => Enqueue(page => Navigate(page.GoBackAsync(NavigationOptions())));
+    public void GoBack() => Enqueue(page => page.EvaluateExpressionAsync("history.back()"));
 
-    public void GoForward() => Enqueue(page => Navigate(page.GoForwardAsync(NavigationOptions())));
+    public void GoForward() => Enqueue(page => page.EvaluateExpressionAsync("history.forward()"));
 
     public void Evaluate(string script, Action<WebScriptResult> done) =>
         Enqueue(page => Run(script, done, () => page.EvaluateExpressionAsync<JsonElement?>(script)));
@@ -217,6 +224,8 @@ internal sealed class ChromiumPage : IWebPage
             page.Close += lose;
             page.Error += (_, _) => Lose();
             Listen(page);
+            await HearRestoresAsync(page);
+            await page.BringToFrontAsync();
             await page.SetViewportAsync(new ViewPortOptions { Width = size.Width, Height = size.Height });
             string agent = await chromium.Browser.GetUserAgentAsync();
             Tell(() => UserAgent = agent);
@@ -245,7 +254,7 @@ internal sealed class ChromiumPage : IWebPage
         {
             await work();
         }
-        catch (Exception failure) when (failure is PuppeteerException or IOException or TimeoutException)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
             if (!IsClosed && !lost)
                 MainThread.Post(() => Log.Warning($"The browser did not do as asked: {failure.Message}"));
@@ -285,6 +294,7 @@ internal sealed class ChromiumPage : IWebPage
             int status = lastStatus;
             if (!url.StartsWith("chrome-error:", StringComparison.Ordinal))
                 Tell(() => Loaded?.Invoke(status, url));
+            Enqueue(ReadHistory);
         };
         page.FrameNavigated += (_, e) =>
         {
@@ -293,31 +303,77 @@ internal sealed class ChromiumPage : IWebPage
         };
     }
 
+    /// <summary>A page that comes back from the back-forward cache does not load again, but it shows again.</summary>
+    private async Task HearRestoresAsync(IPage page)
+    {
+        await page.ExposeFunctionAsync<string, bool>(
+            RestoredBinding,
+            url =>
+            {
+                Tell(() => Loaded?.Invoke(200, url));
+                Enqueue(ReadHistory);
+                return true;
+            }
+        );
+        await page.EvaluateExpressionOnNewDocumentAsync(
+            $"addEventListener('pageshow', shown => {{ if (shown.persisted) {RestoredBinding}(location.href); }});"
+        );
+    }
+
     private async Task ReadHistory(IPage page)
     {
-        JsonElement history = await page.Client.SendAsync<JsonElement>("Page.getNavigationHistory");
+        JsonElement history;
+        try
+        {
+            history = await page.Client.SendAsync<JsonElement>("Page.getNavigationHistory");
+        }
+        catch (PuppeteerException)
+        {
+            // Asked while the page was being replaced; the load that follows asks again.
+            return;
+        }
         int current = history.GetProperty("currentIndex").GetInt32();
-        int count = history.GetProperty("entries").GetArrayLength();
-        Tell(() => (CanGoBack, CanGoForward) = (current > 0, current < count - 1));
+        string[] entries =
+        [
+            .. history
+                .GetProperty("entries")
+                .EnumerateArray()
+                .Select(entry => entry.GetProperty("url").GetString() ?? ""),
+        ];
+
+        // The blank page that every tab starts on is no page to go back to.
+        int first = Math.Max(0, Array.FindIndex(entries, url => url != "about:blank"));
+        Tell(() => (CanGoBack, CanGoForward) = (current > first, current < entries.Length - 1));
     }
 
     private async Task PhotographAsync(IPage page)
     {
-        var options = new ScreenshotOptions
+        // Straight to the protocol, with a time limit: a capture that waits for a frame while a page is being replaced
+        // would otherwise hold up every capture after it.
+        var shot = new
         {
-            Type = ScreenshotType.Jpeg,
-            Quality = 85,
-            OptimizeForSpeed = true,
+            format = "jpeg",
+            quality = 85,
+            optimizeForSpeed = true,
         };
+        var patience = new CommandOptions { Timeout = (int)ShotPatience.TotalMilliseconds };
         while (!IsClosed && !lost)
         {
             bool busy = Environment.TickCount64 < Interlocked.Read(ref busyUntil);
             await activity.WaitAsync(busy ? BusyInterval : RestingInterval);
             if (IsClosed || lost)
                 return;
-            byte[]? shot = null;
-            await Attempt(async () => shot = await page.ScreenshotDataAsync(options));
-            if (shot is not null && Decode(shot) is { } picture)
+            string? data = null;
+            try
+            {
+                JsonElement answer = await page.Client.SendAsync<JsonElement>("Page.captureScreenshot", shot, patience);
+                data = answer.GetProperty("data").GetString();
+            }
+            catch (Exception failure) when (failure is not OperationCanceledException)
+            {
+                // The next capture tries again; a page that has gone says so through Lost.
+            }
+            if (data is not null && Decode(Convert.FromBase64String(data)) is { } picture)
                 Tell(() => Show(picture));
         }
     }
