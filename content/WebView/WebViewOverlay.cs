@@ -41,8 +41,9 @@ public static class WebViewOverlay
             .Out(out QFBaseWebViewBackgroundLoadingIndicator systemIndicator)
             .Hidden();
         SceneObject own = Toolbar("Own toolbar", LandscapeBarHeight, Align.Bottom);
-        SceneObject portrait = Toolbar("Portrait toolbar", PortraitBarHeight, Align.Top);
-        SceneObject landscape = Toolbar("Landscape toolbar", LandscapeBarHeight, Align.Top);
+        // Hidden until the view shows, when the one for the screen's orientation is chosen.
+        SceneObject portrait = Toolbar("Portrait toolbar", PortraitBarHeight, Align.Top).Hidden();
+        SceneObject landscape = Toolbar("Landscape toolbar", LandscapeBarHeight, Align.Top).Hidden();
         SceneObject safeArea = Ui.Element("Safe area").Filling().Holding(portrait, landscape, own);
 
         SceneObject screen = Ui.Screen(QFBaseWebView.OverlayResourcePath, ScreenDepth.WebView)
