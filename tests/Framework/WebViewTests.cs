@@ -66,7 +66,10 @@ public class WebViewTests
                 app.ExpectError("Only web pages can be shown");
                 OpenWebView("file:///etc/passwd");
                 Assert.False(IsOpen);
-                Assert.Equal(2, heard.Count);
+                OpenWebView(Page);
+                OpenPageInCurrentWebView("javascript:steal()");
+                app.WaitUntil(() => heard.Contains("loaded " + Page)).Step(2);
+                Assert.Equal([Page], browser.Latest.Loads);
             }
         );
 

@@ -61,7 +61,7 @@ public static class QFBaseWebView
         }
         if (!QFBaseWebViewOverlay.IsPageAddress(url))
         {
-            log.Error($"Only web pages can be shown, not \"{url.Split('?')[0]}\".");
+            RefuseAddress(url);
             return;
         }
 
@@ -81,8 +81,10 @@ public static class QFBaseWebView
     {
         if (_currentOverlay is null)
             OpenWebView(url);
-        else
+        else if (QFBaseWebViewOverlay.IsPageAddress(url))
             _currentOverlay.LoadPage(url);
+        else
+            RefuseAddress(url);
     }
 
     public static void ReloadCurrentPage() => _currentOverlay?.ReloadPage();
@@ -99,6 +101,10 @@ public static class QFBaseWebView
 
     public static void ToggleAndroidLoadingIndicator(bool enabled) =>
         _currentOverlay?.ToggleAndroidLoadingIndicator(enabled);
+
+    // The query stays out of the log: it may identify the user.
+    private static void RefuseAddress(string url) =>
+        log.Error($"Only web pages can be shown, not \"{url.Split('?')[0]}\".");
 
     private static void RelayPageStarted(string url) => OnWebViewPageStarted?.Invoke(url);
 
