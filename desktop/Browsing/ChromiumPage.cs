@@ -230,7 +230,8 @@ internal sealed class ChromiumPage : IWebPage
             string agent = await chromium.Browser.GetUserAgentAsync();
             Tell(() => UserAgent = agent);
             _ = Task.Run(() => PhotographAsync(page));
-            await foreach (Func<IPage, Task> command in commands.Reader.ReadAllAsync(closing.Token))
+            // What was asked before the page was closed is still done: cookies cleared after a view, for one.
+            await foreach (Func<IPage, Task> command in commands.Reader.ReadAllAsync())
                 await Attempt(() => command(page));
         }
         catch (Exception failure) when (failure is not OperationCanceledException)

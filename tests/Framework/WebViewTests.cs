@@ -111,10 +111,17 @@ public class WebViewTests
                 app.WaitUntil(() => !IsOpen);
                 Assert.Equal("closed in Portrait", heard[^1]);
 
-                // A view that need not turn reports its closing in the same call.
-                OpenCustomizedWebView(Page, new() { WebViewOrientation = WebViewOrientation.Portrait });
+                // A view that need not turn reports its closing in the same call, its cookies cleared before and after.
+                var config = new QFBaseWebViewConfig
+                {
+                    WebViewOrientation = WebViewOrientation.Portrait,
+                    ClearCookiesBeforeShow = true,
+                    ClearCookiesAfterShow = true,
+                };
+                OpenCustomizedWebView(Page, config);
+                Assert.Equal(1, browser.Latest.CookieClearings);
                 app.WaitUntil(() => browser.Latest.Loads.Count > 0).Click("Done");
-                Assert.Equal(("closed in Portrait", false), (heard[^1], IsOpen));
+                Assert.Equal(("closed in Portrait", false, 2), (heard[^1], IsOpen, browser.Latest.CookieClearings));
             },
             screen: (720, 1280)
         );
