@@ -58,6 +58,51 @@ public sealed class BrowserTests
     }
 
     [BrowserFact]
+    public async Task Cookies_go_after_a_view_that_asks_for_it()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var server = new LoopbackServer(Serve);
+        string home = server.Url + "/";
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                string? cookies = null;
+                void Open(bool clearAfter)
+                {
+                    OpenCustomizedWebView(home, new() { ClearCookiesAfterShow = clearAfter });
+                    WaitFor(
+                        app,
+                        () =>
+                            heard.Count(notice => notice == "loaded " + home)
+                            == heard.Count(notice => notice.StartsWith("closed", StringComparison.Ordinal)) + 1
+                    );
+                }
+                void Read() => EvaluateJavaScript("document.cookie", result => cookies = result.Data);
+
+                Open(clearAfter: false);
+                EvaluateJavaScript("document.cookie = 'seen=1'", _ => { });
+                Read();
+                WaitFor(app, () => cookies == "seen=1");
+                app.Click("Done");
+
+                Open(clearAfter: true);
+                cookies = null;
+                Read();
+                WaitFor(app, () => cookies == "seen=1");
+                app.Click("Done");
+
+                Open(clearAfter: false);
+                cookies = null;
+                Read();
+                WaitFor(app, () => cookies is not null);
+                Assert.Equal("", cookies);
+            }
+        );
+    }
+
+    [BrowserFact]
     public async Task A_dead_server_leaves_a_view_that_closes()
     {
         await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
