@@ -37,5 +37,6 @@ public static class HaulworksApp
             .WithPrivacyScreens()
             .WithTestModePanel()
             .WithExamples()
-            .WithDeviceServices();
+            .WithDeviceServices()
+            .WithWebView();
 }

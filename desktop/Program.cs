@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Haulworks.Content;
+using QF.Base.Data;
 
 namespace Haulworks.Desktop;
 
@@ -31,13 +32,14 @@ internal static class Program
             throw new StartException($"There is no scene '{scene}'. There are: {string.Join(", ", app.Scenes.Keys)}.");
 
         Host host = DesktopHost.Create(given);
+        using var browser = new ChromiumBrowser(() => BuildSettings.Current.webBrowser);
         (int width, int height) = given.GetValue(Options.Size);
         WindowMode mode = given.GetValue(Options.Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
         Log.Written += ConsoleLog.Write;
         using var window = new Window(width, height, mode);
         using var speaker = new Speaker();
 
-        Runtime.Start(host.Provide(window.Graphics), app, scene);
+        Runtime.Start(host.Provide(window.Graphics).Provide<IWebBrowser>(browser), app, scene);
         FrameLoop.Run(window);
     }
 }

@@ -19,6 +19,9 @@ public abstract class Widget : UIComponent, IPressListener, ILateUpdate
         }
     }
 
+    /// <summary>Colours that replace the shades, for a control whose look is given by its states.</summary>
+    public WidgetColors? Colors { get; set; }
+
     public bool IsPressed { get; private set; }
 
     /// <summary>True while it is running, and interactable itself and in every group above it.</summary>
@@ -41,7 +44,10 @@ public abstract class Widget : UIComponent, IPressListener, ILateUpdate
 
     public virtual void LateUpdate() =>
         Shaded?.Shade =
-            !AcceptsInput ? DisabledShade
-            : IsPressed ? PressedShade
-            : Color.White;
+            !AcceptsInput ? Colors?.Disabled ?? DisabledShade
+            : IsPressed ? Colors?.Pressed ?? PressedShade
+            : Colors?.Normal ?? Color.White;
 }
+
+/// <summary>The colour of a control in each of its states; each multiplies the graphic's own colour.</summary>
+public sealed record WidgetColors(Color Normal, Color Pressed, Color Disabled);

@@ -27,6 +27,9 @@ public sealed class BuildSettings
     /// <summary>Where the expansion file is downloaded from.</summary>
     public string expansionFileURL = "";
 
+    /// <summary>The browser that draws web pages inside the app; when blank, the first that the PATH holds.</summary>
+    public string webBrowser = "";
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 

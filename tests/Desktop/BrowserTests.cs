@@ -1,0 +1,232 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Haulworks.Desktop;
+using static QF.Base.WebView.QFBaseWebView;
+
+namespace Haulworks.Tests;
+
+/// <summary>The web view in the installed browser, against pages that the test serves on loopback.</summary>
+public sealed class BrowserTests
+{
+    private const string AgentEnding = "/quillfen-com.quillfen.haulworks-1.0.0";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [BrowserFact]
+    public async Task A_page_shows_with_our_agent_and_follows_links_history_keys_messages_and_scripts()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var server = new LoopbackServer(Serve);
+        string home = server.Url + "/";
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                OpenWebView(home);
+                WaitFor(app, () => heard.Contains("loaded " + home) && View.Page?.Picture is not null);
+                Assert.EndsWith(AgentEnding, AgentOf(server.Requests.First()), StringComparison.Ordinal);
+                Assert.False(app.Element("Back").Require<Button>().Interactable);
+
+                app.Click(OnPage(100, 60));
+                WaitFor(app, () => heard.Contains($"loaded {server.Url}/second"));
+                WaitFor(app, () => app.Element("Back").Require<Button>().Interactable);
+                app.Click("Back");
+                WaitFor(app, () => heard.Count(notice => notice == "loaded " + home) == 2);
+
+                app.Click(OnPage(100, 210)).Type("abc");
+                app.Tap(Key.Backspace);
+                app.Click(OnPage(100, 360));
+                WaitFor(app, () => heard.Contains("message webview://share?title=A%20B share title=A B"));
+
+                string? typed = null;
+                string? greeting = null;
+                EvaluateJavaScript("document.getElementById('field').value", result => typed = result.Data);
+                AddJavaScript(
+                    "function greet(name) { return 'hello ' + name; }",
+                    _ => EvaluateJavaScript("greet('you')", result => greeting = result.Data)
+                );
+                WaitFor(app, () => greeting is not null);
+                Assert.Equal(("ab", "hello you"), (typed, greeting));
+
+                app.Click("Done");
+                Assert.Equal("closed " + home, heard[^1]);
+            }
+        );
+    }
+
+    [BrowserFact]
+    public async Task Cookies_go_after_a_view_that_asks_for_it()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var server = new LoopbackServer(Serve);
+        string home = server.Url + "/";
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                string? cookies = null;
+                void Open(bool clearAfter)
+                {
+                    OpenCustomizedWebView(home, new() { ClearCookiesAfterShow = clearAfter });
+                    WaitFor(
+                        app,
+                        () =>
+                            heard.Count(notice => notice == "loaded " + home)
+                            == heard.Count(notice => notice.StartsWith("closed", StringComparison.Ordinal)) + 1
+                    );
+                }
+                void Read() => EvaluateJavaScript("document.cookie", result => cookies = result.Data);
+
+                Open(clearAfter: false);
+                EvaluateJavaScript("document.cookie = 'seen=1'", _ => { });
+                Read();
+                WaitFor(app, () => cookies == "seen=1");
+                app.Click("Done");
+
+                Open(clearAfter: true);
+                cookies = null;
+                Read();
+                WaitFor(app, () => cookies == "seen=1");
+                app.Click("Done");
+
+                Open(clearAfter: false);
+                cookies = null;
+                Read();
+                WaitFor(app, () => cookies is not null);
+                Assert.Equal("", cookies);
+            }
+        );
+    }
+
+    [BrowserFact]
+    public async Task A_dead_server_leaves_a_view_that_closes()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        string dead = $"http://127.0.0.1:{FreePort()}/";
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                OpenWebView(dead);
+                WaitFor(app, () => heard.Exists(notice => notice.StartsWith("error net::", StringComparison.Ordinal)));
+                app.Click("Done");
+                Assert.Equal("closed " + dead, heard[^1]);
+                app.Step(10);
+            }
+        );
+    }
+
+    [BrowserFact]
+    public async Task A_killed_browser_closes_the_view_and_its_profile_goes_with_it()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        int processId = own.ProcessId;
+        using var server = new LoopbackServer(Serve);
+        string home = server.Url + "/";
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                OpenWebView(home);
+                WaitFor(app, () => heard.Contains("loaded " + home));
+                Process.GetProcessById(processId).Kill();
+                WaitFor(app, () => heard[^1] == "closed " + home);
+
+                // The next view finds no browser either, and goes the same way rather than hang.
+                OpenWebView(home);
+                WaitFor(app, () => heard.Count(notice => notice == "closed " + home) == 2);
+                app.Step(10);
+            }
+        );
+        await own.DisposeAsync();
+        Assert.False(Directory.Exists(own.Profile));
+    }
+
+    private static WebPageView View => Scenes.FindAll<WebPageView>(includeInactive: true).Single();
+
+    /// <summary>The screen pixel of a point that the page counts from its upper left corner.</summary>
+    private static Vector2 OnPage(float x, float y)
+    {
+        Rect shown = View.RectTransform.ScreenRect;
+        return new(shown.Min.X + x, shown.Max.Y - y);
+    }
+
+    private static string AgentOf(string request) =>
+        request.Split('\n').First(line => line.StartsWith("User-Agent:", StringComparison.OrdinalIgnoreCase)).Trim();
+
+    private static string? Serve(string request)
+    {
+        string body = request.StartsWith("GET /second", StringComparison.Ordinal)
+            ? "<!doctype html><title>Second</title><p>Second</p>"
+            : """
+                <!doctype html><title>Loopback</title>
+                <style>body { margin: 0 } a, input, button { display: block; width: 100%; height: 140px; margin: 0 0 10px }</style>
+                <a href="/second">Next</a>
+                <input id="field">
+                <button onclick="location.href = 'webview://share?title=A%20B'">Share</button>
+                """;
+        return $"HTTP/1.1 200 OK\r\nContent-Type: text/html; charset=utf-8\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    /// <summary>The browser works in real time, so the game waits for it in real time.</summary>
+    private static void WaitFor(
+        App app,
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Patience)
+                Assert.Fail(
+                    $"Waited in vain for {what}: {string.Join("\n", app.LogLines.Where(line => !line.Contains("QFBase", StringComparison.Ordinal)).TakeLast(8))} agent {View.Page?.UserAgent} picture {View.Page?.Picture?.Width}"
+                );
+            Thread.Sleep(10);
+            app.Step();
+        }
+    }
+
+    private static List<string> Record()
+    {
+        List<string> heard = [];
+        OnWebViewPageLoaded += url => heard.Add("loaded " + url);
+        OnWebViewErrorReceived += error => heard.Add("error " + error);
+        OnWebViewClosed += url => heard.Add("closed " + url);
+        OnWebViewMessageReceived += (raw, path, args) =>
+            heard.Add($"message {raw} {path} {string.Join(",", args.Select(pair => $"{pair.Key}={pair.Value}"))}");
+        return heard;
+    }
+
+    private static void Run(Chromium running, Action<App> script)
+    {
+        using var device = new Device
+        {
+            Prepare = (host, _) => host.Provide<IWebBrowser>(new ChromiumBrowser(running)),
+        };
+        device.Run(Play.BareScene, script);
+    }
+}
+
+/// <summary>A test that needs an installed Chromium, Chrome or Edge, and is skipped, saying so, where there is none.</summary>
+public sealed class BrowserFactAttribute : FactAttribute
+{
+    public BrowserFactAttribute()
+    {
+        if (Chromium.Find(null) is null)
+            Skip = "No Chromium, Chrome or Edge is on the PATH; scripts/test installs one.";
+    }
+}
