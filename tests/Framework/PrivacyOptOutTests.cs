@@ -5,6 +5,7 @@ using QF.Analytics.Core.Clients;
 using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.Runtime.Platforms;
+using QF.Base.WebView;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
@@ -220,6 +221,68 @@ public class PrivacyOptOutTests
             }
         );
         Assert.Single(backend.Requests, request => request.StartsWith("GET /player/privacy", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_engine_services_page_opens_in_the_web_view_and_a_view_in_use_fails_the_opt_out_at_once()
+    {
+        using var backend = new StandInBackend();
+        using Device device = new()
+        {
+            Prepare = (host, definition) =>
+            {
+                definition.Assemblies.Clear();
+                definition.PlugIn(typeof(QFAnalytics), typeof(Google));
+                QFLogger.Enable(typeof(PrivacyOptOutTests));
+                host.Provide<IWebBrowser>(new FakeBrowser());
+            },
+        };
+        device.Config = backend
+            .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
+            .With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
+            .ToJsonString();
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                var browser = (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+                OpenPrivacyService(app);
+                var explanation = app.Element("Explanation").Require<UIClickableText>();
+                app.Click(explanation.RectTransform.ToScreen(Assert.Single(explanation.LinkBoxes).Box).Center);
+                Assert.True(QFBaseWebView.IsOpen);
+                app.WaitUntil(() => browser.Latest.Url is not null).Step();
+                Assert.Equal([$"{backend.Url}/privacy"], browser.Latest.Loads);
+                app.Tap(Key.Escape).Step();
+                Assert.Contains(StopButton, app.ShownTexts);
+
+                // Another page takes the web view before the engine's service has named its page.
+                app.Click(StopButton);
+                QFBaseWebView.OpenWebView("https://pages.test/other");
+                app.ExpectError("The privacy page cannot open while another web page is shown.");
+                app.WaitForAnswer(() => app.ShownTexts.Contains(FailureText));
+                Assert.Equal(["https://pages.test/other"], browser.Latest.Loads);
+                app.Click("OK").Step().Click("Done").Step();
+                Assert.Contains(StopButton, app.ShownTexts);
+                Assert.Equal(0, Preferences.GetInt(QFAnalyticsPlayerPrefs.OrvaneAnalyticsOptOutKey));
+
+                // Tried again, the page opens; the answer is asked for only once the player has closed it.
+                app.Click(StopButton);
+                app.WaitForAnswer(() => browser.Pages.Count == 3 && browser.Latest.Url is not null);
+                string page = browser.Latest.Url!;
+                Assert.StartsWith($"{backend.Url}/player/privacy?", page, StringComparison.Ordinal);
+                using (var client = new HttpClient())
+                    client.GetAsync(page).GetAwaiter().GetResult().Dispose();
+                app.Step(10);
+                Assert.DoesNotContain(
+                    backend.Requests,
+                    request => request.StartsWith("GET /player/opt_out", StringComparison.Ordinal)
+                );
+                app.Click("Done");
+                app.WaitForAnswer(() => app.ShownTexts.Contains(PrivacyScreens.SuccessText));
+                Assert.Equal(1, Preferences.GetInt(QFAnalyticsPlayerPrefs.OrvaneAnalyticsOptOutKey));
+                Assert.Equal(0, Preferences.GetInt(QFAnalyticsPlayerPrefs.AnalyticsEnabledKey, unset: 1));
+            }
+        );
     }
 
     /// <summary>Opens the service as the parents' centre would: it lets services in, and presses the button.</summary>

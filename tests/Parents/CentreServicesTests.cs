@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.EventAggregator;
+using QF.Base.WebView;
 using QF.MyCenter;
 using QF.MyCenter.SubServices.About;
 using static Haulworks.Tests.FrameworkRuns;
@@ -23,7 +24,14 @@ public class CentreServicesTests
     [Fact]
     public void Without_a_site_About_shows_the_packaged_pages_and_the_back_key_closes_one_screen_at_a_time()
     {
-        using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
+        using Device device = new()
+        {
+            Prepare = (host, _) =>
+            {
+                QFLogger.Enable(typeof(CentreServicesTests));
+                host.Provide<IWebBrowser>(new FakeBrowser());
+            },
+        };
         device.Run(
             EmptyScene,
             app =>
@@ -36,8 +44,10 @@ public class CentreServicesTests
                 Assert.DoesNotContain("Newsletter", app.ShownTexts);
                 Assert.True(Input.MultiTouchEnabled == false && QFBase.IsOnScreen);
 
+                // The build's own page stands in for the web view, which has no address to show.
                 app.Click("Privacy Policy").Step();
                 Assert.Contains(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
+                Assert.Empty(ProvidedBrowser().Pages);
                 app.Tap(Key.Escape).Step();
                 Assert.DoesNotContain(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
                 Assert.Contains("Terms of Service", app.ShownTexts);
@@ -112,6 +122,80 @@ public class CentreServicesTests
         );
 
     [Fact]
+    public void About_opens_its_links_in_the_web_view_which_has_the_back_key_until_it_closes()
+    {
+        using var backend = new StandInBackend();
+        using Device device = WithBrowser(backend);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                FakeBrowser browser = ProvidedBrowser();
+                app.OpenCentre();
+                app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
+                app.Click("About").Step().Click("Terms of Service");
+                Assert.True(QFBaseWebView.IsOpen);
+                app.WaitUntil(() => browser.Latest.Url is not null).Step();
+                Assert.Equal([$"{backend.Url}/terms"], browser.Latest.Loads);
+
+                // Back closes the page alone; About is still there beneath it, and takes the next one.
+                app.Tap(Key.Escape).Step();
+                Assert.False(QFBaseWebView.IsOpen);
+                Assert.True(browser.Latest.Disposed);
+                Assert.Contains("Terms of Service", app.ShownTexts);
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+
+                app.Click("Privacy Policy");
+                app.WaitUntil(() => browser.Latest.Url is not null).Step().Click("Done").Step();
+                Assert.Equal([$"{backend.Url}/terms", $"{backend.Url}/privacy"], browser.Pages.Select(Loaded));
+                Assert.Contains("Privacy Policy", app.ShownTexts);
+                app.Tap(Key.Escape).Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+            }
+        );
+    }
+
+    [Fact]
+    public void Support_shows_its_help_page_in_the_web_view_in_place_of_the_centre_or_hands_it_to_the_system()
+    {
+        using var backend = new StandInBackend();
+        using Device device = WithBrowser(backend);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                FakeBrowser browser = ProvidedBrowser();
+                Browser system = [];
+                Host.Current.Provide<IAddressOpener>(system);
+                List<string> heard = [];
+                GetEvent<OnServiceOpened>().Subscribe(id => heard.Add("opened " + id));
+                GetEvent<OnServiceClosed>().Subscribe(id => heard.Add("closed " + id));
+                app.OpenCentre();
+                app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
+
+                // Two visits, one closed by Done and one by Back: each is opened and closed once.
+                app.Click("Support");
+                Assert.Equal(["opened Support"], heard);
+                app.WaitUntil(() => browser.Latest.Url is not null).Step();
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+                app.Click("Done").Step();
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Click("Support").WaitUntil(() => browser.Latest.Url is not null).Step().Tap(Key.Escape).Step();
+                Assert.Equal(["opened Support", "closed Support", "opened Support", "closed Support"], heard);
+                Assert.Equal([$"{backend.Url}/help", $"{backend.Url}/help"], browser.Pages.Select(Loaded));
+
+                // Where no page can be drawn, the system's browser takes it, and the centre stays as it was.
+                browser.IsAvailable = false;
+                app.Click("Support").Step();
+                Assert.Equal([$"{backend.Url}/help"], system);
+                Assert.Equal(4, heard.Count);
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                Assert.Equal(2, browser.Pages.Count);
+            }
+        );
+    }
+
+    [Fact]
     public void Services_are_ordered_stably_an_id_is_taken_once_and_a_removal_leaves_the_rest_in_place()
     {
         using Device device = new() { Prepare = (_, _) => QFLogger.Enable(typeof(CentreServicesTests)) };
@@ -182,4 +266,15 @@ public class CentreServicesTests
                 Assert.Equal(["About", "Settings", "Support"], app.ServicesShown());
             }
         );
+
+    private static Device WithBrowser(StandInBackend backend) =>
+        new()
+        {
+            Config = backend.Config.ToJsonString(),
+            Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
+        };
+
+    private static FakeBrowser ProvidedBrowser() => (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+
+    private static string Loaded(FakePage page) => Assert.Single(page.Loads);
 }

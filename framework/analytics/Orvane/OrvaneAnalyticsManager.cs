@@ -1,4 +1,5 @@
 using QF.Base.TestMode;
+using QF.Base.WebView;
 
 namespace QF.Analytics.Core.Platforms.OrvaneSDK;
 
@@ -15,6 +16,7 @@ public sealed class OrvaneAnalyticsManager : IOptOutable
     private bool isInitialized;
     private string privacyUrl = "";
     private OrvaneAnalyticsOptOutHelper? optOutHelper;
+    private bool waitingForReturn;
 
     public event Action<IOptOutable>? OnOptOutSucceed;
     public event Action<IOptOutable>? OnOptOutFailed;
@@ -116,20 +118,35 @@ public sealed class OrvaneAnalyticsManager : IOptOutable
         CompleteOptOut();
     }
 
+    // The user opts out on the page. Its answer is asked for once the web view has closed it or, where the page went
+    // to the system's browser, once the app comes back.
     private void OpenPrivacyPage(string address)
     {
+        // The web view shows one page at a time and would drop this one, and then no answer would ever come.
+        if (QFBaseWebView.IsOpen)
+        {
+            Fail("The privacy page cannot open while another web page is shown.");
+            return;
+        }
         privacyUrl = address;
         optOutHelper = new();
         new SceneObject(OptOutHelperName).With(optOutHelper).KeepAcrossLoads();
-
-        // This build has no page of its own inside the app, so the page goes to the system's browser, and the answer
-        // is asked for when the app comes back.
-        if (!OutsideAddress.Open(address))
+        QFBaseWebView.OnWebViewClosed += CompleteAttempt;
+        QFBaseWebView.OnURLOpenedInBrowser += WaitForReturn;
+        QFBaseWebView.OpenWebView(address);
+        if (!QFBaseWebView.IsOpen && !waitingForReturn)
         {
+            StopListening();
             DropHelper();
             Fail("Failed to open the privacy page.");
-            return;
         }
+    }
+
+    private void WaitForReturn(string address)
+    {
+        if (address != privacyUrl || optOutHelper is null || waitingForReturn)
+            return;
+        waitingForReturn = true;
         optOutHelper.OnAppReturnedToForeground += HandleReturn;
     }
 
@@ -139,8 +156,16 @@ public sealed class OrvaneAnalyticsManager : IOptOutable
     {
         if (address != privacyUrl || optOutHelper is null)
             return;
-        optOutHelper.OnAppReturnedToForeground -= HandleReturn;
+        StopListening();
         optOutHelper.FetchOptOutStatus(Service, HandleStatus);
+    }
+
+    private void StopListening()
+    {
+        waitingForReturn = false;
+        optOutHelper?.OnAppReturnedToForeground -= HandleReturn;
+        QFBaseWebView.OnWebViewClosed -= CompleteAttempt;
+        QFBaseWebView.OnURLOpenedInBrowser -= WaitForReturn;
     }
 
     private void HandleStatus(bool optedOut)

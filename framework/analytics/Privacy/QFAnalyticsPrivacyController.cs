@@ -5,6 +5,7 @@ using QF.Base.Data;
 using QF.Base.GenericPopup;
 using QF.Base.Language;
 using QF.Base.ServiceImplementer;
+using QF.Base.WebView;
 
 namespace QF.Analytics.Core;
 
@@ -237,7 +238,7 @@ public sealed class QFAnalyticsPrivacyController : IServiceImplementer
         );
     }
 
-    private void OpenPrivacyPolicy() => OutsideAddress.Open(PrivacyPolicyURL);
+    private void OpenPrivacyPolicy() => QFBaseWebView.OpenWebView(PrivacyPolicyURL);
 
     private void HandleClosed()
     {

@@ -2,6 +2,7 @@ using QF.Base;
 using QF.Base.Data;
 using QF.Base.OrientationController;
 using QF.Base.ServiceImplementer;
+using QF.Base.WebView;
 using QF.MyCenter.Core.Data.About;
 using QF.MyCenter.Pages;
 using QF.MyCenter.SubServices.About.Analytics;
@@ -124,6 +125,7 @@ public sealed class QFMyCenterAboutUsSubService : IQFMyCenterSubService, IServic
             Input.MultiTouchEnabled = _multiTouchStateWhenOpened;
             IsShowing = false;
         }
+        QFBaseWebView.OnWebViewClosed -= HandleWebViewClosed;
         overlay.Object.DestroyNow();
         _aboutUsOverlay = null;
     }
@@ -178,12 +180,28 @@ public sealed class QFMyCenterAboutUsSubService : IQFMyCenterSubService, IServic
         return fallback;
     }
 
-    // A page that goes to the system's browser leaves nothing on screen, so the overlay does not count it as showing.
+    // Without an address the build's own page stands in, where it has one. A page that went to the system's browser,
+    // or that the web view refused, leaves nothing on screen, so the overlay does not count it as showing.
     private void OpenPage(string address, string? packagedPage)
     {
         if (_aboutUsOverlay is not { } overlay)
             return;
-        overlay.WebViewIsShowing = QFMyCenterPages.Open(address, packagedPage, () => overlay.WebViewIsShowing = false);
+        overlay.WebViewIsShowing = true;
+        if (string.IsNullOrWhiteSpace(address) && packagedPage is not null)
+        {
+            QFMyCenterPages.Show(packagedPage, () => overlay.WebViewIsShowing = false);
+            return;
+        }
+        QFBaseWebView.OnWebViewClosed += HandleWebViewClosed;
+        QFBaseWebView.OpenWebView(address);
+        if (!QFBaseWebView.IsOpen)
+            HandleWebViewClosed(address);
+    }
+
+    private void HandleWebViewClosed(string _)
+    {
+        QFBaseWebView.OnWebViewClosed -= HandleWebViewClosed;
+        _aboutUsOverlay?.WebViewIsShowing = false;
     }
 }
 

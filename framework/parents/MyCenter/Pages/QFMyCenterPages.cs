@@ -3,8 +3,8 @@ using QF.Base.Language;
 namespace QF.MyCenter.Pages;
 
 /// <summary>
-/// Opens the centre's pages. An address goes to the system's browser; where the build names no site, a short page
-/// packaged with the game is shown in its place.
+/// The centre's own pages. An address is shown in the web view; where the build names no site, one of these short
+/// pages, packaged with the game, is shown in the web view's place instead.
 /// </summary>
 public static class QFMyCenterPages
 {
@@ -17,23 +17,13 @@ public static class QFMyCenterPages
     public static string OnSite(string site, string path) =>
         string.IsNullOrWhiteSpace(site) ? "" : site.TrimEnd('/') + path;
 
-    /// <summary>Opens the address or, with none, the packaged page. True while a page stays on screen to be closed.</summary>
-    public static bool Open(string address, string? packagedPage, Action? onClosed)
-    {
-        if (!string.IsNullOrWhiteSpace(address))
-        {
-            OutsideAddress.Open(address);
-            return false;
-        }
-        if (packagedPage is null)
-            return false;
-        QFMyCenterPage page = Resources
+    /// <summary>Shows the packaged page until it is closed, by its button or the back key.</summary>
+    public static void Show(string packagedPage, Action? onClosed) =>
+        Resources
             .Require<SceneObject>(PageResourceName)
             .KeepAcrossLoads()
-            .Require<QFMyCenterPage>();
-        page.Show(packagedPage, onClosed);
-        return true;
-    }
+            .Require<QFMyCenterPage>()
+            .Show(packagedPage, onClosed);
 }
 
 /// <summary>A page of plain text, packaged with the game, that scrolls and closes.</summary>

@@ -1,4 +1,5 @@
 using QF.Base.ServiceImplementer;
+using QF.Base.WebView;
 using QF.MyCenter.Core.Data.Support;
 using QF.MyCenter.Pages;
 using QF.MyCenter.SubServices.Support.Analytics;
@@ -11,6 +12,8 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
     public const string SupportButtonName = "MyCenterSupportButtonContent";
 
     private QFMyCenterSupportData _supportData = new();
+    private string _currentWebViewURL = "";
+    private bool _listening;
 
     public string ServiceName => "Support";
     public int ServiceOrder => 40;
@@ -28,19 +31,55 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
     private void HandleAllServicesDisabled() =>
         GetEvent<OnAllServicesDisabled>().Unsubscribe(HandleAllServicesDisabled);
 
-    // Only a page that stays on screen counts as open; the system's browser leaves the centre as it is.
+    // The service counts as open only while its page is on screen: the web view tells when its page opens and closes,
+    // and a page that went to the system's browser, which tells nothing, leaves the centre as it is.
     private void Open()
     {
         SupportAnalytics.SendMyCenterSupportCenterTapEvent();
         if (IsShowing)
             return;
-        if (!QFMyCenterPages.Open(_supportData.supportURL, QFMyCenterPages.Support, HandleClosed))
+        if (string.IsNullOrWhiteSpace(_supportData.supportURL))
+        {
+            ShowPackagedPage();
+            return;
+        }
+        _currentWebViewURL = _supportData.supportURL;
+        if (QFBaseWebViewSupportChecker.IsWebViewSupported() && !_listening)
+        {
+            _listening = true;
+            QFBaseWebView.OnWebViewOpened += HandleWebViewOpened;
+            QFBaseWebView.OnWebViewClosed += HandleWebViewClosed;
+        }
+        QFBaseWebView.OpenWebView(_currentWebViewURL);
+    }
+
+    private void ShowPackagedPage()
+    {
+        IsShowing = true;
+        GetEvent<OnServiceOpened>().Publish(ServiceName);
+        QFMyCenterPages.Show(QFMyCenterPages.Support, ReportClosed);
+    }
+
+    private void HandleWebViewOpened(string url)
+    {
+        if (url != _currentWebViewURL)
             return;
         IsShowing = true;
         GetEvent<OnServiceOpened>().Publish(ServiceName);
     }
 
-    private void HandleClosed()
+    private void HandleWebViewClosed(string url)
+    {
+        if (url != _currentWebViewURL)
+            return;
+        _listening = false;
+        QFBaseWebView.OnWebViewOpened -= HandleWebViewOpened;
+        QFBaseWebView.OnWebViewClosed -= HandleWebViewClosed;
+        _currentWebViewURL = "";
+        ReportClosed();
+    }
+
+    private void ReportClosed()
     {
         IsShowing = false;
         GetEvent<OnServiceClosed>().Publish(ServiceName);
