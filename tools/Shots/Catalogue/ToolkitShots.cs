@@ -23,6 +23,11 @@ internal sealed class ToolkitShots : IShotList
                 app => app.Wait(seconds: 1).Drag(new(640, 330), new(200, 150), seconds: 0.6f).Wait(seconds: 0.2f)
             ),
             Shot.Scene(
+                "example-dialogs-sheet",
+                "example_dialogs",
+                app => app.Wait(seconds: 1).Click("Offer a cancel choice").Click("Action sheet").Wait(seconds: 0.5f)
+            ),
+            Shot.Scene(
                 "log-strip",
                 Examples.Menu,
                 app =>
