@@ -54,6 +54,15 @@ public class ExampleTests
         app.Click("Popup").Click("Cancel");
         Assert.Equal("User Cancelled", answer.Value);
 
+        // An answer that comes on another thread changes the label on the main one.
+        var demo = Scenes.Find("Dialogs")!.Require<QFNativeUtilityDemo>();
+        var worker = new Thread(() => demo.OnUserSelectedPopupOption(1));
+        worker.Start();
+        worker.Join();
+        Assert.Equal("User Cancelled", answer.Value);
+        app.Step();
+        Assert.Equal("User Accepted", answer.Value);
+
         // An amount that is not a whole number of zero or more asks nothing, and an empty one not even the popup,
         // which has no use for it.
         foreach (string wrong in (string[])["-1", "abc", "2.5", "99999999999", ""])
