@@ -22,6 +22,7 @@ public static class Examples
         ("example_tweens", "Tweens", TweenSample.Build),
         ("example_vector", "Vector picture", VectorSample.Build),
         ("example_promise", "Promise", PromiseSample.Build),
+        ("example_dialogs", "Dialogs", DialogSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -59,12 +60,12 @@ public static class Examples
                         .Sized(520, 880)
                         .At(Align.Top, y: -170)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 18)
+                        .AsColumn(spacing: 12)
                         .Holding(
                             Samples.Select(sample =>
                                 Controls
                                     .TextButton(sample.Title, sample.Title)
-                                    .Sized(520, 84)
+                                    .Sized(520, 78)
                                     .Out(out Button button)
                                     .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
                             )

@@ -1,3 +1,5 @@
+using QF.Base.Utilities;
+
 namespace Haulworks.Desktop;
 
 /// <summary>The desktop's answers to the calls that a phone's system would take: its permissions, gallery, launcher and downloader.</summary>
@@ -7,6 +9,7 @@ public static class DesktopDevice
     public static Host Provide(Host host, string? userFolder = null) =>
         host.Provide<IPermissionBridge>(new DesktopPermissions(host.DataFolder))
             .Provide<IPhotoGallery>(new PicturesFolder(PicturesOf(userFolder)))
+            .Provide<IMediaPicker>(new PicturesFolder(PicturesOf(userFolder)))
             .Provide<IAppLauncher>(new NoOtherApps())
             .Provide<IExpansionFileDownloader>(new ExpansionFileDownloader(host.DataFolder));
 
@@ -31,9 +34,53 @@ public static class DesktopDevice
     }
 }
 
-/// <summary>The pictures folder stands for the gallery: a saved picture is copied there, into a folder of the app's own.</summary>
-public sealed class PicturesFolder(string pictures) : IPhotoGallery
+/// <summary>
+/// The pictures folder stands for the gallery: a saved picture is copied there, into a folder of the app's own, and
+/// the picker lists the folder's files of the type asked for.
+/// </summary>
+public sealed class PicturesFolder(string pictures) : IPhotoGallery, IMediaPicker
 {
+    private static readonly Dictionary<string, string> Types = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [".png"] = "image/png",
+        [".jpg"] = "image/jpeg",
+        [".jpeg"] = "image/jpeg",
+        [".gif"] = "image/gif",
+        [".bmp"] = "image/bmp",
+        [".webp"] = "image/webp",
+    };
+
+    public void PickOne(string title, string mimeType, Action<string?> picked)
+    {
+        string[] files = Directory.Exists(pictures)
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(pictures, "*", SearchOption.AllDirectories)
+                    .Where(file => Types.TryGetValue(Path.GetExtension(file), out string? type) && Fits(type, mimeType))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+        SystemDialog.Show(
+            new(
+                title,
+                files.Length == 0 ? "There are no pictures to pick." : null,
+                [.. files.Select(file => Path.GetRelativePath(pictures, file))]
+            )
+            {
+                Cancel = "Cancel",
+            },
+            answer => picked(answer >= 0 && answer < files.Length ? files[answer] : null)
+        );
+    }
+
+    /// <summary>Whether a file's type is one that was asked for: the same, or of the same kind for "image/*".</summary>
+    private static bool Fits(string type, string wanted) =>
+        wanted is "*/*"
+        || string.Equals(type, wanted, StringComparison.OrdinalIgnoreCase)
+        || wanted.EndsWith("/*", StringComparison.Ordinal)
+            && type.StartsWith(wanted[..^1], StringComparison.OrdinalIgnoreCase);
+
     public string? SaveImage(string picturePath, string fileName)
     {
         string target = Path.Combine(pictures, "Haulworks", Path.GetFileName(fileName));

@@ -45,8 +45,17 @@ public static class Gui
     /// <summary>A filled rectangle that stops the pointer.</summary>
     public static void Box(Rect rect, Color color) => Host.Next(GuiKind.Box, rect, "", color, Color.White, 0);
 
-    public static void Label(Rect rect, string text, Color color, float fontSize, Align align = Align.TopLeft) =>
-        Host.Next(GuiKind.Label, rect, text, Color.Clear, color, fontSize, align);
+    /// <param name="tagged">
+    /// Whether its b, i, size and color tags are read, and it wraps at the rectangle's width: for lines of the log.
+    /// </param>
+    public static void Label(
+        Rect rect,
+        string text,
+        Color color,
+        float fontSize,
+        Align align = Align.TopLeft,
+        bool tagged = false
+    ) => Host.Next(GuiKind.Label, rect, text, Color.Clear, color, fontSize, align, tagged);
 
     /// <summary>Whether it was clicked since the last frame.</summary>
     public static bool Button(Rect rect, string text, float fontSize, Color? ink = null, Color? face = null) =>
@@ -57,13 +66,25 @@ public static class Gui
         Host.Next(GuiKind.Button, rect, text, FaceColor, ink ?? Color.White, fontSize).IsHeld;
 
     /// <summary>The state after this frame's click, if any.</summary>
-    public static bool Toggle(Rect rect, bool on, string text, float fontSize, Color ink) =>
-        Host.Next(GuiKind.Toggle, rect, text, on ? OnColor : Color.Clear, ink, fontSize, Align.Left).TakeClick()
+    /// <param name="tagged">As for <see cref="Label"/>.</param>
+    public static bool Toggle(Rect rect, bool on, string text, float fontSize, Color ink, bool tagged = false) =>
+        Host.Next(GuiKind.Toggle, rect, text, on ? OnColor : Color.Clear, ink, fontSize, Align.Left, tagged).TakeClick()
             ? !on
             : on;
 
     /// <summary>A rough width of a line of text, for sizing controls to their labels.</summary>
     public static float TextWidth(string text, float fontSize) => text.Length * fontSize * 0.55f;
+
+    /// <summary>The height that a tagged label takes up in a width; known texts are measured once.</summary>
+    public static float TextHeight(string text, float fontSize, float width)
+    {
+        var key = (text, fontSize, width);
+        if (Heights.TryGetValue(key, out float height))
+            return height;
+        if (Heights.Count > 4000)
+            Heights.Clear();
+        return Heights[key] = Text.HeightOf(text, fontSize, width - LabelInset, readsTags: true);
+    }
 
     /// <summary>The number of controls shown in the last frame; for tests.</summary>
     public static int ShownCount => host.Exists() ? host.shown : 0;
@@ -71,6 +92,11 @@ public static class Gui
     /// <summary>The texts of the controls shown in the last frame, in their order; for tests.</summary>
     public static IEnumerable<string> ShownTexts =>
         host.Exists() ? host.slots.Take(host.shown).Select(slot => slot.Text.Value) : [];
+
+    /// <summary>How much narrower a control's text is than the control.</summary>
+    private const float LabelInset = 8;
+
+    private static readonly Dictionary<(string Text, float Size, float Width), float> Heights = [];
 
     private static readonly Color FaceColor = new(0.15f, 0.15f, 0.18f, 0.9f);
     private static readonly Color OnColor = new(1, 1, 1, 0.15f);
@@ -102,7 +128,7 @@ public static class Gui
             var label = new SceneObject("Text", new RectTransform()) { Layer = Layer.UI };
             var labelPlace = (RectTransform)label.Transform;
             (labelPlace.AnchorMin, labelPlace.AnchorMax) = (Vector2.Zero, Vector2.One);
-            (labelPlace.AnchoredPosition, labelPlace.SizeDelta) = (Vector2.Zero, new(-8, 0));
+            (labelPlace.AnchoredPosition, labelPlace.SizeDelta) = (Vector2.Zero, new(-LabelInset, 0));
             Text = label.Add(
                 new Text
                 {
@@ -124,7 +150,16 @@ public static class Gui
             return was;
         }
 
-        public void Show(GuiKind kind, Rect rect, string text, Color face, Color ink, float fontSize, Align align)
+        public void Show(
+            GuiKind kind,
+            Rect rect,
+            string text,
+            Color face,
+            Color ink,
+            float fontSize,
+            Align align,
+            bool tagged
+        )
         {
             var place = (RectTransform)Element.Transform;
             place.AnchoredPosition = new(rect.X, Screen.Height - rect.Y - rect.Height);
@@ -135,6 +170,7 @@ public static class Gui
             if (kind == GuiKind.Box)
                 clicked = false;
             (Text.Value, Text.Color, Text.FontSize, Text.Alignment) = (text, ink, MathF.Max(1, fontSize), align);
+            (Text.ReadsTags, Text.Wraps) = (tagged, tagged);
             Element.Active = true;
         }
     }
@@ -154,13 +190,14 @@ public static class Gui
             Color face,
             Color ink,
             float size,
-            Align align = Align.Center
+            Align align = Align.Center,
+            bool tagged = false
         )
         {
             if (next == slots.Count)
                 slots.Add(new(Transform));
             GuiSlot slot = slots[next++];
-            slot.Show(kind, rect, text, face, ink, size, align);
+            slot.Show(kind, rect, text, face, ink, size, align, tagged);
             return slot;
         }
 

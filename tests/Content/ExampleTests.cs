@@ -20,6 +20,8 @@ public class ExampleTests
                         DragTheFirstBlock(app);
                     if (scene == "example_gestures")
                         TwistTheBlock(app);
+                    if (scene == "example_dialogs")
+                        AskTheDialogs(app);
                     app.Click("Back").WaitUntil(() => Scenes.Find("Menu") is not null && !Loader.IsLoading());
                 }
             }
@@ -31,6 +33,56 @@ public class ExampleTests
         Vector3 start = block.Position;
         app.Drag(Camera.Main.WorldToScreenPoint(start).XY, new(0, 120), seconds: 0.5f).Wait(0.5f);
         Assert.True(block.Position.Z > start.Z + 3, $"The block went from {start} to {block.Position}");
+    }
+
+    private static void AskTheDialogs(App app)
+    {
+        InputField amount = Scenes.Find("Amount")!.Require<InputField>();
+        Text answer = Scenes.Find("Answer")!.Require<Text>();
+
+        app.Click("Action sheet");
+        Assert.Contains("Option 2", app.ShownTexts);
+        Assert.DoesNotContain("Option 3", app.ShownTexts);
+        Assert.DoesNotContain("Cancel", app.ShownTexts);
+        app.Click("Option 1");
+        Assert.Equal("User selected: Option 1", answer.Value);
+
+        app.Click("Offer a cancel choice").Click("Action sheet").Click("Cancel");
+        Assert.Equal("User cancelled", answer.Value);
+        app.Click("Popup").Click("ok");
+        Assert.Equal("User Accepted", answer.Value);
+        app.Click("Popup").Click("Cancel");
+        Assert.Equal("User Cancelled", answer.Value);
+
+        // An answer that comes on another thread changes the label on the main one.
+        var demo = Scenes.Find("Dialogs")!.Require<QFNativeUtilityDemo>();
+        var worker = new Thread(() => demo.OnUserSelectedPopupOption(1));
+        worker.Start();
+        worker.Join();
+        Assert.Equal("User Cancelled", answer.Value);
+        app.Step();
+        Assert.Equal("User Accepted", answer.Value);
+
+        // An amount that is not a whole number of zero or more asks nothing, and an empty one not even the popup,
+        // which has no use for it.
+        foreach (string wrong in (string[])["-1", "abc", "2.5", "99999999999", ""])
+        {
+            amount.Value = wrong;
+            app.Click("Action sheet");
+            Assert.DoesNotContain("Option 0", app.ShownTexts);
+        }
+        app.Click("Popup");
+        Assert.DoesNotContain("ok", app.ShownTexts);
+
+        // The picker lists the gallery's pictures and nothing else, and the pick is written to the log.
+        string pictures = Path.Combine(Host.Current.DataFolder, "Pictures");
+        Directory.CreateDirectory(pictures);
+        File.WriteAllBytes(Path.Combine(pictures, "digger.png"), [1]);
+        File.WriteAllText(Path.Combine(pictures, "notes.txt"), "");
+        app.ExpectError("Selected image : " + Path.Combine(pictures, "digger.png"));
+        app.Click("Pick a picture");
+        Assert.DoesNotContain("notes.txt", app.ShownTexts);
+        app.Click("digger.png");
     }
 
     private static void TwistTheBlock(App app)

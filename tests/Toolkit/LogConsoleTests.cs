@@ -77,6 +77,54 @@ public class LogConsoleTests
             Assert.Equal([true, false], toggles);
         });
 
+    [Fact]
+    public void Both_consoles_colour_a_line_by_its_tags_without_showing_them_and_wrap_a_long_one_inside_the_screen() =>
+        Play.Bare(app =>
+        {
+            const string Tagged = "<color=red>QFBase</color> Initializing!";
+            string wordy = string.Join(' ', Enumerable.Repeat("A warning long enough to wrap.", 12));
+            DevConsole.Load();
+            QFWomboDebug.EnableDebugging();
+            app.Step();
+            Log.Info(Tagged);
+            Log.Warning(wordy);
+            DevConsole.Open();
+            app.Step(2);
+
+            List<Text> shown = [.. Scenes.FindAll<Text>().Where(text => text.Object.IsActiveInScene)];
+            Text[] tagged = [.. shown.Where(text => text.Value.Contains("QFBase", StringComparison.Ordinal))];
+            Assert.Equal(2, tagged.Length);
+            foreach (Text line in tagged)
+            {
+                int start = line.Value.IndexOf('<', StringComparison.Ordinal);
+                Assert.Empty(line.BoxesOf(start, "<color=red>".Length));
+                Assert.NotEmpty(line.BoxesOf(line.Value.IndexOf('Q', StringComparison.Ordinal), 1));
+            }
+            // Only a tag's colour is painted into the letters; a level's colour tints white ones.
+            Assert.True(
+                DrawList
+                    .Compose()
+                    .SelectMany(pass => pass.Items)
+                    .Count(item =>
+                        item.Material.Texture?.Pixels.Any(pixel => pixel is { R: > 200, G: < 60, B: < 60, A: > 200 })
+                        == true
+                    ) >= 2
+            );
+
+            Text[] wordyLines = [.. shown.Where(text => text.Value.Contains(wordy, StringComparison.Ordinal))];
+            Assert.Equal(2, wordyLines.Length);
+            foreach (Text line in wordyLines)
+            {
+                int last = line.Value.LastIndexOf('.');
+                (Rect first, Rect end) = (line.BoxesOf(line.Value.IndexOf('A'), 1)[0], line.BoxesOf(last, 1)[0]);
+                Assert.True(end.Y < first.Y - line.FontSize, $"The line ends at {end}, beside its start at {first}");
+                Assert.True(
+                    end.Max.X <= line.RectTransform.Rect.Max.X + 0.5f,
+                    $"{end} runs out of {line.RectTransform.Rect}"
+                );
+            }
+        });
+
     private sealed class Tool
     {
         [ConsoleCommand("Adds two numbers")]

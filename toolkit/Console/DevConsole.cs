@@ -215,16 +215,31 @@ public static class DevConsole
             x += width + 6;
         }
 
+        // The newest lines that fit, each wrapped to the window's width and coloured by its level and its tags.
         y += Row + 16;
-        int lines = (int)((height - y - 10) / (Font * 1.3f));
-        IEnumerable<(string Text, Color Ink)> shown = history
-            .Select(line => (line.Text, QFWomboDebugConsole.TypeColor(line.Level)))
-            .Concat(output.Select(line => (line, new Color(0.6f, 0.85f, 1))))
-            .TakeLast(Math.Max(0, lines));
-        foreach ((string text, Color ink) in shown)
+        (float Width, float Least) line = (Screen.Width - 20, Font * 1.3f);
+        List<(string Text, Color Ink, float Height)> shown = [];
+        float room = height - y - 10;
+        foreach (
+            (string text, Color ink) in history
+                .Select(entry => (entry.Text, QFWomboDebugConsole.TypeColor(entry.Level)))
+                .Concat(output.Select(answer => (answer, new Color(0.6f, 0.85f, 1))))
+                .Reverse()
+        )
         {
-            Gui.Label(new(10, y, Screen.Width - 20, Font * 1.3f), text.Split('\n')[0], ink, Font);
-            y += Font * 1.3f;
+            float tall = MathF.Max(line.Least, Gui.TextHeight(text, Font, line.Width));
+            // A line taller than the window shows its start.
+            if (tall > room && shown.Count > 0)
+                break;
+            shown.Add((text, ink, MathF.Min(tall, room)));
+            room -= tall;
+            if (room <= 0)
+                break;
+        }
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            Gui.Label(new(10, y, line.Width, shown[i].Height), shown[i].Text, shown[i].Ink, Font, tagged: true);
+            y += shown[i].Height;
         }
     }
 }

@@ -238,9 +238,10 @@ public sealed class QFWomboDebugConsole : Component
 
     private void DrawList(List<Entry> shown, Rect view, float lineHeight, float font)
     {
+        // A line is as tall as its text, wrapped to the strip's width, and an opened one has its stack trace below.
+        float Lines(Entry entry) => MathF.Max(lineHeight, Gui.TextHeight(entry.logSpaced, font, view.Width));
         float Height(Entry entry) =>
-            lineHeight * (1 + entry.logSpaced.Count(c => c == '\n'))
-            + (entry.expanded ? lineHeight * (1 + entry.stacktrace.Count(c => c == '\n')) : 0);
+            Lines(entry) + (entry.expanded ? lineHeight * (1 + entry.stacktrace.Count(c => c == '\n')) : 0);
 
         float content = shown.Sum(Height);
         scrollPosition.Y = Math.Clamp(scrollPosition.Y, 0, MathF.Max(0, content - view.Height));
@@ -250,9 +251,16 @@ public sealed class QFWomboDebugConsole : Component
             float height = Height(entry);
             if (y >= 0 && y + height <= view.Height)
             {
-                float lines = lineHeight * (1 + entry.logSpaced.Count(c => c == '\n'));
+                float lines = Lines(entry);
                 var row = new Rect(view.X, view.Y + y, view.Width, lines);
-                entry.expanded = Gui.Toggle(row, entry.expanded, entry.logSpaced, font, TypeColor(entry.type));
+                entry.expanded = Gui.Toggle(
+                    row,
+                    entry.expanded,
+                    entry.logSpaced,
+                    font,
+                    TypeColor(entry.type),
+                    tagged: true
+                );
                 if (entry.expanded)
                     Gui.Label(
                         new(view.X + 20, row.Y + lines, view.Width - 20, height - lines),

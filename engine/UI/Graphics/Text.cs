@@ -8,7 +8,7 @@ public class Text : Graphic, IPreferredSize
 {
     private static readonly Mesh UnitSquare = MakeUnitSquare();
 
-    private (string Value, float FontSize, bool Bold, string Language) shapedFor;
+    private (string Value, float FontSize, bool Bold, bool ReadsTags, string Language) shapedFor;
     private ShapedText? shaped;
     private TextBlock? shown;
     private TextBlock? measuredAcross;
@@ -31,7 +31,7 @@ public class Text : Graphic, IPreferredSize
     public bool Wraps { get; set; } = true;
 
     /// <summary>Whether b, i, size and color tags are read. Turn it off for what the user typed.</summary>
-    public bool ReadsTags { get; init; } = true;
+    public bool ReadsTags { get; set; } = true;
 
     /// <summary>The size that it shows in, after any shrinking.</summary>
     public float ShownFontSize => FontSize * Block.Scale;
@@ -42,7 +42,7 @@ public class Text : Graphic, IPreferredSize
     {
         get
         {
-            var wanted = (Value, FontSize, Bold, Fonts.Language);
+            var wanted = (Value, FontSize, Bold, ReadsTags, Fonts.Language);
             if (shaped is null || shapedFor != wanted)
                 (shaped, shapedFor) = (new(new Markup(ToMarkup(Value), Bold, ReadsTags), FontSize), wanted);
             return shaped;
@@ -111,6 +111,15 @@ public class Text : Graphic, IPreferredSize
             painter.Add(UnitSquare, material, Pose(material.Texture!, origin, baseline, density), tint);
         }
     }
+
+    /// <summary>The height of a text set in a width, wrapping, at its own size.</summary>
+    internal static float HeightOf(string text, float fontSize, float width, bool readsTags) =>
+        new TextBlock(
+            new ShapedText(new Markup(text, bold: false, readsTags), fontSize),
+            new(new(width, 0), Wraps: true, 1)
+        )
+            .Size
+            .Y;
 
     private static Mesh MakeUnitSquare()
     {

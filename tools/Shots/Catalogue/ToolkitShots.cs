@@ -23,6 +23,25 @@ internal sealed class ToolkitShots : IShotList
                 app => app.Wait(seconds: 1).Drag(new(640, 330), new(200, 150), seconds: 0.6f).Wait(seconds: 0.2f)
             ),
             Shot.Scene(
+                "dev-console",
+                Examples.Menu,
+                app =>
+                {
+                    DevConsole.Load();
+                    Log.Info("<color=orange>QFBase</color> Initializing!");
+                    Log.Warning(string.Join(' ', Enumerable.Repeat("A warning long enough to wrap.", 12)));
+                    Log.Info("<b>Bold</b>, <i>slanted</i> and <color=#4CAF50>green</color>");
+                    DevConsole.Open();
+                    DevConsole.IsMaximized = true;
+                    app.Wait(seconds: 0.5f);
+                }
+            ),
+            Shot.Scene(
+                "example-dialogs-sheet",
+                "example_dialogs",
+                app => app.Wait(seconds: 1).Click("Offer a cancel choice").Click("Action sheet").Wait(seconds: 0.5f)
+            ),
+            Shot.Scene(
                 "log-strip",
                 Examples.Menu,
                 app =>
@@ -30,6 +49,7 @@ internal sealed class ToolkitShots : IShotList
                     QFWomboDebug.EnableDebugging();
                     app.Step();
                     Log.Info("A message\nover two lines");
+                    Log.Info("<color=orange>QFBase</color> A tagged line, in colour");
                     Log.Warning("A warning");
                     Log.Warning("A warning");
                     app.Wait(seconds: 0.5f);
