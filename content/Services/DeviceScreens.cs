@@ -5,28 +5,34 @@ namespace Haulworks.Content;
 /// <summary>The screens of the device services: diagnose mode's banner, the report's progress, and the centre's Diagnose button.</summary>
 public static class DeviceScreens
 {
-    private const float BannerHeight = 150;
+    private const float BannerHeight = 120;
+    private const float BannerButtonWidth = 230;
+    private const float Gap = 24;
 
-    /// <summary>A strip along the top that leaves the game below it free to play.</summary>
+    /// <summary>Room left free in each top corner, where the screens keep their round back, close and parents' buttons.</summary>
+    private const float CornerRoom = 240;
+
+    /// <summary>A strip along the top, between the corners' buttons, that leaves the game below it free to play.</summary>
     public static SceneObject DiagnosticsOverlay()
     {
         SceneObject banner = Ui.Card("Banner")
             .Lining(Align.Top, BannerHeight)
             .Holding(
-                Ui.Label("Header", "", size: 34, align: Align.Left, bold: true)
+                Ui.Label("Header", "", size: 28, align: Align.Left, bold: true)
                     .Out(out Text header)
-                    .Filling(new(Left: 48, Right: 2 * 300 + 3 * 32)),
+                    .Filling(new(Left: 36, Right: 2 * BannerButtonWidth + 3 * Gap)),
                 Controls
                     .TextButton("DiagnosticsCancel", "", quiet: true)
-                    .Sized(300, 96)
-                    .At(Align.Right, -(300 + 2 * 32) - 150)
+                    .Sized(BannerButtonWidth, 84)
+                    .At(Align.Right, -(1.5f * BannerButtonWidth + 2 * Gap))
                     .Out(out Button cancel),
                 Controls
                     .TextButton("DiagnosticsSubmit", "")
-                    .Sized(300, 96)
-                    .At(Align.Right, -32 - 150)
+                    .Sized(BannerButtonWidth, 84)
+                    .At(Align.Right, -(0.5f * BannerButtonWidth + Gap))
                     .Out(out Button submit)
             );
+        banner.RectTransform.SizeDelta -= new Vector2(2 * CornerRoom, 0);
         return Ui.Screen(QFDiagnostics.OverlayResourcePath, ScreenDepth.Diagnostics)
             .With(
                 new QFDiagnosticsOverlay
@@ -55,12 +61,16 @@ public static class DeviceScreens
             .Holding(Ui.Dimmer(), card);
     }
 
-    /// <summary>What the parents' centre shows on its Diagnose button.</summary>
-    public static SceneObject DiagnosticsServiceContent() =>
-        Ui.Element(QFDiagnosticService.ContentResourcePath)
-            .Sized(360, 96)
-            .Holding(Ui.Label("Label", "", size: 36, color: Ui.Blue, bold: true).Out(out Text label).Filling())
-            .With(new QFDiagnosticsMyCenterLocalization { label = label });
+    /// <summary>What the parents' centre shows on its Diagnose button: a magnifier and the button's name, as its other services.</summary>
+    public static SceneObject DiagnosticsServiceContent()
+    {
+        SceneObject content = CentreScreens.ServiceContent(
+            QFDiagnosticService.ContentResourcePath,
+            "Parents/Diagnose",
+            ""
+        );
+        return content.With(new QFDiagnosticsMyCenterLocalization { label = content.GetInChildren<Text>()! });
+    }
 
     private static Text LabelOf(Button button) => button.Object.Find("Label")!.Require<Text>();
 }

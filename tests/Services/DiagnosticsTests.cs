@@ -1,6 +1,11 @@
 using System.Text.RegularExpressions;
+using Haulworks.Game;
+using QF.Base;
 using QF.Base.EventAggregator;
+using QF.Base.ParentsLock;
 using QF.Diagnostics;
+using QF.Starter2;
+using QFCommon;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;
@@ -58,6 +63,62 @@ public partial class DiagnosticsTests
         Assert.All(reports, report => Assert.Contains("filename=logs.txt", report));
         Assert.All(reports, report => Assert.Contains("Log : The crane dropped its wall.", report));
         Assert.Matches(@"name=summary\s+(\d{15}) Application: Haulworks", reports[1]);
+    }
+
+    [Fact]
+    public void Diagnose_from_the_intros_centre_restarts_into_a_banner_over_the_starter_the_intro_and_the_game()
+    {
+        // Before the tutorial, so that Start goes straight into the game.
+        using Device device = new Device().Unused();
+        string marker = Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName);
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToCentreButton()
+                    .TapParentsButton()
+                    .EnterYear(ParentsPlay.AdultYear)
+                    .WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible)
+                    .Step();
+                Assert.Equal("Diagnose", app.ServicesShown().Last());
+                app.Click("Diagnose").Step();
+                Assert.Contains(QFDiagnosticsLocalization.Warning1, app.ShownTexts);
+                app.Click("Continue").Click("Continue").Click("Enable and restart").Step();
+                Assert.True(Runtime.HasQuit);
+                Assert.False(QFBase.IsOnScreen, "The centre closes behind the last warning.");
+                Assert.DoesNotContain("Parents' Center", app.ShownTexts);
+            }
+        );
+        Assert.True(File.Exists(marker));
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.WaitUntil(() => QFStarter.IsPresent && app.ShownTexts.Contains("Submit"));
+                Assert.Null(HwIntro.Instance);
+
+                app.ToCentreButton();
+                Assert.Contains("Submit", app.ShownTexts);
+
+                // With the lock open, Submit only asks for it to be closed first.
+                app.TapParentsButton().Click("DiagnosticsSubmit").Step();
+                Assert.Contains(QFDiagnosticsLocalization.OverlayHeaderBlocked, app.ShownTexts);
+                Assert.DoesNotContain(QFDiagnosticsLocalization.SubmitWarning, app.ShownTexts);
+                app.Tap(Key.Escape).WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Wait(2);
+                Assert.Contains(QFDiagnosticsLocalization.OverlayHeader, app.ShownTexts);
+
+                app.ToStartButton().Click("Start");
+                app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Contains("Submit", app.ShownTexts);
+                app.Click("DiagnosticsSubmit")
+                    .Click("Submit")
+                    .WaitForAnswer(() => app.ShownTexts.Any(text => text.Contains("Report ID")));
+                app.Click("Copy report ID and close").Step();
+                Assert.DoesNotContain("Submit", app.ShownTexts);
+            }
+        );
+        Assert.False(File.Exists(marker));
     }
 
     [Fact]

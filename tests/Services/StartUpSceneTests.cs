@@ -1,10 +1,11 @@
+using QF.Starter2;
 using QF.Starter2.Core;
 
 namespace Haulworks.Tests;
 
 public class StartUpSceneTests
 {
-    private static readonly string NextScene = HaulworksApp.Define().Scenes.GetAt(1).Key;
+    private const string NextScene = QFStarter.SceneName;
 
     [Fact]
     public void The_expansion_file_scene_asks_for_storage_downloads_the_file_and_goes_on()
@@ -103,6 +104,7 @@ public class StartUpSceneTests
             app =>
             {
                 app.WaitForAnswer(() => Scenes.Active.Name != StartUpScenes.StoragePermissionScene);
+                Assert.Equal(NextScene, Scenes.Active.Name);
                 Assert.Contains("Why we need this permission", app.Step(2).ShownTexts);
                 app.Click("OK").Step(2).Click("OK").Step(2);
                 Assert.True(

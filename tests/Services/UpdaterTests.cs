@@ -1,5 +1,6 @@
 using QF.Analytics;
 using QF.Base.EventAggregator;
+using QF.Base.ParentsLock;
 using QF.Updater;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
@@ -9,21 +10,27 @@ public class UpdaterTests
 {
     private const string Store = "https://store.example/haulworks";
 
-    [Fact]
-    public void A_required_update_leads_from_Okay_to_the_store_and_ends_the_app() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_required_update_leads_from_Okay_through_the_lock_to_the_store_and_ends_the_app(bool grownUp) =>
         Updating(
             (app, opened) =>
             {
                 QFUpdater updater = Receive(Alert(required: true, twoButtons: false));
                 updater.ShowAlert();
                 Assert.Contains("Okay", app.Step().Tap(Key.Escape).ShownTexts);
-                app.Click("Okay");
-                Assert.False(Runtime.HasQuit);
+                app.Click("Okay").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
+                Assert.Contains("Please enter your year of birth.", app.ShownTexts);
+                Assert.False(Runtime.HasQuit, "The app waits for the lock.");
 
-                // The parents' lock passes its verdict here.
-                updater.HandleParentsLockOutcome(passed: true);
-                app.Step();
-                Assert.Equal([Store], opened);
+                // A child who closes the lock opens nothing, and the required update still ends the app.
+                if (grownUp)
+                    app.EnterYear(ParentsPlay.AdultYear);
+                else
+                    app.Tap(Key.Escape);
+                app.WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Step();
+                Assert.Equal(grownUp ? [Store] : [], opened);
                 Assert.True(Runtime.HasQuit);
             }
         );

@@ -1,4 +1,5 @@
 using QF.Base.GenericPopup;
+using QF.MyCenter;
 
 namespace QF.Diagnostics;
 
@@ -36,8 +37,11 @@ public sealed class QFDiagnosticService
                         Warn(
                             QFDiagnosticsLocalization.Warning3,
                             QFDiagnosticsLocalization.EnableAndRestart,
-                            // Closing the parents' centre belongs to the centre, which is not part of this build yet.
-                            QFDiagnostics.Instance.StartDiagnoseAtRestart
+                            () =>
+                            {
+                                QFDiagnostics.Instance.StartDiagnoseAtRestart();
+                                QFMyCenter.Instance.CloseMyCenter();
+                            }
                         )
                 )
         );

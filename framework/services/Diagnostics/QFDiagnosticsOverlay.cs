@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.GenericPopup;
+using QF.Base.ParentsLock;
 
 namespace QF.Diagnostics;
 
@@ -31,8 +32,7 @@ public sealed class QFDiagnosticsOverlay : Component
 
     private void HandleSubmit()
     {
-        // The parents' lock, whose panel must also be closed first, is not part of this build yet.
-        if (!QFGenericPopupManager.IsShowing())
+        if (!QFParentsLockManager.IsActiveAndVisible && !QFGenericPopupManager.IsShowing())
         {
             QFDiagnostics.Instance.FinishDiagnose();
             return;

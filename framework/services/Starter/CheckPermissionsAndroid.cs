@@ -20,7 +20,7 @@ public sealed record LocalizedPopupStrings(
 /// </summary>
 public sealed class CheckPermissionsAndroid : Component
 {
-    public const string StarterSceneName = "QFStarter";
+    public const string StarterSceneName = QFStarter.SceneName;
 
     /// <summary>Must hold an English entry, for the languages that have none.</summary>
     public required IReadOnlyList<LocalizedPopupStrings> permissionPopupLocalization;
@@ -40,12 +40,7 @@ public sealed class CheckPermissionsAndroid : Component
         )
             Explain(permissions);
 
-        // The starter scene comes with the intro, which is not part of this build yet; the app's first scene stands in.
-        Scenes.Load(
-            AppDefinition.Current.Scenes.ContainsKey(StarterSceneName)
-                ? StarterSceneName
-                : AppDefinition.Current.FirstScene
-        );
+        Scenes.Load(StarterSceneName);
     }
 
     private void Explain(QFPermissionHandler permissions)

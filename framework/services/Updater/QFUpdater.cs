@@ -1,5 +1,6 @@
 using System.Globalization;
 using QF.Base;
+using QF.Base.ParentsLock;
 
 namespace QF.Updater;
 
@@ -99,8 +100,7 @@ public sealed class QFUpdater : Component
             Log.Warning("App Store url is empty. Skipping.");
             return;
         }
-        // The parents' lock, which is to pass its verdict to HandleParentsLockOutcome, is not part of this build yet.
-        Log.Info("Waiting for the parents' lock.");
+        QFParentsLockManager.Show(HandleParentsLockOutcome, accessPoint: null);
     }
 
     private void ApplyQuitRule()

@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.Language;
+using QF.Diagnostics;
 using QF.MyCenter;
 using QF.Starter2;
 using QFCommon;
@@ -7,9 +8,9 @@ using QFCommon;
 namespace Haulworks.Game;
 
 /// <summary>
-/// The game's front door, the scene "start". It launches the framework's modules, starts the music, releases the
-/// starter, plays a splash and shows the start button beside the parents' centre's button; the start button goes into
-/// the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
+/// The game's front door, the scene "start". It puts the Diagnose button in the parents' centre, launches the
+/// framework's modules, starts the music, releases the starter, plays a splash and shows the start button beside the
+/// centre's button; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
 /// once. It also gives the centre's settings page the game's reset entry.
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
@@ -56,6 +57,7 @@ public sealed class HwIntro : Component, IBackKeyListener
         _instance = this;
         SetGameQuality();
         InitializeScene();
+        QFDiagnostics.Instance.Initialize();
 
         QFBase.Instance.OnUtilitiesAndModulesLaunched += OnUtilitiesAndModulesLaunched;
         QFBase.Instance.LaunchUtilitiesAndModules();

@@ -1,6 +1,8 @@
 using QF.Analytics;
 using QF.Base.EventAggregator;
+using QF.Base.ParentsLock;
 using QF.Diagnostics;
+using QF.MyCenter.Core.UI;
 using QF.NativeUtilities.ActionSheet;
 using QF.Permissions;
 using QF.Starter2.Core;
@@ -35,6 +37,29 @@ internal sealed class DeviceShots : IShotList
                 Prepare = (host, _) =>
                     File.WriteAllBytes(Path.Combine(host.DataFolder, QFDiagnostics.MarkerFileName), [0]),
             },
+            new Shot(
+                "device-diagnose-centre",
+                StartScene: null,
+                (app, snap) =>
+                {
+                    app.WaitUntil(
+                            () =>
+                                Scenes.Find<OpenCenterButton>() is { } button
+                                && button._button.Interactable
+                                && button.Transform.LocalScale == Vector3.One,
+                            seconds: 30
+                        )
+                        .Click("Parents")
+                        .WaitUntil(() => QFParentsLockManager.IsActiveAndVisible)
+                        .Wait(seconds: 0.6f)
+                        .EnterYear(ParentsPlay.AdultYear)
+                        .WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible)
+                        .Wait(seconds: 0.5f);
+                    snap("");
+                    app.Click("Diagnose").Wait(seconds: 0.5f);
+                    snap("-warning");
+                }
+            ),
             Shot.Scene(
                 "device-diagnostics-upload",
                 Play.BareScene,
