@@ -380,6 +380,54 @@ public sealed class IntroTests
         );
     }
 
+    /// <summary>A canvas taller than the one the intro was laid out for must not show the slots over the splash.</summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, true)]
+    public void The_slots_stay_above_the_screen_until_the_camera_rises_and_then_all_six_are_on_it(
+        int width,
+        int height,
+        bool tutorialDone
+    )
+    {
+        using Device device = new() { ScreenSize = (width, height) };
+        if (tutorialDone)
+            SaveOneHouse(device);
+        else
+            device.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton();
+                HwMapSelectionController panel = Scenes.Find<HwMapSelectionController>()!;
+                Rect screen = new(0, 0, Screen.Width, Screen.Height);
+                SceneObject[] parts = [.. panel.buttons.Select(slot => slot.Object), panel.backButton.Object];
+                Assert.All(parts, part => Assert.False(Overlaps(part.RectTransform.ScreenRect, screen), part.Name));
+                if (!tutorialDone)
+                    return;
+
+                app.Click("Start").Wait(2.3f);
+                Assert.All(
+                    parts,
+                    part =>
+                        Assert.True(
+                            part.RectTransform.ScreenRect is var rect
+                                && rect.Min.X >= 0
+                                && rect.Min.Y >= 0
+                                && rect.Max.X <= screen.Width
+                                && rect.Max.Y <= screen.Height,
+                            part.Name
+                        )
+                );
+            }
+        );
+    }
+
+    private static bool Overlaps(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     [Theory]
     [InlineData(QualityTier.Low)]
     [InlineData(QualityTier.Middle)]

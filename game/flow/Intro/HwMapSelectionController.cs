@@ -9,6 +9,11 @@ public sealed class HwMapSelectionController : Component
     public required HwMapSelectionButton[] buttons;
     public required HWUIBasicButton backButton;
     public required HwMapSelectionDeleteButton deleteButton;
+
+    /// <summary>
+    /// The least distance above its place that it waits at. It goes at least its own height up, so that a canvas taller
+    /// than the one it was laid out for still keeps it out of sight.
+    /// </summary>
     public float hideYPosition = 1100;
 
     /// <summary>The seconds of the panel's slide.</summary>
@@ -16,6 +21,7 @@ public sealed class HwMapSelectionController : Component
 
     private Tween? moveTween;
     private bool inDeleteMode;
+    private bool shown;
     private RectTransform? myRectTransform;
     private int totalSavedMaps;
 
@@ -28,6 +34,9 @@ public sealed class HwMapSelectionController : Component
     public bool InDeleteMode => inDeleteMode;
 
     public int TotalSavedMaps => totalSavedMaps;
+
+    /// <summary>Where it waits out of sight, above the screen.</summary>
+    public Vector2 HiddenPosition => new(0, MathF.Max(hideYPosition, Object.RectTransform.Size.Y));
 
     public void Initialise()
     {
@@ -44,6 +53,7 @@ public sealed class HwMapSelectionController : Component
     public void ShowMapSelection()
     {
         HwUtils.KillTween(moveTween);
+        shown = true;
         moveTween = Slide(Vector2.Zero);
         if (totalSavedMaps > 0)
             deleteButton.ShowObject();
@@ -52,7 +62,8 @@ public sealed class HwMapSelectionController : Component
     public void HideMapSelection()
     {
         HwUtils.KillTween(moveTween);
-        moveTween = Slide(new Vector2(0, hideYPosition));
+        shown = false;
+        moveTween = Slide(HiddenPosition);
         backButton.ToggleInput(false);
     }
 
@@ -91,6 +102,14 @@ public sealed class HwMapSelectionController : Component
         }
         ToggleMapSelectionButtonInput(true);
     }
+
+    protected override void OnEnable()
+    {
+        Object.RectTransform.Resized += KeepOutOfSight;
+        KeepOutOfSight();
+    }
+
+    protected override void OnDisable() => Object.RectTransform.Resized -= KeepOutOfSight;
 
     protected override void OnDestroy()
     {
@@ -152,6 +171,15 @@ public sealed class HwMapSelectionController : Component
         }
         backButton.OnButtonPressed -= OnBackButtonPressed;
         deleteButton.OnButtonPressed -= OnDeleteButtonPressed;
+    }
+
+    /// <summary>A window that has grown taller would show it where it waits, so it moves up with the window's top.</summary>
+    private void KeepOutOfSight()
+    {
+        if (shown)
+            return;
+        HwUtils.KillTween(moveTween);
+        Object.RectTransform.AnchoredPosition = HiddenPosition;
     }
 
     private ValueTween Slide(Vector2 to) =>
