@@ -1,0 +1,105 @@
+using System.Globalization;
+using QF.Base;
+using QF.WebRequest;
+
+namespace QF.WeChat.Core.API;
+
+/// <summary>Paths of the maker's account API that the WeChat binding uses.</summary>
+public static class QFWeChatAPICalls
+{
+    public const string WeChatAccountBindingAPICall = "/s/wechat/bindByApp";
+    public const string WeChatAccountUnbindingAPICall = "/s/wechat/unbind";
+    public const string GetTempQRCodeAPICall = "/s/wechat/tempQRCode";
+    public const string GetTempQRCodeAPICallParameters = "?bundleId=";
+    public const string GetWeChatAccountBindingStatusAPICall = "/s/wechat/bind/status";
+
+    /// <summary>The account API of the signed-in user's region; empty without one.</summary>
+    public static string GetBasicURL()
+    {
+        string? url = QFBaseUIS.GetUrlBasedOnAccountType();
+        if (!string.IsNullOrEmpty(url))
+            return url;
+        QFWeChatLogger.LogError(QFWeChatAPIRequest.ClassName, "No region data!! please check backend data.");
+        return "";
+    }
+}
+
+/// <summary>
+/// Requests to the account API, signed with the MD5 of the API path (and the body) and carrying the account token.
+/// Every answer reaches its callback as a text, or bytes, that is empty on failure.
+/// </summary>
+public static class QFWeChatAPIRequest
+{
+    public const string ClassName = nameof(QFWeChatAPIRequest);
+
+    public static void GetRequest(string url, Action<string>? callback) =>
+        Send(new QFWebRequest.GetRequestConfiguration(url), response => callback?.Invoke(TextOf(response, 200)));
+
+    public static void GetRequest(string url, Action<byte[]?>? callback) =>
+        Send(
+            new QFWebRequest.GetRequestConfiguration(url),
+            response => callback?.Invoke(IsAnswered(response, 200) ? response.BinaryData : null)
+        );
+
+    public static void GetRequest(string url, string apiCall, string token, Action<string>? callback)
+    {
+        var headers = new Dictionary<string, string> { ["x-api-key"] = QFBaseCryptoHelper.MD5Hash(apiCall) };
+        if (string.IsNullOrEmpty(token))
+            QFWeChatLogger.LogError(ClassName, "Token is null!");
+        else
+            headers["Authorization"] = token;
+        Send(
+            new QFWebRequest.GetRequestConfiguration(url, headers),
+            response => callback?.Invoke(TextOf(response, 200))
+        );
+    }
+
+    /// <summary>The body may carry a WeChat authorisation code: neither it nor the token is logged.</summary>
+    public static void PostRequest(
+        string url,
+        string apiCall,
+        string requestBody,
+        string token,
+        Action<string>? callback
+    )
+    {
+        string key = QFBaseCryptoHelper.MD5Hash(apiCall + requestBody);
+        QFWeChatLogger.Log(ClassName, $"URL is {url} | x-api-key:{key}");
+        if (string.IsNullOrEmpty(token))
+        {
+            QFWeChatLogger.LogError(ClassName, "Account token is empty, will not do the request!");
+            callback?.Invoke("");
+            return;
+        }
+        var headers = new Dictionary<string, string>
+        {
+            ["Content-Type"] = "application/json",
+            ["x-api-key"] = key,
+            ["Authorization"] = token,
+        };
+        Send(
+            new QFWebRequest.PostRequestConfiguration(url, headers, requestBody, "application/json"),
+            response => callback?.Invoke(TextOf(response, 200, 500))
+        );
+    }
+
+    private static void Send(QFWebRequest.Configuration configuration, Action<QFWebRequestResponseData> handle)
+    {
+        var request = new QFWebRequest(configuration);
+        request.OnRequestDone += handle;
+    }
+
+    private static string TextOf(QFWebRequestResponseData response, params long[] accepted) =>
+        IsAnswered(response, accepted) ? response.TextData : "";
+
+    private static bool IsAnswered(QFWebRequestResponseData response, params long[] accepted)
+    {
+        if (accepted.Contains(response.ResponseCode))
+            return true;
+        QFWeChatLogger.LogError(
+            ClassName,
+            string.Format(CultureInfo.InvariantCulture, "HTTP Error: {0}", response.ResponseCode)
+        );
+        return false;
+    }
+}
