@@ -1,4 +1,6 @@
+using QF.Base;
 using QF.Base.EventAggregator;
+using QF.CrossPromotion3.Core;
 using QF.CrossPromotion3.Core.Data;
 using QF.CrossPromotion3.Core.PlatformHelper;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
@@ -158,4 +160,23 @@ public class CrossPromotionDataTests
             }
         );
     }
+
+    [Theory]
+    [InlineData("https://store.test/app?id=1&IDFA=Input_Value", true, "https://store.test/app?id=1&IDFA=Input_Value")]
+    [InlineData("https://store.test/app?x=1&idfa=input_value", true, "https://store.test/app?x=1&idfa=AD-1")]
+    [InlineData("https://store.test/app?x=1&idfa=input_value", false, "https://store.test/app?x=1&idfa=none")]
+    [InlineData("https://store.test/app?&idfa=input_value&x=1", true, "https://store.test/app?&idfa=input_value&x=1")]
+    [InlineData(
+        "https://store.test/a&idfa=input_value?b&idfa=input_value",
+        true,
+        "https://store.test/a&idfa=AD-1?b&idfa=AD-1"
+    )]
+    public void The_advertising_id_fills_only_a_placeholder_at_the_end(string url, bool tracking, string opened) =>
+        Play.Bare(_ =>
+        {
+            var device = QFBase.Instance.RuntimeCoreData.deviceInformationData;
+            device.advertisingIdentifier = "AD-1";
+            device.advertisingIdentifierEnabled = tracking;
+            Assert.Equal(opened, CP3AnalyticsHelper.TryToAppendIDFA(url));
+        });
 }
