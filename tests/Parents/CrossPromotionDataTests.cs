@@ -179,4 +179,32 @@ public class CrossPromotionDataTests
             device.advertisingIdentifierEnabled = tracking;
             Assert.Equal(opened, CP3AnalyticsHelper.TryToAppendIDFA(url));
         });
+
+    [Fact]
+    public void The_stand_in_back_ends_three_apps_with_room_for_two_download_two_pictures()
+    {
+        using var backend = new StandInBackend();
+        Play.Bare(app =>
+        {
+            CP3PlatformHelperManager.Instance.Initialize(new InstalledApps());
+            CP3DataManager manager = new();
+            List<IReadOnlyDictionary<CP3IconData, byte[]>> notices = [];
+            manager.OnDataLoaded += notices.Add;
+            manager.Initialize();
+            manager.HandleModuleLaunched();
+            GetEvent<OnCP3ReceiveDataEvent>().Publish(backend.Document["crosspromotion3Data"]!.ToJsonString());
+            app.WaitUntil(() => notices.Count > 0).Wait(0.5f);
+
+            var shown = Assert.Single(notices);
+            Assert.Equal(
+                PromotionFeature.Apps.Take(2).Select(sample => sample.Id),
+                shown.Keys.Select(icon => icon.appBundleId)
+            );
+            Assert.All(shown.Values, png => Assert.Equal(128, SkiaSharp.SKBitmap.Decode(png).Width));
+            Assert.Equal(
+                PromotionFeature.Apps.Take(2).Select(sample => "GET " + PromotionFeature.IconPath(sample.Id)).Order(),
+                backend.Requests.Where(request => request.Contains("/icons/")).Order()
+            );
+        });
+    }
 }
