@@ -15,6 +15,10 @@ public class DeploymentTests
         """{"OrvaneVersion":"6","VCSVersion":"a","Platform":"Google","Plan":"google","BuildEnvironment":"Cloud","BundleVersion":"2","BundleIdentifier":"x","BundleVersionCode":42,"AdvertisementEnabled":"true","IsOBBEnabled":"true"}""",
         "Unknown Unknown Unknown 1 False com.quillfen.unknown"
     )]
+    [InlineData(
+        """{"OrvaneVersion":"6","VCSVersion":"a","Platform":"Google","Plan":"Google","BuildEnvironment":"Cloud","BundleVersion":"2","BundleIdentifier":"x","BundleVersionCode":"99999999999","AdvertisementEnabled":"true","IsOBBEnabled":"true"}""",
+        "Unknown Unknown Unknown 1 False com.quillfen.unknown"
+    )]
     [InlineData("""{"Platform":"Google","Platform":"IOS"}""", "Unknown Unknown Unknown 1 False com.quillfen.unknown")]
     [InlineData("not JSON", "Unknown Unknown Unknown 1 False com.quillfen.unknown")]
     public void The_build_describes_itself_or_falls_back_on_made_up_data(string resource, string described) =>

@@ -38,7 +38,7 @@ public partial class DiagnosticsTests
         );
         Assert.True(File.Exists(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName)));
 
-        device.Run(
+        string shown = device.Run(
             FrameworkRuns.EmptyScene,
             app =>
             {
@@ -49,11 +49,11 @@ public partial class DiagnosticsTests
                 app.Click("DiagnosticsSubmit").Click("Submit");
                 app.WaitForAnswer(() => app.ShownTexts.Contains("Try again"));
                 app.Click("Try again").WaitForAnswer(() => app.ShownTexts.Any(text => text.Contains("Report ID")));
-                string shown = app.ShownTexts.Single(text => text.Contains("Report ID"));
+                string popup = app.ShownTexts.Single(text => text.Contains("Report ID"));
                 app.Click("Copy report ID and close").Step();
                 Assert.False(QFDiagnostics.IsEnabled);
                 Assert.DoesNotContain("Submit", app.ShownTexts);
-                return shown;
+                return popup;
             }
         );
         Assert.False(File.Exists(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName)));
@@ -62,7 +62,9 @@ public partial class DiagnosticsTests
         Assert.Equal(2, reports.Length);
         Assert.All(reports, report => Assert.Contains("filename=logs.txt", report));
         Assert.All(reports, report => Assert.Contains("Log : The crane dropped its wall.", report));
-        Assert.Matches(@"name=summary\s+(\d{15}) Application: Haulworks", reports[1]);
+        Assert.Matches(@"name=summary\s+\d{15} Application: Haulworks", reports[1]);
+        string identifier = Regex.Match(reports[1], @"name=summary\s+(\d{15})").Groups[1].Value;
+        Assert.EndsWith(identifier, shown, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -187,7 +187,7 @@ public static class BuildChecker
             data.isOBBEnabled = bool.Parse(obb);
             return true;
         }
-        catch (FormatException failure)
+        catch (Exception failure) when (failure is FormatException or OverflowException)
         {
             error =
                 $"BuildChecker.FillPlatformData: Fields missing or could not parse value \r\n {failure.Message}\n{failure.StackTrace}";
