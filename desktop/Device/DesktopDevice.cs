@@ -83,7 +83,13 @@ public sealed class PicturesFolder(string pictures) : IPhotoGallery, IMediaPicke
 
     public string? SaveImage(string picturePath, string fileName)
     {
-        string target = Path.Combine(pictures, "Haulworks", Path.GetFileName(fileName));
+        string folder = Path.Combine(pictures, "Haulworks");
+        string name = Path.GetFileNameWithoutExtension(fileName);
+        string extension = Path.GetExtension(fileName);
+        // Names count seconds, so a second picture of the same second is numbered rather than written over the first.
+        string target = Path.Combine(folder, name + extension);
+        for (int number = 2; File.Exists(target); number++)
+            target = Path.Combine(folder, $"{name}-{number}{extension}");
         SafeFile.Write(target, File.ReadAllBytes(picturePath));
         return target;
     }

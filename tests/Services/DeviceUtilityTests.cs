@@ -32,14 +32,17 @@ public class DeviceUtilityTests
                 app.Step(2);
                 saver.TrySavePhoto(picture + ".gone");
                 app.Step(2);
+                saver.TrySavePhoto(picture);
+                app.Step(2);
                 return heard;
             }
         );
 
-        Assert.Equal(["saved", "failed"], heard);
-        string saved = Assert.Single(Directory.GetFiles(Path.Combine(device.DataFolder, "Pictures", "Haulworks")));
-        Assert.Equal("20260601090000.png", Path.GetFileName(saved));
-        Assert.Equal(File.ReadAllBytes(picture), File.ReadAllBytes(saved));
+        Assert.Equal(["saved", "failed", "saved"], heard);
+        string[] saved = Directory.GetFiles(Path.Combine(device.DataFolder, "Pictures", "Haulworks"));
+        // The clock stands still, so the last picture has the first one's second and must not replace it.
+        Assert.Equal(["20260601090000-2.png", "20260601090000.png"], saved.Select(Path.GetFileName).Order());
+        Assert.All(saved, file => Assert.Equal(File.ReadAllBytes(picture), File.ReadAllBytes(file)));
     }
 
     [Fact]
