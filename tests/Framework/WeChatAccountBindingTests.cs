@@ -71,7 +71,7 @@ public class WeChatAccountBindingTests
                     helper.Calls[^1],
                     QFBase.Instance.RuntimeCoreData.buildInformationData.bundleIdentifier,
                     QFBaseRuntimePlatformHelper.GetTargetPlatformString(),
-                    app.Logged(Token) + app.Logged(Code)
+                    app.Logged(Token) + app.Logged(Code) + app.Logged(AccountFeature.QRCodeImagePath)
                 );
             }
         );

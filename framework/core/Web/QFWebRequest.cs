@@ -20,6 +20,12 @@ public sealed class QFWebRequest(QFWebRequest.Configuration configuration) : QFW
 
         public string RequestType { get; } = requestType;
 
+        /// <summary>True when the address itself grants something (a one-time code), so that it is never logged.</summary>
+        public bool AddressIsSecret;
+
+        /// <summary>The address as it may be logged.</summary>
+        public string AddressForLog(string address) => AddressIsSecret ? "(left out)" : address;
+
         /// <summary>The reply as it may be logged: the answer to a request with credentials can hold secrets.</summary>
         public string ForLog(string reply) =>
             Headers.Keys.Contains("Authorization", StringComparer.OrdinalIgnoreCase) ? "(left out)" : reply;

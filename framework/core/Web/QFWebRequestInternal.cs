@@ -104,7 +104,9 @@ public abstract class QFWebRequestInternal
             return;
         }
 
-        log.Info($"Request timed out and will restart. Restart count: {attempts}. Url: {configuration.Url}");
+        log.Info(
+            $"Request timed out and will restart. Restart count: {attempts}. Url: {configuration.AddressForLog(configuration.Url)}"
+        );
         Guard.Run(() => OnRequestWillRestart?.Invoke(attempts));
         if (state == QFWebRequestState.Pending)
             QFWebRequestManager.Instance.RestartRequest(this, Attempt());
@@ -114,11 +116,11 @@ public abstract class QFWebRequestInternal
     {
         if (answer.Error is not null)
             log.Error(
-                $"IsNetworkError: {answer.IsNetworkError} | IsHttpError: {answer.IsHttpError} | ErrorInfo: {answer.Error} | Url: {address}"
+                $"IsNetworkError: {answer.IsNetworkError} | IsHttpError: {answer.IsHttpError} | ErrorInfo: {answer.Error} | Url: {configuration.AddressForLog(address)}"
             );
         else if (QFLogger.IsEnabled)
             log.Info(
-                $"Url: {address} | Response Code:{answer.Status} | Response Data: {configuration.ForLog(answer.Text)}"
+                $"Url: {configuration.AddressForLog(address)} | Response Code:{answer.Status} | Response Data: {configuration.ForLog(answer.Text)}"
             );
         Finish(QFWebRequestState.Completed, answer);
     }

@@ -35,9 +35,9 @@ public static class QFWeChatAPIRequest
     public static void GetRequest(string url, Action<string>? callback) =>
         Send(new QFWebRequest.GetRequestConfiguration(url), response => callback?.Invoke(TextOf(response, 200)));
 
-    public static void GetRequest(string url, Action<byte[]?>? callback) =>
+    public static void GetRequest(string url, Action<byte[]?>? callback, bool addressIsSecret = false) =>
         Send(
-            new QFWebRequest.GetRequestConfiguration(url),
+            new QFWebRequest.GetRequestConfiguration(url) { AddressIsSecret = addressIsSecret },
             response => callback?.Invoke(IsAnswered(response, 200) ? response.BinaryData : null)
         );
 

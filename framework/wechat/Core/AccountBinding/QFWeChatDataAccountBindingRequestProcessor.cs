@@ -53,13 +53,15 @@ public sealed class QFWeChatDataAccountBindingRequestProcessor
             token,
             json =>
             {
-                QFWeChatLogger.Log(ClassName, "GetTempQRCode Request Completed with JSON: " + json);
                 QFWeChatGetTempQRCodeResponseData? reply = null;
-                if (
-                    !QFWeChatDataUtils.SetDataFromJSON(ref reply, json)
-                    || reply!.code != 0
-                    || reply.data is not { url.Length: > 0 } code
-                )
+                bool decoded = QFWeChatDataUtils.SetDataFromJSON(ref reply, json);
+                // The code's address binds whoever opens it to this account until it expires: it stays out of the
+                // log, which a parent may send with a diagnostics report.
+                QFWeChatLogger.Log(
+                    ClassName,
+                    "GetTempQRCode Request Completed with code " + (decoded ? reply!.code.ToString() : "(undecodable)")
+                );
+                if (!decoded || reply!.code != 0 || reply.data is not { url.Length: > 0 } code)
                 {
                     OnGetTempQRCodeRequestComplete?.Invoke(0, null);
                     return;
@@ -75,7 +77,8 @@ public sealed class QFWeChatDataAccountBindingRequestProcessor
                             OnGetTempQRCodeRequestComplete?.Invoke(_tempQRCodeExpireTime, image);
                         else
                             OnGetTempQRCodeRequestComplete?.Invoke(0, null);
-                    }
+                    },
+                    addressIsSecret: true
                 );
             }
         );
