@@ -62,7 +62,20 @@ public static class Piano
             new HwPiano
             {
                 animaion = piano.Add(new ClipPlayer([.. dances])),
-                particlePlayer = piano.Add(new HwParticlePlayer { particleTemplates = [.. notes] }),
+                particlePlayer = piano.Add(
+                    new HwParticlePlayer
+                    {
+                        particleTemplates =
+                        [
+                            .. notes,
+                            new(
+                                HwParticleEnum.Piano_1 + Rainbow.Length,
+                                Chord,
+                                piano.AddChild("Chord", new(0, CaseSize.Y + 6, CaseCentre.Z)).Transform
+                            ),
+                        ],
+                    }
+                ),
                 pianoSoundHelper = piano.With(SoundSet.Player(PastimeSounds.Piano)).Add(new HwPianoSoundHelper()),
             }
         );
@@ -146,6 +159,21 @@ public static class Piano
                 twirls ? new(0, 360, 0) : new(0, 0, 35),
                 twirls ? Rhythms.Ramp().Between(0, 0.65f) : Rhythms.Wobble(2)
             );
+
+    /// <summary>Notes of every key's colour at once, over the middle of the piano.</summary>
+    private static ParticleEmitter Chord() =>
+        (
+            ParticleLooks.BurstOf(Note.Mesh, 14) with
+            {
+                Cone = 80,
+                Speed = (9, 17),
+                Drag = 2.5f,
+                Gravity = -4,
+                Life = (1.1f, 1.6f),
+                Size = (2.4f, 3.4f),
+                Colors = Rainbow,
+            }
+        ).Build("Chord");
 
     private static ParticleEmitter Notes(Color color) =>
         (
