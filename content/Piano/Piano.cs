@@ -160,32 +160,22 @@ public static class Piano
                 twirls ? Rhythms.Ramp().Between(0, 0.65f) : Rhythms.Wobble(2)
             );
 
-    /// <summary>Notes of every key's colour at once, over the middle of the piano.</summary>
-    private static ParticleEmitter Chord() =>
-        (
-            ParticleLooks.BurstOf(Note.Mesh, 14) with
-            {
-                Cone = 80,
-                Speed = (9, 17),
-                Drag = 2.5f,
-                Gravity = -4,
-                Life = (1.1f, 1.6f),
-                Size = (2.4f, 3.4f),
-                Colors = Rainbow,
-            }
-        ).Build("Chord");
+    private static ParticleEmitter Notes(Color color) => Notes(6, [color, color.Lighter(0.4f)]);
 
-    private static ParticleEmitter Notes(Color color) =>
+    /// <summary>Notes of every key's colour at once, over the middle of the piano.</summary>
+    private static ParticleEmitter Chord() => Notes(14, Rainbow, spread: 1.25f);
+
+    private static ParticleEmitter Notes(int count, Color[] colors, float spread = 1) =>
         (
-            ParticleLooks.BurstOf(Note.Mesh, 6) with
+            ParticleLooks.BurstOf(Note.Mesh, count) with
             {
-                Cone = 60,
-                Speed = (8, 15),
+                Cone = 60 * spread,
+                Speed = (8, 15 * spread),
                 Drag = 2.5f,
                 Gravity = -4,
-                Life = (0.9f, 1.4f),
+                Life = (0.9f, 1.4f * spread),
                 Size = (2.2f, 3.2f),
-                Colors = [color, color.Lighter(0.4f)],
+                Colors = colors,
             }
         ).Build("Notes");
 }
