@@ -2,6 +2,8 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using QF.Base.Language;
 using QF.Base.Language.Services;
+using QF.Base.ParentsLock;
+using QF.Base.SFXPlayer;
 
 namespace Haulworks.Tests;
 
@@ -57,6 +59,24 @@ public partial class TranslationTests
             Assert.True(labels is [], string.Join('\n', labels));
             Assert.True(seen > 50, $"Only {seen} translated labels were found on the screens.");
         });
+
+    public static TheoryData<QFBaseLanguage> Languages => [.. Enum.GetValues<QFBaseLanguage>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_spoken_request_for_a_grown_up_is_heard_in_every_language(QFBaseLanguage language)
+    {
+        using var device = new Device { Language = language.Tag() };
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Assert.Equal(language, QFBaseLanguageManager.Instance.Language);
+                QFBaseParentalGuidance.PlayGuidanceRequiredSFX(ignoreGameSFXState: true);
+                Assert.NotEqual(QFBaseSFXPlayer.EmptySoundID, QFBaseParentalGuidance.CurrentSoundID);
+            }
+        );
+    }
 
     private static IEnumerable<string> FaultsIn(string folder, QFBaseLanguage language)
     {
