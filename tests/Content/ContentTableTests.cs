@@ -30,6 +30,7 @@ public class ContentTableTests
             .All.SelectMany(set => set.Sounds)
             .GroupBy(sound => sound.Name)
             .ToDictionary(group => group.Key, group => group.ToArray());
+        Assert.All(SoundTables, table => Assert.NotEmpty(Names(table)));
         string[] names = [.. SoundTables.SelectMany(Names).Distinct()];
 
         string[] missing =
