@@ -37,7 +37,59 @@ public static class BlockEffects
             () => FrameRound(new(new(-BlockLook.Size / 2), new(BlockLook.Size / 2))).Build("Highlight").OffTheRecord()
         ),
         new(Block_Square_Ban, () => BanSign.Build("Ban").OffTheRecord()),
+        RoofMarker(Block_Roof_Round_Highlight, HwBlockShape.ROUND),
+        RoofMarker(Block_Roof_Square_Highlight, HwBlockShape.SQUARE),
+        RoofMarker(Block_Roof_Triangle_Highlight, HwBlockShape.TRIANGLE),
     ];
+
+    /// <summary>The outline of a roof over one tile: its eaves, and its profile at the front and at the back.</summary>
+    private static ParticleTemplate RoofMarker(HwParticleEnum name, HwBlockShape shape) =>
+        new(
+            name,
+            () =>
+                (ParticleLooks.Steady(RoofOutline(shape).Mesh) with { Material = new() { Lit = false } })
+                    .Build("Roof highlight")
+                    .OffTheRecord()
+        );
+
+    private static Model RoofOutline(HwBlockShape shape)
+    {
+        const float Bar = 0.2f;
+        const float Half = BlockLook.Size / 2;
+        const float Floor = -Half;
+        // As tall as the roof that it stands for, over the eaves.
+        float rise = 1.7f + BlockLook.Size * 0.33f;
+        Vector2[] profile = shape switch
+        {
+            HwBlockShape.ROUND =>
+            [
+                .. Enumerable.Range(0, 9).Select(i => Curves.OnCircle(180f * i / 8) * new Vector2(Half, rise * 0.88f)),
+            ],
+            HwBlockShape.SQUARE =>
+            [
+                new(Half, 0),
+                new(Half * 0.38f, rise * 0.72f),
+                new(-Half * 0.38f, rise * 0.72f),
+                new(-Half, 0),
+            ],
+            _ => [new(Half, 0), new(0, rise), new(-Half, 0)],
+        };
+        var outline = new Model();
+        foreach (float z in (float[])[-Half, Half])
+        {
+            outline.Capsule(new(-Half, Floor, z), new(Half, Floor, z), Bar, Color.White);
+            outline.Capsule(new(z, Floor, -Half), new(z, Floor, Half), Bar, Color.White);
+            for (int i = 1; i < profile.Length; i++)
+                outline.Capsule(
+                    new(profile[i - 1].X, Floor + profile[i - 1].Y, z),
+                    new(profile[i].X, Floor + profile[i].Y, z),
+                    Bar,
+                    Color.White
+                );
+        }
+        Vector2 top = profile[profile.Length / 2];
+        return outline.Capsule(new(top.X, Floor + top.Y, -Half), new(top.X, Floor + top.Y, Half), Bar, Color.White);
+    }
 
     private static ParticleStyle Sparkle => field ??= ParticleLooks.Stars.Scaled(0.6f) with { Burst = 4, Cone = 120 };
 

@@ -23,6 +23,7 @@ public static class Examples
         ("example_vector", "Vector picture", VectorSample.Build),
         ("example_promise", "Promise", PromiseSample.Build),
         ("example_dialogs", "Dialogs", DialogSample.Build),
+        ("example_webview", "Web view", WebViewSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -60,7 +61,7 @@ public static class Examples
                         .Sized(520, 880)
                         .At(Align.Top, y: -170)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 12)
+                        .AsColumn(spacing: 10)
                         .Holding(
                             Samples.Select(sample =>
                                 Controls

@@ -54,23 +54,13 @@ public static class AboutScreens
                 version
             );
 
-        SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -64, -64);
-        var closeButton = new QFMyCenterUIButton
-        {
-            _button = close.Require<Button>(),
-            _pressedEffects = [new(close.GetInChildren<Image>()!, Ui.Blue.Darker(0.15f))],
-        };
-        close.With(closeButton);
-
-        SceneObject page = Ui.Card("Page")
-            .Sized(width, landscape ? 960 : 1600)
-            .Holding(
-                ParentsKit
-                    .Heading("About", width - 300, 64)
-                    .At(Align.Top, 0, -100)
-                    .Translated<QFMyCenterLanguageTextSnippet>(),
-                close
-            );
+        SceneObject page = ParentsKit.PageCard<QFMyCenterLanguageTextSnippet, QFMyCenterUIButton>(
+            "About",
+            new(width, landscape ? 960 : 1600),
+            headingDrop: 100,
+            (button, effects) => new() { _button = button, _pressedEffects = effects },
+            out QFMyCenterUIButton closeButton
+        );
         if (landscape)
             page.Holding(identity.At(Align.Left, 330, -40), links.At(Align.Right, -360, -40));
         else

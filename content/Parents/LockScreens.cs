@@ -86,17 +86,7 @@ public static class LockScreens
         entry.With(input);
         var panel = new QFParentsLockYearOfBirthParentsLock { _numInput = input };
 
-        SceneObject keypad = Ui.Element("Keypad")
-            .Sized(3 * 170 + 2 * 20, 4 * 116 + 3 * 20)
-            .With(
-                new GridLayout
-                {
-                    CellSize = new(170, 116),
-                    Spacing = new(20),
-                    Constraint = GridConstraint.FixedColumns,
-                    ConstraintCount = 3,
-                }
-            );
+        SceneObject keypad = Keypad(rows: 4, keyHeight: 116);
         foreach (int digit in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9])
             keypad.AddChild(DigitKey(digit, panel));
         keypad.AddChild(Ui.Element("Gap"));
@@ -104,24 +94,7 @@ public static class LockScreens
         keypad.AddChild(ParentsKit.PictureKey("Delete", Art.Load("Parents/Delete"), 170, 116).Out(out Button delete));
         delete.Clicked += panel.DeleteNumber;
 
-        SceneObject words = Words(YearInstruction, landscape ? 600 : 780);
-        if (landscape)
-            card.Holding(
-                Ui.Element("Question")
-                    .Sized(620, 480)
-                    .At(Align.Left, 370)
-                    .AsColumn(spacing: 40, align: Align.Center, stretch: false)
-                    .Holding(words, entry),
-                keypad.At(Align.Right, -360, -40)
-            );
-        else
-            card.Holding(
-                Ui.Element("Question")
-                    .Sized(800, 1300)
-                    .At(Align.Center, 0, -20)
-                    .AsColumn(spacing: 48, align: Align.Center, stretch: false)
-                    .Holding(words, entry, keypad)
-            );
+        Ask(card, landscape, Words(YearInstruction, landscape ? 600 : 780), entry, keypad, spacing: 40, drop: 40, 1300);
         return window.With(panel.Wired(card, close));
     }
 
@@ -179,17 +152,7 @@ public static class LockScreens
             .Sized(560, 170)
             .Out(out Text question);
         var panel = new QFParentsLockChinaHard { _formulaText = question };
-        SceneObject keypad = Ui.Element("Keypad")
-            .Sized(3 * 170 + 2 * 20, 3 * 130 + 2 * 20)
-            .With(
-                new GridLayout
-                {
-                    CellSize = new(170, 130),
-                    Spacing = new(20),
-                    Constraint = GridConstraint.FixedColumns,
-                    ConstraintCount = 3,
-                }
-            );
+        SceneObject keypad = Keypad(rows: 3, keyHeight: 130);
         for (int number = 1; number <= 9; number++)
         {
             SceneObject key = ParentsKit.Key(
@@ -202,23 +165,64 @@ public static class LockScreens
             key.With(pad).Require<Button>().Clicked += () => panel.OnKeyPadButtonPressed(pad);
             keypad.AddChild(key);
         }
-        SceneObject words = Words(FormulaInstruction, landscape ? 600 : 780);
+        Ask(
+            card,
+            landscape,
+            Words(FormulaInstruction, landscape ? 600 : 780),
+            formula,
+            keypad,
+            spacing: 30,
+            drop: 0,
+            1240
+        );
+        return window.With(panel.Wired(card, close));
+    }
+
+    /// <summary>Keys of 170 wide in three columns.</summary>
+    private static SceneObject Keypad(int rows, float keyHeight) =>
+        Ui.Element("Keypad")
+            .Sized(3 * 170 + 2 * 20, rows * keyHeight + (rows - 1) * 20)
+            .With(
+                new GridLayout
+                {
+                    CellSize = new(170, keyHeight),
+                    Spacing = new(20),
+                    Constraint = GridConstraint.FixedColumns,
+                    ConstraintCount = 3,
+                }
+            );
+
+    /// <summary>
+    /// The question over its answer, with the keypad beside them on a wide card and below them on a tall one. The
+    /// keypad stands <paramref name="drop"/> lower on a wide card, and the whole column half as much on a tall one.
+    /// </summary>
+    private static void Ask(
+        SceneObject card,
+        bool landscape,
+        SceneObject words,
+        SceneObject answer,
+        SceneObject keypad,
+        float spacing,
+        float drop,
+        float tallHeight
+    )
+    {
         if (landscape)
             card.Holding(
                 Ui.Element("Question")
                     .Sized(620, 480)
                     .At(Align.Left, 370)
-                    .AsColumn(spacing: 30, align: Align.Center, stretch: false)
-                    .Holding(words, formula),
-                keypad.At(Align.Right, -360)
+                    .AsColumn(spacing: spacing, align: Align.Center, stretch: false)
+                    .Holding(words, answer),
+                keypad.At(Align.Right, -360, -drop)
             );
         else
             card.Holding(
                 Ui.Element("Question")
-                    .Sized(800, 1240)
+                    .Sized(800, tallHeight)
+                    .At(Align.Center, 0, -drop / 2)
                     .AsColumn(spacing: 48, align: Align.Center, stretch: false)
-                    .Holding(words, formula, keypad)
+                    .Holding(words, answer, keypad)
             );
-        return window.With(panel.Wired(card, close));
     }
 }

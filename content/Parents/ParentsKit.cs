@@ -70,6 +70,34 @@ public static class ParentsKit
     }
 
     /// <summary>A button that changes the colour of its plate while it is held, for the centre and the settings page.</summary>
+    /// <summary>
+    /// The white card of a centre's page, with its translated heading at the top and its close button in the corner,
+    /// which darkens through <paramref name="effects"/> while it is held.
+    /// </summary>
+    public static SceneObject PageCard<TSnippet, TButton>(
+        string heading,
+        Vector2 size,
+        float headingDrop,
+        Func<Button, PressedEffect[], TButton> effects,
+        out TButton close
+    )
+        where TSnippet : QFBaseLanguageTextSnippet, new()
+        where TButton : PressedEffectButton
+    {
+        SceneObject closeButton = CloseButton().At(Align.TopRight, -64, -64);
+        close = effects(
+            closeButton.Require<Button>(),
+            [new(closeButton.GetInChildren<Image>()!, Ui.Blue.Darker(0.15f))]
+        );
+        closeButton.With(close);
+        return Ui.Card("Page")
+            .Sized(size.X, size.Y)
+            .Holding(
+                Heading(heading, size.X - 300, 64).At(Align.Top, 0, -headingDrop).Translated<TSnippet>(),
+                closeButton
+            );
+    }
+
     public static SceneObject PressedColourButton(
         string name,
         string text,

@@ -34,24 +34,15 @@ public static class SettingsScreens
         SceneObject music = Toggle("Music", "Parents/Music", out QFGameSettingsToggleButton musicButton);
         list.Holding(sfx, music);
 
-        SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -64, -64);
-        var closeButton = new QFGameSettingsUIButton
-        {
-            _button = close.Require<Button>(),
-            _pressedEffects = [new(close.GetInChildren<Image>()!, Ui.Blue.Darker(0.15f))],
-        };
-        close.With(closeButton);
-
-        SceneObject page = Ui.Card("Page")
-            .Sized(width, landscape ? 960 : 1700)
-            .Holding(
-                ParentsKit
-                    .Heading("Settings", width - 300, 64)
-                    .At(Align.Top, 0, -110)
-                    .Translated<QFGameSettingsLanguageTextSnippet>(),
-                close,
-                Ui.Element("Inset").Filling(new(70, 70)).Holding(scroll)
-            );
+        SceneObject page = ParentsKit
+            .PageCard<QFGameSettingsLanguageTextSnippet, QFGameSettingsUIButton>(
+                "Settings",
+                new(width, landscape ? 960 : 1700),
+                headingDrop: 110,
+                (button, effects) => new() { _button = button, _pressedEffects = effects },
+                out QFGameSettingsUIButton closeButton
+            )
+            .Holding(Ui.Element("Inset").Filling(new(70, 70)).Holding(scroll));
         SceneObject window = ParentsKit
             .Window(name, ScreenDepth.Services, landscape)
             .Holding(Ui.Panel("Backdrop", Ui.PaleBlue).Filling(), page);

@@ -62,7 +62,20 @@ public static class Piano
             new HwPiano
             {
                 animaion = piano.Add(new ClipPlayer([.. dances])),
-                particlePlayer = piano.Add(new HwParticlePlayer { particleTemplates = [.. notes] }),
+                particlePlayer = piano.Add(
+                    new HwParticlePlayer
+                    {
+                        particleTemplates =
+                        [
+                            .. notes,
+                            new(
+                                HwParticleEnum.Piano_1 + Rainbow.Length,
+                                Chord,
+                                piano.AddChild("Chord", new(0, CaseSize.Y + 6, CaseCentre.Z)).Transform
+                            ),
+                        ],
+                    }
+                ),
                 pianoSoundHelper = piano.With(SoundSet.Player(PastimeSounds.Piano)).Add(new HwPianoSoundHelper()),
             }
         );
@@ -147,17 +160,22 @@ public static class Piano
                 twirls ? Rhythms.Ramp().Between(0, 0.65f) : Rhythms.Wobble(2)
             );
 
-    private static ParticleEmitter Notes(Color color) =>
+    private static ParticleEmitter Notes(Color color) => Notes(6, [color, color.Lighter(0.4f)]);
+
+    /// <summary>Notes of every key's colour at once, over the middle of the piano.</summary>
+    private static ParticleEmitter Chord() => Notes(14, Rainbow, spread: 1.25f);
+
+    private static ParticleEmitter Notes(int count, Color[] colors, float spread = 1) =>
         (
-            ParticleLooks.BurstOf(Note.Mesh, 6) with
+            ParticleLooks.BurstOf(Note.Mesh, count) with
             {
-                Cone = 60,
-                Speed = (8, 15),
+                Cone = 60 * spread,
+                Speed = (8, 15 * spread),
                 Drag = 2.5f,
                 Gravity = -4,
-                Life = (0.9f, 1.4f),
+                Life = (0.9f, 1.4f * spread),
                 Size = (2.2f, 3.2f),
-                Colors = [color, color.Lighter(0.4f)],
+                Colors = colors,
             }
         ).Build("Notes");
 }

@@ -47,9 +47,6 @@ public sealed class VideoPlayer : Component, IUpdate
         }
     }
 
-    /// <summary>The film has been built and shows its first frame.</summary>
-    public event Action? Prepared;
-
     /// <summary>The film has played to its end.</summary>
     public event Action? LoopPointReached;
 
@@ -59,7 +56,7 @@ public sealed class VideoPlayer : Component, IUpdate
     /// <summary>A frame took so long that the film skipped a picture.</summary>
     public event Action? FrameDropped;
 
-    /// <summary>Builds the film's tree; <see cref="Prepared"/> or <see cref="ErrorReceived"/> follows in a later frame.</summary>
+    /// <summary>Builds the film's tree; it is prepared, or <see cref="ErrorReceived"/> follows, in a later frame.</summary>
     public void Prepare()
     {
         if (IsPrepared || preparing)
@@ -123,7 +120,6 @@ public sealed class VideoPlayer : Component, IUpdate
                 return;
             }
             IsPrepared = true;
-            Prepared?.Invoke();
             if (IsPlaying)
                 StartSound();
             return;

@@ -61,14 +61,6 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null) =>
         Overlap(new Convex(Vector3.Zero, radius) { Center = center }, mask);
 
-    /// <param name="size">The full length of each side.</param>
-    public static List<Collider> OverlapBox(
-        Vector3 center,
-        Vector3 size,
-        Quaternion? rotation = null,
-        LayerMask? mask = null
-    ) => Overlap(new Convex(size / 2) { Center = center, Rotation = rotation ?? Quaternion.Identity }, mask);
-
     internal static LayerMask LayersMetBy(Layer layer) => LayerMask.All.Without(Ignored[layer.Index]);
 
     private static List<Collider> Overlap(Convex volume, LayerMask? mask) =>

@@ -164,8 +164,6 @@ public sealed class RigidBody : Component
     /// <summary>Stops it until it is touched, pushed or changed. Asleep with no colliders in play, it costs nothing.</summary>
     public void Sleep() => Motion.Sleep();
 
-    public void WakeUp() => Motion.Wake();
-
     /// <summary>The nearest body in force on an object or above it.</summary>
     internal static RigidBody? Over(Transform? place) =>
         place is null ? null

@@ -9,7 +9,6 @@ namespace Haulworks.Engine;
 public abstract class Destroyable
 {
     private static readonly Queue<Destroyable> Doomed = [];
-    private static readonly List<(Destroyable Thing, double Due)> DoomedLater = [];
 
     private protected Destroyable() { }
 
@@ -21,19 +20,11 @@ public abstract class Destroyable
     /// <summary>Destroys it at the end of this frame; until then it lives on as before.</summary>
     public void Destroy() => Doomed.Enqueue(this);
 
-    /// <summary>Destroys it at the end of the frame in which the given game time has passed.</summary>
-    public void DestroyAfter(float seconds) => DoomedLater.Add((this, Time.PreciseNow + seconds));
-
     /// <summary>Destroys it inside this call.</summary>
     public abstract void DestroyNow();
 
     internal static void DestroyDoomed()
     {
-        foreach ((Destroyable thing, double due) in DoomedLater)
-            if (due <= Time.PreciseNow)
-                thing.Destroy();
-        DoomedLater.RemoveAll(static entry => entry.Due <= Time.PreciseNow || entry.Thing.IsDestroyed);
-
         while (Doomed.TryDequeue(out Destroyable? thing))
             thing.DestroyNow();
     }

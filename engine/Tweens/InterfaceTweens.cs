@@ -3,18 +3,6 @@ namespace Haulworks.Engine;
 /// <summary>Starts tweens of interface elements.</summary>
 public static class InterfaceTweens
 {
-    extension(RectTransform self)
-    {
-        public ValueTween TweenAnchoredX(float to, float seconds) =>
-            ValueTween.Of(
-                self,
-                () => self.AnchoredPosition.X,
-                x => self.AnchoredPosition = self.AnchoredPosition with { X = x },
-                to,
-                seconds
-            );
-    }
-
     /// <summary>Fades at an even pace, in place of any fade under way. With 0 seconds the alpha is set inside the call.</summary>
     public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds)
     {

@@ -16,8 +16,6 @@ public static class TransformTweens
 
         public ValueTween TweenLocalX(float to, float seconds) => AlongLocalAxis(self, 0, to, seconds);
 
-        public ValueTween TweenLocalY(float to, float seconds) => AlongLocalAxis(self, 1, to, seconds);
-
         public ValueTween TweenLocalZ(float to, float seconds) => AlongLocalAxis(self, 2, to, seconds);
 
         public ValueTween TweenScale(Vector3 to, float seconds) =>

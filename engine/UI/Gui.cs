@@ -86,9 +86,6 @@ public static class Gui
         return Heights[key] = Text.HeightOf(text, fontSize, width - LabelInset, readsTags: true);
     }
 
-    /// <summary>The number of controls shown in the last frame; for tests.</summary>
-    public static int ShownCount => host.Exists() ? host.shown : 0;
-
     /// <summary>The texts of the controls shown in the last frame, in their order; for tests.</summary>
     public static IEnumerable<string> ShownTexts =>
         host.Exists() ? host.slots.Take(host.shown).Select(slot => slot.Text.Value) : [];

@@ -1,3 +1,4 @@
+using QF.Base.WebView;
 using QFCommon;
 
 namespace Haulworks.Tests;
@@ -26,6 +27,44 @@ public class ExampleTests
                 }
             }
         );
+
+    [Fact]
+    public void The_web_view_sample_opens_the_terms_page_turned_as_its_card_shows_and_turns_back()
+    {
+        using var device = new Device { Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()) };
+        device.Run(
+            Examples.Menu,
+            app =>
+            {
+                var browser = (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+                app.Wait(0.5f)
+                    .Click("Web view")
+                    .WaitUntil(() => Scenes.Find("Status") is not null && !Loader.IsLoading());
+                Text status = app.Element("Status").Require<Text>();
+
+                (string Card, ScreenOrientation Shown)[] cards =
+                [
+                    ("Portrait", ScreenOrientation.Portrait),
+                    ("Landscape", ScreenOrientation.LandscapeLeft),
+                    ("As the app stands", ScreenOrientation.LandscapeLeft),
+                ];
+                foreach ((string card, ScreenOrientation shown) in cards)
+                {
+                    app.Click(card)
+                        .WaitUntil(() => browser.Pages.Count > 0 && browser.Latest.Loads.Count > 0, what: card);
+                    Assert.Equal([WebViewOrientationExample.Url], browser.Latest.Loads);
+                    Assert.Equal(shown, Screen.Orientation);
+                    app.Step();
+                    Assert.Contains("the web view is showing the page", status.Value);
+
+                    app.Click("Done").WaitUntil(() => !QFBaseWebView.IsOpen).Step();
+                    Assert.Equal(ScreenOrientation.LandscapeLeft, Screen.Orientation);
+                    Assert.Equal("The app stands LandscapeLeft; the web view is closed.", status.Value);
+                }
+                Assert.Equal(3, browser.Pages.Count);
+            }
+        );
+    }
 
     private static void DragTheFirstBlock(App app)
     {

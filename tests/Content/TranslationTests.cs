@@ -1,6 +1,9 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using QF.Base.Language;
 using QF.Base.Language.Services;
+using QF.Base.ParentsLock;
+using QF.Base.SFXPlayer;
 
 namespace Haulworks.Tests;
 
@@ -29,6 +32,51 @@ public partial class TranslationTests
             ];
             Assert.True(faults is [], string.Join('\n', faults));
         });
+
+    [Fact]
+    public void Every_translated_label_of_every_screen_is_a_text_of_its_module() =>
+        Play.Bare(_ =>
+        {
+            MethodInfo moduleOf = typeof(QFBaseLanguageTextSnippet).GetMethod(
+                "GetModuleKey",
+                BindingFlags.Instance | BindingFlags.NonPublic
+            )!;
+            List<string> labels = [];
+            int seen = 0;
+            foreach ((string path, Func<object> make) in AppDefinition.Current.Resources.ToArray())
+            {
+                if (path.EndsWith(".po", StringComparison.Ordinal) || make() is not SceneObject screen)
+                    continue;
+                foreach (QFBaseLanguageTextSnippet snippet in screen.GetAllInChildren<QFBaseLanguageTextSnippet>(true))
+                {
+                    string module = (string)moduleOf.Invoke(snippet, null)!;
+                    string text = snippet.Object.Require<Text>().Value;
+                    seen++;
+                    if (!Read(module + "/Language", QFBaseLanguage.English).ContainsKey(text))
+                        labels.Add($"{path}: \"{text}\" of {module}");
+                }
+            }
+            Assert.True(labels is [], string.Join('\n', labels));
+            Assert.True(seen > 50, $"Only {seen} translated labels were found on the screens.");
+        });
+
+    public static TheoryData<QFBaseLanguage> Languages => [.. Enum.GetValues<QFBaseLanguage>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_spoken_request_for_a_grown_up_is_heard_in_every_language(QFBaseLanguage language)
+    {
+        using var device = new Device { Language = language.Tag() };
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Assert.Equal(language, QFBaseLanguageManager.Instance.Language);
+                QFBaseParentalGuidance.PlayGuidanceRequiredSFX(ignoreGameSFXState: true);
+                Assert.NotEqual(QFBaseSFXPlayer.EmptySoundID, QFBaseParentalGuidance.CurrentSoundID);
+            }
+        );
+    }
 
     private static IEnumerable<string> FaultsIn(string folder, QFBaseLanguage language)
     {

@@ -40,11 +40,17 @@ public static class Volcano
                 visibilityMessenger = mountain.Add(new HwVisibilityMessenger()),
                 smokeParticlePlayers =
                 [
-                    root.AddEffects(
-                        Vector3.Up * Height,
-                        () => Smoke.Scaled(1.7f).Build("Smoke"),
-                        new ParticleTemplate(HwParticleEnum.Crater_Eruption, Eruption)
-                    ),
+                    root.AddChild("Effects", Vector3.Up * Height)
+                        .Add(
+                            new HwParticlePlayer
+                            {
+                                defaultParticleTemplate = new(
+                                    HwParticleEnum.General_CraterSmoke,
+                                    () => Smoke.Scaled(1.7f).Build("Smoke")
+                                ),
+                                particleTemplates = [new(HwParticleEnum.Crater_Eruption, Eruption)],
+                            }
+                        ),
                 ],
                 particleOnHit = HwParticleEnum.Crater_Eruption,
                 resetInteractionDelay = 0.3f,

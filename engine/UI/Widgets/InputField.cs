@@ -17,9 +17,6 @@ public sealed class InputField : Widget, IUpdate
     /// <summary>Raised for every change, by typing or from code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Raised when Enter is pressed in it.</summary>
-    public event Action<string>? Submitted;
-
     /// <summary>Left-aligned, unwrapped and without tags. It fills a masked parent, and slides to keep the caret in view.</summary>
     public required Text Label { get; init; }
 
@@ -77,8 +74,6 @@ public sealed class InputField : Widget, IUpdate
             MoveCaret(0);
         if (Input.WasPressed(Key.End))
             MoveCaret(Value.Length);
-        if (Input.WasPressed(Key.Enter))
-            Submitted?.Invoke(Value);
     }
 
     public override void LateUpdate()

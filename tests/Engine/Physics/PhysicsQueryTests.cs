@@ -23,7 +23,6 @@ public class PhysicsQueryTests
             Assert.Equal(ground, Assert.Single(Physics.RaycastAll(ray, mask: Layer.Default)).Collider);
             Assert.Equal([zone], Physics.OverlapSphere(new(100, 5, 0), 6, zone.Object.Layer));
             Assert.Empty(Physics.OverlapSphere(new(104, 14, 0), 4));
-            Assert.Equal([zone], Physics.OverlapBox(new(95, 10, 0), new(1, 1, 10), Quaternion.Euler(0, 90, 0)));
 
             zone.Enabled = false;
             Assert.Single(Physics.RaycastAll(ray));

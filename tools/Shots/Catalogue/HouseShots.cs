@@ -37,6 +37,18 @@ internal sealed class HouseShots : IShotList
         game.SpawnBlock(new(8, 2, -16), material: HwBlockMaterial.WOOD).ObjectParticlePlayer!.Play();
         Mark(game.Tile(4, 2), Color.White);
         Mark(game.Tile(1, 2), Color.Red).Play(HwParticleEnum.Block_Square_Ban, Saves.Slot(1, 2, 3));
+        HwParticleEnum[] roofs =
+        [
+            HwParticleEnum.Block_Roof_Round_Highlight,
+            HwParticleEnum.Block_Roof_Square_Highlight,
+            HwParticleEnum.Block_Roof_Triangle_Highlight,
+        ];
+        foreach ((int column, HwParticleEnum roof) in roofs.Index())
+        {
+            HwTile tile = game.Tile(column + 2, 4);
+            HwGridManager.TryGetEmptySlotPositionOnTile(out Vector3 slot, tile);
+            tile.BaseTile.TileParticlePlayer.Play(roof, slot);
+        }
         game.Wait(seconds: 1);
         snap("-marks");
     }
