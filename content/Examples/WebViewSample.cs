@@ -6,7 +6,9 @@ using QF.Base.WebView;
 /// </summary>
 public sealed class WebViewOrientationExample : Component
 {
-    public const string Url = "https://www.quillfen.com/terms";
+    // The maker has no web site of its own yet, so the sample's address is under a name reserved for examples, which
+    // reaches nobody else's site: the view shows the browser's "can't be reached" page in each orientation.
+    public const string Url = "https://www.quillfen.example/terms";
 
     public void OpenWebViewFollowApp() => Open(WebViewOrientation.FollowApp);
 
