@@ -34,7 +34,7 @@ internal sealed class WebViewShots : IShotList
             },
         ];
 
-    private static void ProvideBrowser(Host host, AppDefinition _) =>
+    public static void ProvideBrowser(Host host, AppDefinition _) =>
         host.Provide<IWebBrowser>(Chromium.Find(null) is null ? new FakeBrowser() : new ChromiumBrowser(() => null));
 
     private static void ShowPage(App app, Action<string> snap)
