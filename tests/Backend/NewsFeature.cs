@@ -19,7 +19,8 @@ public sealed class NewsFeature : IBackendFeature
     public static readonly NewsSample[] Pages =
     [
         new("film", "icon-film.png", "sticker-star.png", Sticker: true, Bubble: true, HideAfterVisit: false),
-        new("together", "icon-together.png", "", Sticker: false, Bubble: true, HideAfterVisit: true),
+        // A sticker that the back end has switched off: its picture is not fetched.
+        new("together", "icon-together.png", "sticker-heart.png", Sticker: false, Bubble: true, HideAfterVisit: true),
         new("roofs", "icon-roofs.png", "sticker-heart.png", Sticker: true, Bubble: false, HideAfterVisit: false),
     ];
 
