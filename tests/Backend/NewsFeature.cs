@@ -157,8 +157,8 @@ public sealed class NewsFeature : IBackendFeature
             ["icon-together.png"] = Icon(
                 "#4FAE5B",
                 """
-                <circle cx="78" cy="70" r="14" fill="#fff"/><path d="M56 138v-30a22 22 0 0 1 44 0v30z" fill="#fff"/>
-                <circle cx="126" cy="88" r="11" fill="#fff"/><path d="M109 138v-20a17 17 0 0 1 34 0v20z" fill="#fff"/>
+                <rect x="54" y="104" width="42" height="42" rx="8" fill="#fff"/><rect x="104" y="104" width="42" height="42" rx="8" fill="#fff"/>
+                <rect x="79" y="56" width="42" height="42" rx="8" fill="#fff"/><circle cx="100" cy="77" r="8" fill="#4FAE5B"/>
                 """
             ),
             ["icon-roofs.png"] = Icon(
@@ -230,7 +230,7 @@ public sealed class NewsFeature : IBackendFeature
                 $"""
                 <p>How does a house fall down and go up again? This film shows the building site from a child's
                 height: the crane, the dump truck, and the walls that come from the machines.</p>
-                <a class="tile" href="webview://NewsPageVideoTap?TileID=film-1"><img src="{picture}" alt=""><span>Play the film</span></a>
+                <a class="tile" href="#" data-message="webview://NewsPageVideoTap?TileID=film-1"><img src="{picture}" alt=""><span>Play the film</span></a>
                 """
             ),
             "together" => (
@@ -266,8 +266,15 @@ public sealed class NewsFeature : IBackendFeature
               <img class="hero" src="{{picture}}" alt="">
               <h1>{{WebUtility.HtmlEncode(title)}}</h1>
               {{body}}
-              <p><a href="webview://NewsPageLinkTap?TileID={{page.Name}}-store&Url={{store}}">More about Haulworks</a></p>
+              <p><a href="#" data-message="webview://NewsPageLinkTap?TileID={{page.Name}}-store&Url={{store}}">More about Haulworks</a></p>
             </main>
+            <script>
+              // The app hears a page through the addresses that it goes to.
+              document.addEventListener("click", event => {
+                const link = event.target.closest("[data-message]");
+                if (link) { event.preventDefault(); location.href = link.dataset.message; }
+              });
+            </script>
             """;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Haulworks.Desktop;
 using Haulworks.Game;
 using QF.Base;
 using QF.Base.ParentsLock;
@@ -252,6 +253,59 @@ public class NewsPageTests
         Assert.Equal(shown < 0 ? "" : $"https://news.test/{shown}", url);
         Assert.Equal(storedAfter, next);
         Assert.Equal(shown >= 0, locked);
+    }
+
+    /// <summary>The stand-in's own page in the installed browser, whose link is clicked as a grown-up would.</summary>
+    [BrowserFact]
+    public async Task The_news_pages_own_link_in_the_installed_browser_reaches_the_systems_browser()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var backend = new StandInBackend();
+        NewsFeature.AddTo(backend)["newsPageList"]![0]!["parentsLockOnEnter"] = false;
+        using var device = new Device
+        {
+            Config = backend.Config.ToJsonString(),
+            Prepare = (host, _) => host.Provide<IWebBrowser>(new ChromiumBrowser(own)),
+        };
+        List<string> opened = device.Run(
+            FrameworkRuns.EmptyScene,
+            app =>
+            {
+                Browser system = [];
+                Host.Current.Provide<IAddressOpener>(system);
+                List<string> heard = [];
+                QFBaseWebView.OnWebViewPageLoaded += url => heard.Add("loaded " + url);
+                QFBaseWebView.OnWebViewMessageReceived += (raw, _, _) => heard.Add(raw);
+                app.LaunchModules();
+                app.WaitForAnswer(() => Scenes.Find<NewsPageUI>() is { IsShowing: true }).Wait(1.1f);
+                app.Click("News");
+                RealWait(app, () => heard.Contains("loaded " + backend.Url + NewsFeature.PagePath("film")));
+                // A link to a file first, as a page might send it, then the page's own link.
+                QFBaseWebView.EvaluateJavaScript(
+                    "location.href = 'webview://NewsPageLinkTap?TileID=file&Url=file:///etc/hostname'; 1",
+                    _ => { }
+                );
+                RealWait(app, () => heard.Exists(message => message.Contains("TileID=file")));
+                QFBaseWebView.EvaluateJavaScript(
+                    "document.querySelector('[data-message*=LinkTap]').click(); 1",
+                    _ => { }
+                );
+                RealWait(app, () => system.Count > 0);
+                return system.ToList();
+            }
+        );
+        Assert.Equal([backend.Url + "/store"], opened);
+    }
+
+    private static void RealWait(App app, Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "Waited in vain for the browser.");
+            Thread.Sleep(10);
+            app.Step();
+        }
     }
 
     private static Device WithBrowser(StandInBackend backend) =>
