@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using Haulworks.Game;
 using QF.Base;
-using QF.Base.WebView;
 using QF.MyCenter.Core.NewsPage;
 using QF.Starter2;
 
@@ -87,18 +85,6 @@ internal sealed class NewsShots : IShotList
     private static void ShowPage(App app, Action<string> snap)
     {
         QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
-        bool loaded = false;
-        QFBaseWebView.OnWebViewPageLoaded += _ => loaded = true;
-        app.Click("News");
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < TimeSpan.FromSeconds(30) && (!loaded || waited.Elapsed < TimeSpan.FromSeconds(2)))
-        {
-            Thread.Sleep(20);
-            app.Step();
-        }
-        for (int frame = 0; frame < 60; frame++, Thread.Sleep(20))
-            app.Step();
-        snap("");
-        (Host.Current.Find<IWebBrowser>() as IDisposable)?.Dispose();
+        WebViewShots.SnapLoaded(app, snap, () => app.Click("News"));
     }
 }
