@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Haulworks.Desktop;
 using Haulworks.Game;
@@ -286,10 +287,18 @@ public class NewsPageTests
                     _ => { }
                 );
                 RealWait(app, () => heard.Exists(message => message.Contains("TileID=file")));
+                string? place = null;
                 QFBaseWebView.EvaluateJavaScript(
-                    "document.querySelector('[data-message*=LinkTap]').click(); 1",
-                    _ => { }
+                    "(r => `${r.x + r.width / 2} ${r.y + r.height / 2}`)(document.querySelector('[data-message*=LinkTap]').getBoundingClientRect())",
+                    result => place = result.Data
                 );
+                RealWait(app, () => place is not null);
+                float[] onPage =
+                [
+                    .. place!.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+                ];
+                Rect shown = Scenes.Find<WebPageView>()!.RectTransform.ScreenRect;
+                app.Click(new Vector2(shown.Min.X + onPage[0], shown.Max.Y - onPage[1]));
                 RealWait(app, () => system.Count > 0);
                 return system.ToList();
             }
