@@ -36,6 +36,7 @@ public static class ParentsArea
         app.Resources[QFMyCenterAboutUsSubService.UIObjectLandscapeName] = AboutScreens.Landscape;
         app.Resources[QFMyCenterAboutUsSubService.UIObjectPortraitName] = AboutScreens.Portrait;
         app.Resources[QFMyCenterPages.PageResourceName] = CentreScreens.Page;
+        app.Resources[QF.MyCenter.Core.NewsPage.QFMyCenterNewsPage.NewsPageUIResourceName] = NewsScreens.NewsPage;
         app.Resources[AppIconResource] = () => AppIcon;
         app.Resources[
             QFMyCenterServicesLayoutUtils.ServiceOrderDataPath + QFMyCenterServicesLayoutUtils.ServiceOrderDataName

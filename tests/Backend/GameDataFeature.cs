@@ -10,17 +10,22 @@ public sealed class GameDataFeature : IBackendFeature
 {
     public void MapPaths(IEndpointRouteBuilder paths, StandInBackend backend)
     {
-        paths.MapGet("/", (string? forcedRegion) => Results.Text(Document(backend, forcedRegion), "application/json"));
+        paths.MapGet(
+            "/",
+            (HttpRequest request) =>
+                Results.Text(Document(backend, request.Query, request.Query["forcedRegion"]), "application/json")
+        );
         paths.MapGet("/store", () => "The store's page for Haulworks would be here.");
     }
 
     public void AddParts(StandInBackend backend) => backend.Document["gameData"] = GameData(backend, backend.Country);
 
-    private static string Document(StandInBackend backend, string? forcedRegion)
+    private static string Document(StandInBackend backend, IQueryCollection query, string? forcedRegion)
     {
-        JsonNode document = backend.Document.DeepClone();
+        var document = (JsonObject)backend.Document.DeepClone();
         if (forcedRegion is not null)
             document["gameData"] = GameData(backend, forcedRegion.ToUpperInvariant());
+        backend.Tailor(document, query);
         return document.ToJsonString();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Haulworks.Tests;
@@ -10,4 +12,7 @@ public interface IBackendFeature
 
     /// <summary>Adds the module's part to the back end's document and, if it needs any, settings to its configuration file.</summary>
     void AddParts(StandInBackend backend) { }
+
+    /// <summary>Fits the copy of the document that answers one request to what that request asked, such as its language.</summary>
+    void Tailor(JsonObject document, IQueryCollection query) { }
 }

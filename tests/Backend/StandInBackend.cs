@@ -82,6 +82,10 @@ public sealed class StandInBackend : IDisposable
     public T Feature<T>()
         where T : IBackendFeature => features.OfType<T>().Single();
 
+    /// <summary>Lets each feature fit the answer to one request.</summary>
+    public void Tailor(JsonObject document, IQueryCollection query) =>
+        features.ForEach(feature => feature.Tailor(document, query));
+
     public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
     private static List<IBackendFeature> CreateFeatures() =>

@@ -35,6 +35,8 @@ internal static class BackendCommand
         using StandInBackend backend = Start(country, port);
         // The WeChat module's part, with a follow popup, so that its screens can be tried by hand.
         backend.Document["wechatData"] = WeChatFeature.Part(backend);
+        // The centre's news pages, which take turns from one start to the next.
+        NewsFeature.AddTo(backend);
         Console.WriteLine(Json.Write(backend.Config, indented: true));
         Console.Error.WriteLine($"Answering for {country} at {backend.Url}. Ctrl+C ends it.");
         while (!backend.Stopping.WaitHandle.WaitOne(TimeSpan.FromSeconds(0.2)))

@@ -3,6 +3,7 @@ using QF.Base.Data;
 using QF.Base.Language;
 using QF.Base.OrientationController;
 using QF.MyCenter.Core.Data;
+using QF.MyCenter.Core.NewsPage;
 using QF.MyCenter.Core.UI;
 using QF.MyCenter.SubServices;
 using QF.MyCenter.SubServices.About;
@@ -12,7 +13,7 @@ namespace QF.MyCenter;
 
 /// <summary>
 /// The parents' centre: behind the parents' lock, a full-screen page of services in two rows. It owns the frame,
-/// About and Support; every other service joins it through the service events.
+/// the news button, About and Support; every other service joins it through the service events.
 /// </summary>
 [DeclarationOrder(5)]
 public sealed class QFMyCenter : IQFBaseModuleProxy
@@ -22,6 +23,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     public const string UIObjectPortraitName = "QFMyCenterUI_Portrait";
 
     private QFMyCenterUI? _ui;
+    private QFMyCenterNewsPage? _newsPage;
     private QFMyCenterAboutUsSubService? _aboutUs;
     private QFMyCenterSupportSubService? _support;
     private List<IQFMyCenterSubService> _subServices = [];
@@ -42,6 +44,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             return;
         Instance = this;
         Configuration.apiVersion = QFMyCenterAPIVersion.APIVersion;
+        _newsPage = new QFMyCenterNewsPage();
         _aboutUs = new QFMyCenterAboutUsSubService();
         _support = new QFMyCenterSupportSubService();
         _subServices = [_aboutUs, _support];
@@ -65,7 +68,12 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     public string GetModuleKey() => ClassName;
 
     public bool IsModuleOnScreen() =>
-        _moduleLoaded && (_ui is { IsShowing: true } || _subServices.Exists(service => service.IsShowing));
+        _moduleLoaded
+        && (
+            _ui is { IsShowing: true }
+            || _subServices.Exists(service => service.IsShowing)
+            || _newsPage is { IsOnScreen: true }
+        );
 
     public bool IsModuleInTheBackground() => _isInBackground;
 
@@ -75,6 +83,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             return false;
         _isInBackground = false;
         _ui?.ReturnToForeground();
+        _newsPage?.ReturnToForeground();
         return true;
     }
 
@@ -84,10 +93,11 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             return false;
         _isInBackground = true;
         _ui?.SendToBackground();
+        _newsPage?.SendToBackground();
         return true;
     }
 
-    /// <summary>Shows the centre's button, growing.</summary>
+    /// <summary>Shows the centre's button and the news button, growing.</summary>
     public void ShowMyCenter() => ToggleButton(show: true, instantly: false);
 
     public void ShowMyCenterInstantly() => ToggleButton(show: true, instantly: true);
@@ -104,6 +114,22 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     }
 
     public void CloseMyCenter() => TryToggleFullScreenOverlay(false);
+
+    public void AnimateInNewsPage(bool instantly)
+    {
+        if (instantly)
+            _newsPage?.AnimateInNewsPageInstantly();
+        else
+            _newsPage?.AnimateInNewsPage();
+    }
+
+    public void AnimateOutNewsPage(bool instantly)
+    {
+        if (instantly)
+            _newsPage?.AnimateOutNewsPageInstantly();
+        else
+            _newsPage?.AnimateOutNewsPage();
+    }
 
     public void LoadMyCenter()
     {
@@ -123,6 +149,9 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         _ui.OnHideFullScreenOverlay += PublishOnScreen;
         _ui.OnAndroidBackButtonPressed += HandleBackKey;
         _ui.Initialize();
+
+        _newsPage!.Launch();
+        _newsPage.OnUIToggled += PublishOnScreen;
 
         _aboutUs!.Launch();
         _support!.Launch();
@@ -151,16 +180,26 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             ui.OnParentsLockToggled -= PublishOnScreen;
             ui.OnHideFullScreenOverlay -= PublishOnScreen;
             ui.OnAndroidBackButtonPressed -= HandleBackKey;
-            ui.Dispose();
         }
+        if (_newsPage is { } newsPage)
+        {
+            newsPage.OnUIToggled -= PublishOnScreen;
+            newsPage.Dispose();
+        }
+        _ui?.Dispose();
         _ui = null;
         _isInBackground = false;
     }
 
     private void ToggleButton(bool show, bool instantly)
     {
-        if (_moduleLoaded)
-            _ui?.ToggleSettingsButton(show, instantly);
+        if (!_moduleLoaded)
+            return;
+        _ui?.ToggleSettingsButton(show, instantly);
+        if (show)
+            AnimateInNewsPage(instantly);
+        else
+            AnimateOutNewsPage(instantly);
     }
 
     private bool TryToggleFullScreenOverlay(bool enable)
@@ -220,6 +259,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             QFMyCenterData data = Json.Read<QFMyCenterData>(json);
             _aboutUs?.ApplyBackendData(data.aboutData);
             _support?.ApplyBackendData(data.supportData);
+            _newsPage?.ApplyBackendData(data.newsPageData);
             Configuration.cmsDataVersion = data.cmsDataVersion;
         }
         catch (Exception failure)

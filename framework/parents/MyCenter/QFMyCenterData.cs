@@ -6,6 +6,7 @@ public sealed class QFMyCenterData
     public string cmsDataVersion = "";
     public About.QFMyCenterAboutData aboutData = new();
     public Support.QFMyCenterSupportData supportData = new();
+    public NewsPage.QFMyCenterNewsPageData newsPageData = new();
 }
 
 /// <summary>Gives a service another place in the centre's rows than the one that it asks for.</summary>

@@ -34,7 +34,7 @@ internal sealed class WebViewShots : IShotList
             },
         ];
 
-    private static void ProvideBrowser(Host host, AppDefinition _) =>
+    public static void ProvideBrowser(Host host, AppDefinition _) =>
         host.Provide<IWebBrowser>(Chromium.Find(null) is null ? new FakeBrowser() : new ChromiumBrowser(() => null));
 
     private static void ShowPage(App app, Action<string> snap)
@@ -42,9 +42,15 @@ internal sealed class WebViewShots : IShotList
         using var server = new LoopbackServer(_ =>
             $"HTTP/1.1 200 OK\r\nContent-Type: text/html; charset=utf-8\r\nContent-Length: {Encoding.UTF8.GetByteCount(Page)}\r\nConnection: close\r\n\r\n{Page}"
         );
+        SnapLoaded(app, snap, () => QFBaseWebView.OpenWebView(server.Url + "/"));
+    }
+
+    /// <summary>Opens a page, snaps it once the installed browser has drawn it, and lets the browser go.</summary>
+    public static void SnapLoaded(App app, Action<string> snap, Action open)
+    {
         bool loaded = false;
         QFBaseWebView.OnWebViewPageLoaded += _ => loaded = true;
-        QFBaseWebView.OpenWebView(server.Url + "/");
+        open();
 
         // The browser works in real time; its picture follows the load.
         var waited = Stopwatch.StartNew();
