@@ -23,6 +23,9 @@ internal sealed record Shot(string Name, string? StartScene, Action<App, Action<
     /// </summary>
     public Func<JsonObject, JsonObject>? Configure { get; init; }
 
+    /// <summary>Adds to what the stand-in back end answers; the app is pointed to it as by <see cref="Configure"/>.</summary>
+    public Action<StandInBackend>? Serve { get; init; }
+
     /// <summary>A scene or screen as the script leaves it or, without a script, after one second.</summary>
     public static Shot Scene(string name, string? scene, Action<App>? script = null) =>
         new(

@@ -45,11 +45,13 @@ internal static class ShotsCommand
     private static bool TryTake(Shot shot, string folder, PictureSize size, QualityTier quality)
     {
         Window? window = null;
-        using StandInBackend? backend = shot.Configure is null ? null : new StandInBackend();
+        using StandInBackend? backend = shot.Configure is null && shot.Serve is null ? null : new StandInBackend();
+        if (backend is not null)
+            shot.Serve?.Invoke(backend);
         using var device = new Device
         {
             ScreenSize = (size.Width, size.Height),
-            Config = backend is null ? null : shot.Configure!(backend.Config).ToJsonString(),
+            Config = backend is null ? null : (shot.Configure?.Invoke(backend.Config) ?? backend.Config).ToJsonString(),
             Prepare = (host, app) =>
             {
                 window = new(size.Width, size.Height, WindowMode.Hidden);
