@@ -20,7 +20,7 @@ public sealed class WeChatFeature : IBackendFeature
     public const string ConsentPath = "/wechat/subscribe/oneTimeMessage";
     public const string PopupImagePath = "/wechat/popup.png";
 
-    /// <summary>The picture, after <see cref="SlowDelay"/>.</summary>
+    /// <summary>The picture, after <see cref="SlowDelay"/> or on <see cref="SlowRelease"/>.</summary>
     public const string SlowPopupImagePath = "/wechat/slow/popup.png";
 
     /// <summary>Bytes that are no picture.</summary>
@@ -41,6 +41,9 @@ public sealed class WeChatFeature : IBackendFeature
     public string ConsentReply { get; set; } = """{"data":true,"code":0,"message":"OK"}""";
 
     public TimeSpan SlowDelay { get; set; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>Sends the slow picture at once, if it has not gone yet.</summary>
+    public TaskCompletionSource SlowRelease { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public void MapPaths(IEndpointRouteBuilder paths, StandInBackend backend)
     {
@@ -66,7 +69,7 @@ public sealed class WeChatFeature : IBackendFeature
             SlowPopupImagePath,
             async () =>
             {
-                await Task.Delay(SlowDelay);
+                await Task.WhenAny(SlowRelease.Task, Task.Delay(SlowDelay));
                 return Results.Bytes(PopupImage, "image/png");
             }
         );
