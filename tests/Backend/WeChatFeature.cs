@@ -122,8 +122,8 @@ public sealed class WeChatFeature : IBackendFeature
             <meta name="viewport" content="width=device-width, initial-scale=1">
             <style>
               body { margin: 0; font: 28px sans-serif; background: #EAF8EF; color: #39404E; text-align: center }
-              img { width: 90%; max-width: 640px; margin: 24px auto 8px; display: block; border-radius: 24px }
-              button { display: block; width: 80%; max-width: 560px; margin: 16px auto; padding: 22px;
+              img { width: 60%; max-width: 400px; margin: 16px auto 4px; display: block; border-radius: 24px }
+              button { display: block; width: 80%; max-width: 560px; margin: 12px auto; padding: 16px;
                        font: bold 28px sans-serif; color: #fff; background: #07A75A; border: 0; border-radius: 48px }
               #shared { min-height: 40px; font-weight: bold; color: #07A75A }
             </style></head>
@@ -134,8 +134,14 @@ public sealed class WeChatFeature : IBackendFeature
               <button id="picture" onclick="location.href = 'webview://WeChatShareImageUrlToFriend?imageUrl={{picture}}?size=large&from=page'">分享图片</button>
               <p id="shared"></p>
               <script>
+                const said = {
+                  'wechat_sharing=WeChatShareToFriend': '✓ 已分享给朋友',
+                  'wechat_sharing=WeChatShareToMoments': '✓ 已分享到朋友圈',
+                };
                 window.addEventListener('AppNotify', event => {
-                  document.getElementById('shared').textContent = event.detail;
+                  const shared = document.getElementById('shared');
+                  shared.dataset.detail = event.detail;
+                  shared.textContent = said[event.detail] || event.detail;
                 });
               </script>
             </body></html>

@@ -286,6 +286,38 @@ public class WeChatModuleTests
         );
     }
 
+    [Fact]
+    public void A_small_popup_asked_for_while_one_shows_is_that_one_and_the_next_may_come_while_it_leaves()
+    {
+        using var device = new Device();
+        device.Run(
+            Play.BareScene,
+            app =>
+            {
+                List<string> heard = [];
+                QFWeChatCustomPopup.ShowOneButton("First", "OK", () => heard.Add("first"));
+                app.WaitForSmallPopup();
+                QFWeChatCustomPopup.ShowOneButton("Second", "Fine", () => heard.Add("second"));
+                app.WaitForSmallPopup();
+                Assert.Single(Scenes.FindAll<QFWeChatCustomPopup>());
+                Assert.Contains("First", app.ShownTexts);
+                Assert.DoesNotContain("Second", app.ShownTexts);
+
+                app.Tap(Key.Escape).Step();
+                Assert.Equal(["first", "second"], heard);
+                QFWeChatCustomPopup.ShowTwoButton("Third", "Yes", "No", ok => heard.Add("third " + ok));
+                app.Step();
+                Assert.Equal(2, Scenes.FindAll<QFWeChatCustomPopup>().Count);
+                app.WaitForSmallPopup().Wait(0.6f);
+                Assert.Single(Scenes.FindAll<QFWeChatCustomPopup>());
+
+                app.Click("No").Wait(1);
+                Assert.Equal(["first", "second", "third False"], heard);
+                Assert.Empty(Scenes.FindAll<QFWeChatCustomPopup>());
+            }
+        );
+    }
+
     private static Device Logging(StandInBackend backend, IQFWeChatSDKHelper? helper = null) =>
         new()
         {

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using QF.Base;
+using QF.Base.WebView;
 using QF.WeChat;
 using QF.WeChat.Core.SDK;
 
@@ -50,7 +53,55 @@ internal sealed class WeChatShots : IShotList
                     snap("");
                 }
             ),
+            Page(),
         ];
+
+    /// <summary>The page that the back end names for followers, in the web view, after it has heard of a share.</summary>
+    private static Shot Page()
+    {
+        string page = "";
+        return new Shot(
+            "wechat-page",
+            Play.BareScene,
+            (app, snap) =>
+            {
+                bool launched = false;
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => launched = true;
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitUntil(() => launched);
+                bool loaded = false;
+                QFBaseWebView.OnWebViewPageLoaded += _ => loaded = true;
+                QFBaseWebView.OpenWebView(page);
+                RealTime(app, () => loaded, seconds: 2);
+                QFWeChat.Instance.SDKManager!.Listener!.OnShareSucceedCallback("1");
+                RealTime(app, () => true, seconds: 1.5f);
+                snap("");
+                (Host.Current.Find<IWebBrowser>() as IDisposable)?.Dispose();
+            }
+        )
+        {
+            Serve = backend => page = backend.Url + WeChatFeature.PagePath,
+            Prepare = (host, _) =>
+                host.Provide<IQFWeChatSDKHelper>(new FakeWeChatHelper())
+                    .Provide<IWebBrowser>(
+                        Chromium.Find(null) is null ? new FakeBrowser() : new ChromiumBrowser(() => null)
+                    ),
+        };
+    }
+
+    /// <summary>The browser works in real time: steps the game until the condition holds and the time has passed.</summary>
+    private static void RealTime(App app, Func<bool> condition, float seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (
+            waited.Elapsed < TimeSpan.FromSeconds(30)
+            && (!condition() || waited.Elapsed < TimeSpan.FromSeconds(seconds))
+        )
+        {
+            Thread.Sleep(20);
+            app.Step();
+        }
+    }
 
     private static Shot WithPart(
         string name,
