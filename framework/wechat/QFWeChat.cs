@@ -4,6 +4,7 @@ using QF.Base.Language;
 using QF.Base.ParentsLock;
 using QF.WeChat.Core;
 using QF.WeChat.Core.Data;
+using QF.WeChat.Core.Debugging;
 using QF.WeChat.Core.Proxy;
 using QF.WeChat.Core.SDK;
 using QF.WeChat.Core.UI;
@@ -83,6 +84,7 @@ public sealed class QFWeChat : IQFBaseModuleProxy
         _runtimeHelper.Initialize();
         _runtimeHelper.HandleOnApplicationPause += HandleApplicationPause;
 
+        QFWeChatConsoleCommands.Initialize();
         GetEvent<OnModuleScreenGrantedEvent>().Subscribe(HandleScreenGranted);
         GetEvent<OnModuleScreenDeniedEvent>().Subscribe(HandleScreenDenied);
 
