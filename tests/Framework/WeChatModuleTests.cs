@@ -71,8 +71,15 @@ public class WeChatModuleTests
             null,
             app =>
             {
+                List<string> rewards = [];
+                QFWeChat.OnUserAndGameDataUpdated += (following, parameters) =>
+                    rewards.Add($"{following} {parameters}");
                 app.ToStartButton();
-                app.WaitForAnswer(() => QFWeChat.Instance.PopupManager!.IsShowing).WaitForFollowPopup();
+
+                // During its entrance the popup takes no tap.
+                app.WaitForAnswer(() => QFWeChat.Instance.PopupManager!.IsShowing).Click("Picture").Step(3);
+                Assert.False(QFParentsLockManager.IsActiveAndVisible);
+                app.WaitForFollowPopup();
 
                 // A child who closes the lock is back at the popup.
                 app.Click("Picture").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
@@ -98,6 +105,7 @@ public class WeChatModuleTests
                 Assert.Contains("谢谢您的关注！打开微信，就能收到新卡车和新玩法的消息。", app.ShownTexts);
                 Assert.Contains("\"openId\":\"open-7\"", Assert.Single(wechat.Consents));
                 Assert.True(QFWeChat.Instance.IsUserFollowing());
+                Assert.Equal(["True {\"truck\":\"gold\"}"], rewards);
 
                 _ = answer switch
                 {
@@ -113,17 +121,42 @@ public class WeChatModuleTests
                 Assert.False(Runtime.HasQuit);
             }
         );
+        if (answer != "open")
+            return;
+
+        // A follower is not asked again, though the back end would allow a second showing.
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton();
+                app.WaitForAnswer(() =>
+                    QFWeChat.Instance.IsUserFollowing() && QFWeChat.Instance.IsWeChatSessionActive()
+                );
+                app.Wait(1);
+                Assert.False(WeChatPlay.FollowPopupIsUp());
+                Assert.Equal(1, QFWeChat.Instance.DataManager!.CurrentPopupShownCount);
+            }
+        );
     }
 
-    [Fact]
-    public void Without_WeChat_a_parent_who_follows_is_told_so_in_the_language_of_the_device()
+    [Theory]
+    [InlineData("Google", false)]
+    [InlineData("Huawei", true)]
+    public void With_the_lock_switched_off_only_one_edition_still_asks_and_a_parent_without_WeChat_is_told_so(
+        string edition,
+        bool asks
+    )
     {
         using var backend = new StandInBackend();
         backend.Document["wechatData"] = WeChatFeature.Part(backend);
         using var device = new Device
         {
             Language = "de",
-            Config = backend.Config.ToJsonString(),
+            Config = backend
+                .Config.With("runtime.buildInformationData.platform", edition)
+                .With("runtime.baseInformationData.killParentsLock", true)
+                .ToJsonString(),
             Prepare = (_, _) => QFLogger.Enable(typeof(WeChatModuleTests)),
         };
         device.Run(
@@ -132,7 +165,14 @@ public class WeChatModuleTests
             {
                 app.ToStartButton();
                 app.WaitForAnswer(() => QFWeChat.Instance.PopupManager!.IsShowing).WaitForFollowPopup();
-                app.FollowThroughTheLock().WaitForSmallPopup();
+                if (asks)
+                    app.FollowThroughTheLock();
+                else
+                {
+                    app.Click("Picture").Step(3);
+                    Assert.False(QFParentsLockManager.IsActiveAndVisible);
+                }
+                app.WaitForSmallPopup();
                 Assert.Contains("WeChat ist auf diesem Gerät nicht installiert.", app.ShownTexts);
                 Assert.True(QFBase.IsOnScreen);
                 app.Click("Verstanden").Wait(1);
@@ -237,6 +277,10 @@ public class WeChatModuleTests
                 List<string> facade = [];
                 QFBaseWeChatProxyManager.Instance.OnShareToFriendSucceed += () => facade.Add("friend");
                 QFBaseWeChatProxyManager.Instance.OnShareToMomentsSucceed += () => facade.Add("moments");
+
+                var spare = new QF.WeChat.Core.Proxy.QFBaseWeChatProxy();
+                spare.Initialize();
+                Assert.NotSame(spare, QF.WeChat.Core.Proxy.QFBaseWeChatProxy.Instance);
 
                 OpenWebView("https://pages.test/wechat");
                 app.Step(2);
