@@ -9,6 +9,9 @@ public sealed class QFWeChatCustomPopup : Component, IBackKeyListener
     public const string oneButtonPopupResourcePath = "QFWeChatCustomOneButtonPopup";
     public const string twoButtonPopupResourcePath = "QFWeChatCustomTwoButtonPopup";
 
+    /// <summary>In a tall window the card follows the width more than the height, so that its text stays readable.</summary>
+    private const float PortraitCanvasScalerMatch = 0.25f;
+
     private static QFWeChatCustomPopup? _instance;
 
     public required Canvas canvas;
@@ -78,6 +81,16 @@ public sealed class QFWeChatCustomPopup : Component, IBackKeyListener
         else
             Close();
     }
+
+    protected override void OnEnable()
+    {
+        MatchScreen();
+        Screen.Resized += MatchScreen;
+    }
+
+    protected override void OnDisable() => Screen.Resized -= MatchScreen;
+
+    private void MatchScreen() => canvas.Match = Screen.Width < Screen.Height ? PortraitCanvasScalerMatch : null;
 
     private static QFWeChatCustomPopup SetUpPopup(string path, string message, string ok, string cancel)
     {
