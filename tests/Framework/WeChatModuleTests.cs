@@ -6,6 +6,7 @@ using QF.Updater;
 using QF.WeChat;
 using QF.WeChat.Core.SDK;
 using QF.WeChat.Core.UI;
+using QFCommon;
 using static QF.Base.WebView.QFBaseWebView;
 
 namespace Haulworks.Tests;
@@ -20,7 +21,7 @@ public class WeChatModuleTests
         backend.Document["wechatData"] = WeChatFeature.Part(backend);
         using Device device = Logging(backend);
 
-        (bool Shown, int Count) FrontPage(Action<App> close) =>
+        (bool Shown, int Count) FrontPage(Action<App> close, bool thenPlay = false) =>
             device.Run(
                 null,
                 app =>
@@ -43,11 +44,21 @@ public class WeChatModuleTests
                     // Whether it showed or not, nothing is left over the front page to catch the tap.
                     app.Click("Start").Wait(0.5f);
                     Assert.False(HwIntro.Instance!.IsOnViewingCenter);
+                    if (thenPlay)
+                    {
+                        // Back from a game, the front page does not ask again in the same run.
+                        app.Wait(1.8f).Click("Slot 1");
+                        app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                        app.Settle().Click("Back").Wait(0.3f).Click("Back");
+                        app.WaitUntil(() => Scenes.Active.Name == HwSceneNames.SplashScreen && !Loader.IsLoading());
+                        app.ToStartButton().Wait(1);
+                        Assert.False(WeChatPlay.FollowPopupIsUp());
+                    }
                     return (shown, QFWeChat.Instance.DataManager!.CurrentPopupShownCount);
                 }
             );
 
-        Assert.Equal((true, 1), FrontPage(app => app.Click("Close")));
+        Assert.Equal((true, 1), FrontPage(app => app.Click("Close"), thenPlay: true));
         Assert.Equal((true, 2), FrontPage(app => app.Tap(Key.Escape)));
         Assert.Equal((false, 2), FrontPage(_ => { }));
 
