@@ -38,5 +38,6 @@ public static class HaulworksApp
             .WithTestModePanel()
             .WithExamples()
             .WithDeviceServices()
-            .WithWebView();
+            .WithWebView()
+            .WithWeChatScreens();
 }

@@ -2,7 +2,11 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using Haulworks.Desktop;
+using QF.Base;
+using QF.WeChat;
+using QF.WeChat.Core.SDK;
 using static QF.Base.WebView.QFBaseWebView;
 
 namespace Haulworks.Tests;
@@ -148,6 +152,70 @@ public sealed class BrowserTests
         Assert.False(Directory.Exists(own.Profile));
     }
 
+    [BrowserFact]
+    public async Task The_WeChat_page_of_the_back_end_shares_through_the_module_and_hears_that_it_succeeded()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var backend = new StandInBackend();
+        string page = backend.Url + WeChatFeature.PagePath;
+        string picture = backend.Url + WeChatFeature.PopupImagePath;
+        var helper = new FakeWeChatHelper();
+        Run(
+            own,
+            app =>
+            {
+                bool launched = false;
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => launched = true;
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitUntil(() => launched);
+                List<string> heard = Record();
+                OpenWebView(page);
+                WaitFor(app, () => heard.Contains("loaded " + page) && View.Page?.Picture is not null);
+
+                ClickOnPage(app, "friend");
+                WaitFor(
+                    app,
+                    () => helper.Calls.Exists(call => call.StartsWith("ShareUrlToFriend", StringComparison.Ordinal))
+                );
+                Assert.Contains($"ShareUrlToFriend Haulworks|新卡车来了|{page}|{picture}", helper.Calls);
+                ClickOnPage(app, "picture");
+                WaitFor(app, () => helper.Calls.Contains($"ShareImageUrlToFriend {picture}?size=large&from=page"));
+
+                QFWeChat.Instance.SDKManager!.Listener!.OnShareSucceedCallback("0");
+                string? shown = null;
+                WaitFor(
+                    app,
+                    () =>
+                    {
+                        EvaluateJavaScript(
+                            "document.getElementById('shared').dataset.detail",
+                            result => shown = result.Data
+                        );
+                        app.Step(5);
+                        return shown == "wechat_sharing=WeChatShareToFriend";
+                    }
+                );
+            },
+            host => host.Provide<IQFWeChatSDKHelper>(helper)
+        );
+    }
+
+    /// <summary>Clicks the middle of a page's element with the pointer, where the page says that it lies.</summary>
+    private static void ClickOnPage(App app, string id)
+    {
+        string? box = null;
+        EvaluateJavaScript(
+            $"JSON.stringify(document.getElementById('{id}').getBoundingClientRect())",
+            result => box = result.Data
+        );
+        WaitFor(app, () => box is not null);
+        using JsonDocument rect = JsonDocument.Parse(
+            box!.StartsWith('"') ? JsonSerializer.Deserialize<string>(box)! : box
+        );
+        float Read(string name) => rect.RootElement.GetProperty(name).GetSingle();
+        app.Click(OnPage(Read("x") + Read("width") / 2, Read("y") + Read("height") / 2));
+    }
+
     private static WebPageView View => Scenes.FindAll<WebPageView>(includeInactive: true).Single();
 
     /// <summary>The screen pixel of a point that the page counts from its upper left corner.</summary>
@@ -211,11 +279,15 @@ public sealed class BrowserTests
         return heard;
     }
 
-    private static void Run(Chromium running, Action<App> script)
+    private static void Run(Chromium running, Action<App> script, Action<Host>? prepare = null)
     {
         using var device = new Device
         {
-            Prepare = (host, _) => host.Provide<IWebBrowser>(new ChromiumBrowser(running)),
+            Prepare = (host, _) =>
+            {
+                host.Provide<IWebBrowser>(new ChromiumBrowser(running));
+                prepare?.Invoke(host);
+            },
         };
         device.Run(Play.BareScene, script);
     }

@@ -3,8 +3,8 @@ using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.Runtime;
 using QF.Base.Runtime.Platforms;
+using QF.WeChat;
 using QF.WeChat.Core.AccountBinding;
-using QF.WeChat.Core.Data;
 using QF.WeChat.Core.SDK;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
@@ -25,14 +25,14 @@ public class WeChatAccountBindingTests
         part["boundCheckTimes"] = 4;
         part["boundCheckInterval"] = 2;
         backend.Document["wechatData"] = part;
-        using Device device = Device(backend);
+        var helper = new FakeWeChatHelper();
+        using Device device = Device(backend, helper);
         long before = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
         var seen = device.Run(
             EmptyScene,
             app =>
             {
-                var helper = new FakeWeChatHelper();
-                var bridge = Started(app, helper, out var module);
+                var bridge = Started(app, out var module);
                 string firstKey = module.Texts!.Keys.First();
 
                 module.Ask<OnAccountBindingStatusRequested>(Token);
@@ -149,7 +149,8 @@ public class WeChatAccountBindingTests
         ];
         foreach (var (path, status, body, _) in cases)
             account.Replies.GetOrAdd(path, _ => new()).Enqueue((status, body));
-        using Device device = Device(backend);
+        var helper = new FakeWeChatHelper();
+        using Device device = Device(backend, helper);
         var answers = device.Run(
             EmptyScene,
             app =>
@@ -160,8 +161,8 @@ public class WeChatAccountBindingTests
                     app.ExpectError(status);
                 }
                 app.ExpectError("Problem setting QFWeChatAccountBindingResponseData JSON data");
-                var helper = new FakeWeChatHelper();
-                var bridge = Started(app, helper, out var module);
+
+                var bridge = Started(app, out var module);
                 foreach (var (path, _, _, _) in cases)
                 {
                     int count = module.Answers.Count;
@@ -195,7 +196,8 @@ public class WeChatAccountBindingTests
         using var backend = new StandInBackend();
         var account = backend.Feature<AccountFeature>();
         backend.Document["wechatData"] = WeChatFeature.Part(backend);
-        using Device device = Device(backend);
+        var helper = new FakeWeChatHelper { Installed = false };
+        using Device device = Device(backend, helper);
         var seen = device.Run(
             EmptyScene,
             app =>
@@ -207,12 +209,11 @@ public class WeChatAccountBindingTests
                 app.ExpectError("HTTP Error: 0");
                 app.ExpectError("ErrorInfo: Malformed URL");
                 app.ExpectError("No region data!! please check backend data.");
-                var helper = new FakeWeChatHelper { Installed = false };
-                var bridge = Started(app, helper, out var module);
+                var bridge = Started(app, out var module);
 
                 module.Ask<OnAccountBindingRequested>(Token);
                 GetEvent<OnAccountOpenSocialAppRequested>().Publish(QFWeChatAccountBindingManager.AccountKey);
-                module.Manager!.AccountBindingCanceled();
+                bridge.Listener!.OnAuthLoginCancelledCallback();
                 helper.Installed = true;
                 module.Ask<OnAccountBindingRequested>("");
                 bridge.Listener!.OnAuthLoginAcceptedCallback(Code);
@@ -250,12 +251,12 @@ public class WeChatAccountBindingTests
             (200, """{"data":true,"code":0}"""),
             (200, """{"data":false,"code":0}"""),
         ]);
-        using Device device = Device(backend);
+        using Device device = Device(backend, new FakeWeChatHelper());
         var answers = device.Run(
             EmptyScene,
             app =>
             {
-                var bridge = Started(app, new FakeWeChatHelper(), out var module);
+                var bridge = Started(app, out var module);
                 module.Ask<OnAccountBindingStatusRequested>(Token);
                 module.Ask<OnAccountBindingStatusRequested>(Token);
                 app.WaitForAnswer(() => module.Answers.Count == 3);
@@ -273,33 +274,29 @@ public class WeChatAccountBindingTests
         Assert.Equal(3, account.Calls.Count);
     }
 
-    private static Device Device(StandInBackend backend)
+    private static Device Device(StandInBackend backend, FakeWeChatHelper helper)
     {
-        Device device = DeviceWithOnly(typeof(QFAnalytics), typeof(Google), typeof(FakeAccountProxy));
-        device.Config = backend.Config.ToJsonString();
-        return device;
+        Device plain = DeviceWithOnly(typeof(QFAnalytics), typeof(Google), typeof(FakeAccountProxy), typeof(QFWeChat));
+        return new Device
+        {
+            Config = backend.Config.ToJsonString(),
+            Prepare = (host, definition) =>
+            {
+                plain.Prepare!(host, definition);
+                host.Provide<IQFWeChatSDKHelper>(helper);
+            },
+        };
     }
 
-    /// <summary>
-    /// Starts the WeChat data and bridge with a helper of the test's, and makes the binding manager when the back
-    /// end's data has arrived, as the module does.
-    /// </summary>
-    private static QFWeChatSDKManager Started(App app, FakeWeChatHelper helper, out AccountModule module)
+    /// <summary>Launches the modules, the WeChat module with the test's helper among them, and waits until the
+    /// binding is offered, which the module does once the back end's data has arrived.</summary>
+    private static QFWeChatSDKManager Started(App app, out AccountModule module)
     {
-        var bridge = new QFWeChatSDKManager(() => helper);
-        bridge.Initialize();
         var heard = new AccountModule();
         module = heard;
-        var data = new QFWeChatDataManager();
-        data.OnAllDataReceived += () =>
-        {
-            heard.Manager = new QFWeChatAccountBindingManager(bridge);
-            heard.Manager.Initialize(data.GetBoundCheckTimes(), data.GetBoundCheckInterval());
-        };
-        data.Initialize();
         QFBase.Instance.LaunchUtilitiesAndModules();
         app.WaitForAnswer(() => heard.Answers.Count == 1);
-        return bridge;
+        return QFWeChat.Instance.SDKManager!;
     }
 
     /// <summary>Asks as an account module would, and writes down each answer under the key "WeChat" as a line.</summary>
@@ -341,7 +338,6 @@ public class WeChatAccountBindingTests
         }
 
         public List<string> Answers { get; } = [];
-        public QFWeChatAccountBindingManager? Manager { get; set; }
         public Dictionary<string, string>? Texts { get; private set; }
         public (int Times, int Interval)? Limits { get; private set; }
         public (long ExpireAt, byte[] Image) QRCode { get; private set; }

@@ -47,7 +47,7 @@ public class WeChatDataTests
         );
         Assert.Equal(WeChatFeature.PopupImage.Length, first.Item1);
         Assert.Equal(
-            (false, true, true, true, "Open WeChat", 1, "1.0.1"),
+            (false, true, true, true, "打开微信", 1, "1.0.1"),
             (first.Item2, first.Item3, first.Item4, first.Item5, first.Item6, first.Item7, first.Item8)
         );
         Assert.Contains("\"openId\":\"open 1&bundleId=other\"", Assert.Single(wechat.Consents));

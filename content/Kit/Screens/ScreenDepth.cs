@@ -10,6 +10,11 @@ public static class ScreenDepth
     public const float Starter = 30;
     public const float ParentsCentre = 40;
     public const float Services = 50;
+
+    /// <summary>The follow popup, and above it the WeChat module's small popups; both under the parents' lock.</summary>
+    public const float WeChat = 55;
+
+    public const float WeChatPopup = 57;
     public const float WebView = 60;
     public const float ParentsLock = 70;
     public const float Consent = 80;

@@ -10,7 +10,7 @@ namespace Haulworks.Game;
 /// <summary>
 /// The game's front door, the scene "start". It puts the Diagnose button in the parents' centre, launches the
 /// framework's modules, starts the music, releases the starter, plays a splash and shows the start button beside the
-/// centre's button; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
+/// centre's button and asks for the WeChat follow popup; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
 /// once. It also gives the centre's settings page the game's reset entry.
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
@@ -57,6 +57,7 @@ public sealed class HwIntro : Component, IBackKeyListener
         _instance = this;
         SetGameQuality();
         InitializeScene();
+        HwWeChatHelper.TryInitialize();
         QFDiagnostics.Instance.Initialize();
 
         QFBase.Instance.OnUtilitiesAndModulesLaunched += OnUtilitiesAndModulesLaunched;
@@ -192,7 +193,11 @@ public sealed class HwIntro : Component, IBackKeyListener
         StartAnimatingFrameworkElements();
     }
 
-    private static void StartAnimatingFrameworkElements() => QFMyCenter.Instance.ShowMyCenter();
+    private static void StartAnimatingFrameworkElements()
+    {
+        QFMyCenter.Instance.ShowMyCenter();
+        HwWeChatHelper.TryShowWeChatPopupForCurrentSession();
+    }
 
     private void OnViewingCenter()
     {
@@ -212,6 +217,7 @@ public sealed class HwIntro : Component, IBackKeyListener
     {
         gameProxy?.SetProxyOnScreen();
         uiController.Dispose();
+        HwWeChatHelper.HideWeChatPopup();
         Loader.LoadScene(HwSceneNames.GameScene);
     }
 }

@@ -11,14 +11,16 @@ public sealed partial class QFWeChatSDKManager
     private IQFWeChatSDKHelper helper = new QFWeChatSDKHelperEditor();
     private QFWeChatSDKListener? listener;
 
+    /// <summary>With the helper that the host offers, or else the platform's own.</summary>
     public QFWeChatSDKManager()
-        : this(HelperForPlatform) { }
+        : this(() => Host.Current.Find<IQFWeChatSDKHelper>() ?? HelperForPlatform()) { }
 
     /// <summary>With a helper of the caller's choice in place of the platform's.</summary>
     public QFWeChatSDKManager(Func<IQFWeChatSDKHelper> chooseHelper) => this.chooseHelper = chooseHelper;
 
     public event Action? OnSDKWeChatAppNotInstalled;
     public event Action<string>? OnSDKOneTimeSubscriptionMessageConfirmed;
+    public event Action? OnSDKOneTimeSubscriptionMessageCancelled;
     public event Action? OnSDKAuthLoginCancelled;
     public event Action? OnSDKAuthLoginDenied;
     public event Action<QFWeChatSDKShareType>? OnSDKShareSucceed;
@@ -51,7 +53,10 @@ public sealed partial class QFWeChatSDKManager
             OnSDKOneTimeSubscriptionMessageConfirmed?.Invoke(openId);
         };
         made.OnOneTimeSubscriptionMessageCancelled += () =>
+        {
             QFWeChatLogger.Log(Messenger, "OneTimeSubscription cancelled.");
+            OnSDKOneTimeSubscriptionMessageCancelled?.Invoke();
+        };
         made.OnAuthLoginAccepted += code =>
         {
             // The code grants access to the user's WeChat account: it stays out of the log.
