@@ -10,17 +10,23 @@ public sealed class GameDataFeature : IBackendFeature
 {
     public void MapPaths(IEndpointRouteBuilder paths, StandInBackend backend)
     {
-        paths.MapGet("/", (string? forcedRegion) => Results.Text(Document(backend, forcedRegion), "application/json"));
+        paths.MapGet(
+            "/",
+            (string? forcedRegion, string? language) =>
+                Results.Text(Document(backend, forcedRegion, language), "application/json")
+        );
         paths.MapGet("/store", () => "The store's page for Haulworks would be here.");
     }
 
     public void AddParts(StandInBackend backend) => backend.Document["gameData"] = GameData(backend, backend.Country);
 
-    private static string Document(StandInBackend backend, string? forcedRegion)
+    private static string Document(StandInBackend backend, string? forcedRegion, string? language)
     {
         JsonNode document = backend.Document.DeepClone();
         if (forcedRegion is not null)
             document["gameData"] = GameData(backend, forcedRegion.ToUpperInvariant());
+        foreach (IBackendFeature feature in backend.Features)
+            feature.Adapt(document, language);
         return document.ToJsonString();
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
 
 namespace Haulworks.Tests;
@@ -10,4 +11,7 @@ public interface IBackendFeature
 
     /// <summary>Adds the module's part to the back end's document and, if it needs any, settings to its configuration file.</summary>
     void AddParts(StandInBackend backend) { }
+
+    /// <summary>Fits one answer of the document to the language that the app asked in, named as the app sends it.</summary>
+    void Adapt(JsonNode document, string? language) { }
 }

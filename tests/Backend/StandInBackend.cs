@@ -78,6 +78,8 @@ public sealed class StandInBackend : IDisposable
         JsonObject Tier() => new() { ["global"] = $"{globalUrl}/?", ["china"] = $"{chinaUrl}/?" };
     }
 
+    public IReadOnlyList<IBackendFeature> Features => features;
+
     /// <summary>The one feature of this kind, for a script that wants to steer or read it.</summary>
     public T Feature<T>()
         where T : IBackendFeature => features.OfType<T>().Single();

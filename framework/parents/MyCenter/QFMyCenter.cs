@@ -4,6 +4,7 @@ using QF.Base.Language;
 using QF.Base.OrientationController;
 using QF.MyCenter.Core.Data;
 using QF.MyCenter.Core.UI;
+using QF.MyCenter.MarketingPopup;
 using QF.MyCenter.SubServices;
 using QF.MyCenter.SubServices.About;
 using QF.MyCenter.SubServices.Support;
@@ -24,6 +25,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     private QFMyCenterUI? _ui;
     private QFMyCenterAboutUsSubService? _aboutUs;
     private QFMyCenterSupportSubService? _support;
+    private QFMyCenterMarketingPopup? _marketingPopup;
     private List<IQFMyCenterSubService> _subServices = [];
     private bool _isInitialized;
     private bool _moduleLoaded;
@@ -45,6 +47,16 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         _aboutUs = new QFMyCenterAboutUsSubService();
         _support = new QFMyCenterSupportSubService();
         _subServices = [_aboutUs, _support];
+        if (
+            Configuration.marketingPopupEnabled
+            && QFBaseReflectionHelper.CreateInstance<QFMyCenterMarketingPopup>(typeof(QFMyCenterMarketingPopup))
+                is [var popup, ..]
+        )
+        {
+            _marketingPopup = popup;
+            popup.OnAndroidBackButtonPressed += HandleBackKey;
+            popup.Initialize();
+        }
         _isInitialized = true;
         QFMyCenterLogger.Log(ClassName, "Initialized.");
         GetEvent<OnMyCenterDataReceivedEvent>().Subscribe(HandleBackendData);
@@ -65,7 +77,12 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     public string GetModuleKey() => ClassName;
 
     public bool IsModuleOnScreen() =>
-        _moduleLoaded && (_ui is { IsShowing: true } || _subServices.Exists(service => service.IsShowing));
+        _moduleLoaded
+        && (
+            _ui is { IsShowing: true }
+            || _subServices.Exists(service => service.IsShowing)
+            || _marketingPopup is { IsOnScreen: true }
+        );
 
     public bool IsModuleInTheBackground() => _isInBackground;
 
@@ -121,6 +138,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             .Require<QFMyCenterUI>();
         _ui.OnParentsLockToggled += PublishOnScreen;
         _ui.OnHideFullScreenOverlay += PublishOnScreen;
+        _ui.OnShowFullScreenOverlay += ShowMarketingPopup;
         _ui.OnAndroidBackButtonPressed += HandleBackKey;
         _ui.Initialize();
 
@@ -150,6 +168,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             }
             ui.OnParentsLockToggled -= PublishOnScreen;
             ui.OnHideFullScreenOverlay -= PublishOnScreen;
+            ui.OnShowFullScreenOverlay -= ShowMarketingPopup;
             ui.OnAndroidBackButtonPressed -= HandleBackKey;
             ui.Dispose();
         }
@@ -193,7 +212,16 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         QFLogger.Log(id + " is off screen.");
     }
 
-    private void HandleBackKey() => TryToggleFullScreenOverlay(false);
+    /// <summary>The key closes a marketing popup first, and the page only once none is on it.</summary>
+    private void HandleBackKey()
+    {
+        if (_marketingPopup is { IsOnScreen: true } popup)
+            popup.HidePopup();
+        else
+            TryToggleFullScreenOverlay(false);
+    }
+
+    private void ShowMarketingPopup() => _marketingPopup?.ShowPopup();
 
     private void PublishOnScreen() => GetEvent<OnModuleOnScreenEvent>().Publish(ClassName, IsModuleOnScreen());
 

@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.Language;
+using QF.CrossPromotion3;
 using QF.Diagnostics;
 using QF.MyCenter;
 using QF.Starter2;
@@ -10,7 +11,7 @@ namespace Haulworks.Game;
 /// <summary>
 /// The game's front door, the scene "start". It puts the Diagnose button in the parents' centre, launches the
 /// framework's modules, starts the music, releases the starter, plays a splash and shows the start button beside the
-/// centre's button; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
+/// centre's button and the panel of the maker's other apps; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
 /// once. It also gives the centre's settings page the game's reset entry.
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
@@ -192,11 +193,16 @@ public sealed class HwIntro : Component, IBackKeyListener
         StartAnimatingFrameworkElements();
     }
 
-    private static void StartAnimatingFrameworkElements() => QFMyCenter.Instance.ShowMyCenter();
+    private static void StartAnimatingFrameworkElements()
+    {
+        QFCrossPromotion3.Instance.AnimateIn();
+        QFMyCenter.Instance.ShowMyCenter();
+    }
 
     private void OnViewingCenter()
     {
         (isOnViewingCenter, isMovingToCenter) = (true, false);
+        QFCrossPromotion3.Instance.AnimateIn();
         QFMyCenter.Instance.ShowMyCenter();
     }
 
@@ -205,6 +211,7 @@ public sealed class HwIntro : Component, IBackKeyListener
     private void OnMovingToMapSelection()
     {
         (isOnViewingCenter, isMovingToCenter) = (false, false);
+        QFCrossPromotion3.Instance.AnimateOut();
         QFMyCenter.Instance.HideMyCenter();
     }
 
@@ -212,6 +219,7 @@ public sealed class HwIntro : Component, IBackKeyListener
     {
         gameProxy?.SetProxyOnScreen();
         uiController.Dispose();
+        QFCrossPromotion3.Instance.AnimateOut();
         Loader.LoadScene(HwSceneNames.GameScene);
     }
 }
