@@ -105,11 +105,12 @@ public abstract class CP3PanelBase : Component
         {
             if (_activePanelIcons.Count >= icons.Count)
                 break;
-            // Marked again, so that the active icons stay the first of the pool and the panel shows them in the
-            // data's order after the pool has shrunk and grown.
             icon.SetActive(true);
             _activePanelIcons.Add(icon);
         }
+        // The panel lays its icons out in pool order: after the pool has shrunk and grown, an icon taken back into
+        // use must not get a later entry than the new one behind it.
+        _activePanelIcons.Sort((one, other) => _panelIcons.IndexOf(one).CompareTo(_panelIcons.IndexOf(other)));
         int index = 0;
         foreach ((CP3IconData data, byte[] bytes) in icons)
             _activePanelIcons[index].SetIconData(data, bytes, index++);
