@@ -23,6 +23,7 @@ public static class Examples
         ("example_vector", "Vector picture", VectorSample.Build),
         ("example_promise", "Promise", PromiseSample.Build),
         ("example_dialogs", "Dialogs", DialogSample.Build),
+        ("example_centre", "Parents' centre services", CentreSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -35,7 +36,7 @@ public static class Examples
         foreach ((string scene, _, Action<Scene> build) in Samples)
             app.Scenes[scene] = build;
         app.Resources[OrvanePromiseUsageSample.SpritePath] = () => Art.Load("Icons/Check");
-        return app;
+        return app.WithCentreSamples();
     }
 
     private static void BuildMenu(Scene scene)
@@ -60,7 +61,7 @@ public static class Examples
                         .Sized(520, 880)
                         .At(Align.Top, y: -170)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 12)
+                        .AsColumn(spacing: 10)
                         .Holding(
                             Samples.Select(sample =>
                                 Controls
