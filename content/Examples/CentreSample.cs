@@ -22,7 +22,7 @@ internal static class CentreSample
         scene.Add(ExampleStage.Eye(new(0, 0, -10), Vector3.Zero));
         scene.Add(ExampleStage.Hint("The round button opens the centre; the others change what it holds."));
         scene.Add(
-            Ui.Screen("Centre sample", ScreenDepth.Game)
+            Ui.Screen("Centre sample", ScreenDepth.Game - 1)
                 .With(demo, leave)
                 .Holding(
                     Ui.Panel("Backdrop", Ui.PaleBlue).Filling(),
@@ -50,7 +50,11 @@ internal static class CentreSample
         app.Resources[ServiceExampleBase.OverlayName] = Overlay;
         app.Resources[PrimaryServiceExample.ButtonName] = BigButton;
         app.Resources[SecondaryServiceExample.ContentName] = () =>
-            CentreScreens.ServiceContent(SecondaryServiceExample.ContentName, "Parents/Paw", "");
+        {
+            SceneObject content = CentreScreens.ServiceContent(SecondaryServiceExample.ContentName, "Parents/Paw", "");
+            content.GetInChildren<Image>()!.Color = Ui.Blue;
+            return content;
+        };
         return app;
     }
 
