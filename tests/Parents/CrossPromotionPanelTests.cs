@@ -4,6 +4,7 @@ using QF.Base;
 using QF.Base.ParentsLock;
 using QF.CrossPromotion3;
 using QF.CrossPromotion3.Core.Panel;
+using QF.CrossPromotion3.Core.PlatformHelper;
 using QFCommon;
 using static Haulworks.Tests.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
@@ -51,8 +52,11 @@ public class CrossPromotionPanelTests
                 Assert.False(QFBase.IsOnScreen);
                 Assert.Empty(browser);
                 app.Click(Icon(Promoted[0])).WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
-                app.Click(Icon(Promoted[1]));
+                bool? second = null;
+                CP3PlatformHelperManager.Instance.OpenAppStore("https://store.test/other", passed => second = passed);
                 app.EnterYear(ParentsPlay.AdultYear).WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Step();
+
+                Assert.Null(second);
 
                 // The panel makes way for the slots and comes back with the splash.
                 app.Click("Start").Wait(2.3f);
@@ -93,7 +97,7 @@ public class CrossPromotionPanelTests
     {
         using var backend = new StandInBackend();
         using Device device = OnEdition(backend, "Google");
-        device.Run(
+        List<string> events = device.Run(
             null,
             app =>
             {
@@ -119,8 +123,10 @@ public class CrossPromotionPanelTests
 
                 app.Click("Start").Wait(2);
                 Assert.Equal(-25, sheet.AnchoredPosition.Y, 0.5f);
+                return Events();
             }
         );
+        Assert.Equal(["""XP3_Shown {"NumberOfGames":"2"}""", "XP3_OpenPanel", "XP3_OpenPanel"], events);
     }
 
     [Fact]

@@ -30,9 +30,7 @@ internal sealed class PromotionShots : IShotList
 
     private static void Panel(App app, Action<string> snap)
     {
-        ToPanel(app).WaitUntil(() => QFCrossPromotion3.Instance.Panel!.Object.Active).Wait(0.3f);
-        snap("-growing");
-        app.Wait(1.5f);
+        ToPanel(app).Wait(1.5f);
         snap("");
         app.Click(app.Element("CP3PanelIcon")).WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
         snap("-lock");
