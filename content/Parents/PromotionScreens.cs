@@ -64,7 +64,8 @@ public static class PromotionScreens
             .Pivoted(Align.Top)
             .At(Align.Bottom, 0, -25)
             .Out(out RectTransform drawerRect)
-            .Holding(card, title, icons, close, open);
+            .Holding(card, title, icons, close, open)
+            .Hidden();
 
         // Under the drawer, a veil that closes it when tapped; it is there only while the drawer is open.
         SceneObject veil = Ui.Panel("Veil", Palette.Ink.WithAlpha(0.35f))
