@@ -24,6 +24,7 @@ public static class Examples
         ("example_promise", "Promise", PromiseSample.Build),
         ("example_dialogs", "Dialogs", DialogSample.Build),
         ("example_webview", "Web view", WebViewSample.Build),
+        ("example_centre", "Parents' centre services", CentreSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -36,7 +37,7 @@ public static class Examples
         foreach ((string scene, _, Action<Scene> build) in Samples)
             app.Scenes[scene] = build;
         app.Resources[OrvanePromiseUsageSample.SpritePath] = () => Art.Load("Icons/Check");
-        return app;
+        return app.WithCentreSamples();
     }
 
     private static void BuildMenu(Scene scene)

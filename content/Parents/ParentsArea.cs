@@ -1,4 +1,5 @@
 using QF.Base.ParentsLock;
+using QF.CrossPromotion3;
 using QF.GameSettings;
 using QF.MyCenter;
 using QF.MyCenter.Core.Data;
@@ -38,6 +39,10 @@ public static class ParentsArea
         app.Resources[QFMyCenterPages.PageResourceName] = CentreScreens.Page;
         app.Resources[QF.MyCenter.Core.NewsPage.QFMyCenterNewsPage.NewsPageUIResourceName] = NewsScreens.NewsPage;
         app.Resources[AppIconResource] = () => AppIcon;
+        app.Resources[QFCrossPromotion3.PanelName] = PromotionScreens.Panel;
+        app.Resources[QFCrossPromotion3.GooglePanelName] = PromotionScreens.Drawer;
+        app.Resources["CP3PanelIcon"] = PromotionScreens.Icon;
+        app.Resources["CP3GooglePanelIcon"] = PromotionScreens.DrawerIcon;
         app.Resources[
             QFMyCenterServicesLayoutUtils.ServiceOrderDataPath + QFMyCenterServicesLayoutUtils.ServiceOrderDataName
         ] = () => ServicesOrder;

@@ -2,28 +2,63 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
-using SkiaSharp;
 
 namespace Haulworks.Tests;
 
 /// <summary>
 /// The promotion panel's part: three sample apps with room for two, their icons as PNG pictures of this server, and
-/// a store page for each.
+/// a store page for each. Badges are worded in the language that the app asks in.
 /// </summary>
 public sealed class PromotionFeature : IBackendFeature
 {
-    public static readonly (string Id, string Feature, string Label, SKColor Colour)[] Apps =
+    public static readonly (string Id, string Feature, string Vehicle, Color Colour)[] Apps =
     [
-        ("com.haulworks.sample.diggers", "New", "New!", new(0xFFF2A93B)),
-        ("com.haulworks.sample.cranes", "None", "", new(0xFF4DA3E0)),
-        ("com.haulworks.sample.trains", "Sale", "Sale", new(0xFF7CC26B)),
+        ("com.haulworks.sample.cranes", "New", "Crane", Palette.Crane),
+        ("com.haulworks.sample.drills", "None", "Drill", Palette.Drill),
+        ("com.haulworks.sample.sweepers", "Sale", "CleaningTruck", Palette.CleaningTruck),
     ];
+
+    /// <summary>The badges' words, by the language's name as the app sends it, lower-cased.</summary>
+    private static readonly Dictionary<string, (string New, string Sale)> Badges = new()
+    {
+        ["chinesesimplified"] = ("新", "特惠"),
+        ["chinesetraditional"] = ("新", "特價"),
+        ["danish"] = ("Ny", "Tilbud"),
+        ["dutch"] = ("Nieuw", "Actie"),
+        ["english"] = ("New", "Sale"),
+        ["englishau"] = ("New", "Sale"),
+        ["englishgb"] = ("New", "Sale"),
+        ["finnish"] = ("Uusi", "Ale"),
+        ["french"] = ("Nouveau", "Promo"),
+        ["german"] = ("Neu", "Angebot"),
+        ["indonesian"] = ("Baru", "Diskon"),
+        ["italian"] = ("Nuovo", "Offerta"),
+        ["japanese"] = ("新作", "セール"),
+        ["korean"] = ("신규", "할인"),
+        ["norwegian"] = ("Ny", "Salg"),
+        ["polish"] = ("Nowość", "Promocja"),
+        ["portuguese"] = ("Novo", "Promoção"),
+        ["russian"] = ("Новинка", "Скидка"),
+        ["spanish"] = ("Nuevo", "Oferta"),
+        ["swedish"] = ("Ny", "Rea"),
+        ["thai"] = ("ใหม่", "ลดราคา"),
+        ["turkish"] = ("Yeni", "İndirim"),
+    };
+
+    private static readonly Dictionary<string, byte[]> Pictures = [];
+
+    /// <summary>What the icon address serves: a picture, nothing, bytes that are no picture, or a picture that takes long.</summary>
+    public Dictionary<string, IconServing> Serving { get; } = [];
 
     public static string IconPath(string id) => $"/icons/{id}.png";
 
+    public static string StorePath(string id) => $"/store/{id}";
+
+    public static int LanguagesWithBadges => Badges.Count;
+
     public void MapPaths(IEndpointRouteBuilder paths, StandInBackend backend)
     {
-        paths.MapGet("/icons/{name}.png", (string name) => Results.Bytes(Icon(name), "image/png"));
+        paths.MapGet("/icons/{name}.png", (string name) => ServeIcon(name));
         paths.MapGet(
             "/store/{id}",
             (string id) => Results.Text($"The store page of {id} would be here.", "text/plain")
@@ -39,33 +74,90 @@ public sealed class PromotionFeature : IBackendFeature
                 {
                     ["appBundleId"] = app.Id,
                     ["featureType"] = app.Feature,
-                    ["featureLabelText"] = app.Label,
+                    ["featureLabelText"] = app.Feature,
                     ["isPremiumApp"] = false,
                     ["iconDownloadUrl"] = backend.Url + IconPath(app.Id),
-                    ["appStoreUrl"] = $"{backend.Url}/store/{app.Id}",
+                    ["appStoreUrl"] = backend.Url + StorePath(app.Id),
                 }),
             ]),
         };
 
-    /// <summary>A rounded tile in the app's colour with a white wheel, so that each sample is told apart at a glance.</summary>
-    private static byte[] Icon(string id)
+    public void Tailor(JsonObject document, IQueryCollection query)
     {
-        SKColor colour = Apps.FirstOrDefault(app => app.Id == id).Colour;
-        using SKSurface surface = SKSurface.Create(new SKImageInfo(128, 128));
-        SKCanvas canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        using SKPaint fill = new() { Color = colour == default ? SKColors.Gray : colour, IsAntialias = true };
-        canvas.DrawRoundRect(new SKRect(4, 4, 124, 124), 28, 28, fill);
-        using SKPaint wheel = new()
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 12,
-        };
-        canvas.DrawCircle(64, 64, 30, wheel);
-        using SKImage image = surface.Snapshot();
-        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        string language = query["language"].ToString();
+        if (
+            document["crosspromotion3Data"]?["iconDatas"] is not JsonArray icons
+            || !Badges.TryGetValue(language, out var words)
+        )
+            return;
+        foreach (JsonNode? icon in icons)
+            if (icon is not null)
+                icon["featureLabelText"] = icon["featureLabelText"]?.GetValue<string>() switch
+                {
+                    "New" => words.New,
+                    "Sale" => words.Sale,
+                    var other => other,
+                };
     }
+
+    /// <summary>The app's picture: its vehicle over hills on a sky of its colour, in a rounded square.</summary>
+    public static byte[] Icon(string id)
+    {
+        lock (Pictures)
+        {
+            if (Pictures.TryGetValue(id, out byte[]? known))
+                return known;
+            var app = Apps.First(sample => sample.Id == id);
+            string vehicle = Art.Source($"Vehicles/{app.Vehicle}");
+            vehicle = vehicle[(vehicle.IndexOf('>') + 1)..vehicle.LastIndexOf("</svg>", StringComparison.Ordinal)];
+            Sprite picture = Art.Draw(
+                256,
+                256,
+                $"""
+                <defs>
+                  <linearGradient id="sky" x2="0" y2="1"><stop stop-color="{app.Colour.Lighter(
+                    0.55f
+                ).Svg()}"/><stop offset="1" stop-color="{app.Colour.Lighter(0.2f).Svg()}"/></linearGradient>
+                  <clipPath id="tile"><rect width="256" height="256" rx="58"/></clipPath>
+                </defs>
+                <g clip-path="url(#tile)">
+                  <rect width="256" height="256" fill="url(#sky)"/>
+                  <circle cx="206" cy="54" r="26" fill="#FFF3B0"/>
+                  <path d="M-10 196q70-46 140-10t140-14v90H-10z" fill="{Palette.GrassPatch.Svg()}"/>
+                  <path d="M-10 214q80-30 150 0t130-8v60H-10z" fill="{Palette.Grass.Svg()}"/>
+                  <svg x="22" y="34" width="212" height="212" viewBox="0 0 100 100">{vehicle}</svg>
+                </g>
+                """
+            );
+            return Pictures[id] = picture.TextureAt(1).EncodePng();
+        }
+    }
+
+    private IResult ServeIcon(string id)
+    {
+        if (!Apps.Any(app => app.Id == id))
+            return Results.NotFound();
+        return Serving.GetValueOrDefault(id) switch
+        {
+            IconServing.Missing => Results.NotFound(),
+            IconServing.Undecodable => Results.Bytes("not a picture"u8.ToArray(), "image/png"),
+            IconServing.Slow => Results.Stream(
+                async body =>
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(3));
+                    await body.WriteAsync(Icon(id));
+                },
+                "image/png"
+            ),
+            _ => Results.Bytes(Icon(id), "image/png"),
+        };
+    }
+}
+
+public enum IconServing
+{
+    Picture,
+    Missing,
+    Undecodable,
+    Slow,
 }

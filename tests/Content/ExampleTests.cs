@@ -1,4 +1,7 @@
+using QF.Base.ParentsLock;
 using QF.Base.WebView;
+using QF.MyCenter.Core.UI;
+using QF.MyCenter.Example;
 using QFCommon;
 
 namespace Haulworks.Tests;
@@ -23,6 +26,8 @@ public class ExampleTests
                         TwistTheBlock(app);
                     if (scene == "example_dialogs")
                         AskTheDialogs(app);
+                    if (scene == "example_centre")
+                        FillTheCentre(app);
                     app.Click("Back").WaitUntil(() => Scenes.Find("Menu") is not null && !Loader.IsLoading());
                 }
             }
@@ -72,6 +77,34 @@ public class ExampleTests
         Vector3 start = block.Position;
         app.Drag(Camera.Main.WorldToScreenPoint(start).XY, new(0, 120), seconds: 0.5f).Wait(0.5f);
         Assert.True(block.Position.Z > start.Z + 3, $"The block went from {start} to {block.Position}");
+    }
+
+    private static void FillTheCentre(App app)
+    {
+        app.WaitUntil(() => Scenes.Find<OpenCenterButton>() is { _button.Interactable: true });
+        app.Click("Remove a card").Click("Remove a big one");
+        for (int card = 0; card < 3; card++)
+            app.Click("Add a card");
+        app.Click("Add a big one").TapParentsButton().EnterYear(ParentsPlay.AdultYear);
+        app.WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Step();
+        Assert.Equal(
+            ["About", "Settings", "Support", "Small Placeholder 1", "Small Placeholder 2", "Small Placeholder 3"],
+            app.ServicesShown()
+        );
+        Assert.Equal(
+            [90, 91, 92],
+            Scenes.Find<QFMyCenterExample>()!.SecondaryExamples.Select(sample => OrderOf(sample.ID))
+        );
+
+        app.Click("Small Placeholder 2").Step();
+        Assert.Equal("Small Placeholder 2", app.Element("Name").Require<Text>().Value);
+        app.Click("Close").Step().Click("Big Placeholder 1").Step();
+        Assert.Equal("Big Placeholder 1", app.Element("Name").Require<Text>().Value);
+        app.Click("Close").Step().Tap(Key.Escape).Step().Click("Remove a card").Step();
+        Assert.DoesNotContain("Small Placeholder 3", app.ShownTexts);
+
+        static int OrderOf(string id) =>
+            Scenes.Find<SecondaryServiceObjectController>()!.ServiceObjects.Single(service => service.ID == id).Order;
     }
 
     private static void AskTheDialogs(App app)

@@ -2,6 +2,7 @@ using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.WebView;
 using QF.MyCenter;
+using QF.MyCenter.MarketingPopup;
 using QF.MyCenter.SubServices.About;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
@@ -19,6 +20,67 @@ public class CentreServicesTests
             Add(address.AbsoluteUri);
             return true;
         }
+    }
+
+    /// <summary>A build's own popup over the centre, which counts how often it was asked to open.</summary>
+    private sealed class SalePopup : QFMyCenterMarketingPopup
+    {
+        private Action? hidden;
+
+        public static SalePopup? Made { get; private set; }
+
+        public int Openings { get; private set; }
+
+        public override void HidePopup() => hidden?.Invoke();
+
+        public void PressOwnBackButton() => RaiseAndroidBackButtonPressed();
+
+        protected override void SubscribeOnPopupHidden(Action handler) => hidden += handler;
+
+        protected override void UnsubscribeOnPopupHidden(Action handler) => hidden -= handler;
+
+        protected override void HandleInitialize() => Made = this;
+
+        protected override bool TryOpenPopup()
+        {
+            Openings++;
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_marketing_popup_opens_with_the_centre_counts_as_on_screen_and_takes_the_back_key_first()
+    {
+        using Device device = new()
+        {
+            Config = """{"runtime":{"myCenterInformationData":{"marketingPopupEnabled":true}}}""",
+            Prepare = (_, definition) => definition.PlugIn(typeof(SalePopup)),
+        };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                SalePopup popup = SalePopup.Made!;
+                Assert.Equal(1, popup.Openings);
+                popup.ShowPopup();
+                Assert.Equal(1, popup.Openings);
+
+                app.Tap(Key.Escape).Step();
+                Assert.False(popup.IsOnScreen);
+                Assert.Contains("Parents' Center", app.ShownTexts);
+                app.Tap(Key.Escape).Step();
+                Assert.False(QFBase.IsOnScreen);
+
+                QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
+                app.Click("Parents").Step();
+                Assert.Equal(2, popup.Openings);
+                popup.PressOwnBackButton();
+                app.Step();
+                Assert.False(popup.IsOnScreen);
+                Assert.True(QFBase.IsOnScreen, "The popup's own back key closes only the popup.");
+            }
+        );
     }
 
     [Fact]

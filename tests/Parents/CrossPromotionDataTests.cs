@@ -200,7 +200,7 @@ public class CrossPromotionDataTests
                 PromotionFeature.Apps.Take(2).Select(sample => sample.Id),
                 shown.Keys.Select(icon => icon.appBundleId)
             );
-            Assert.All(shown.Values, png => Assert.Equal(128, SkiaSharp.SKBitmap.Decode(png).Width));
+            Assert.All(shown.Values, png => Assert.Equal(256, SkiaSharp.SKBitmap.Decode(png).Width));
             Assert.Equal(
                 PromotionFeature.Apps.Take(2).Select(sample => "GET " + PromotionFeature.IconPath(sample.Id)).Order(),
                 backend.Requests.Where(request => request.Contains("/icons/")).Order()

@@ -8,6 +8,7 @@ public static class ScreenDepth
     public const float Game = 10;
     public const float Loader = 20;
     public const float Starter = 30;
+    public const float CrossPromotion = 35;
     public const float ParentsCentre = 40;
     public const float Services = 50;
 

@@ -5,6 +5,7 @@ using QF.Base.OrientationController;
 using QF.MyCenter.Core.Data;
 using QF.MyCenter.Core.NewsPage;
 using QF.MyCenter.Core.UI;
+using QF.MyCenter.MarketingPopup;
 using QF.MyCenter.SubServices;
 using QF.MyCenter.SubServices.About;
 using QF.MyCenter.SubServices.Support;
@@ -26,6 +27,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
     private QFMyCenterNewsPage? _newsPage;
     private QFMyCenterAboutUsSubService? _aboutUs;
     private QFMyCenterSupportSubService? _support;
+    private QFMyCenterMarketingPopup? _marketingPopup;
     private List<IQFMyCenterSubService> _subServices = [];
     private bool _isInitialized;
     private bool _moduleLoaded;
@@ -48,6 +50,16 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         _aboutUs = new QFMyCenterAboutUsSubService();
         _support = new QFMyCenterSupportSubService();
         _subServices = [_aboutUs, _support];
+        if (
+            Configuration.marketingPopupEnabled
+            && QFBaseReflectionHelper.CreateInstance<QFMyCenterMarketingPopup>(typeof(QFMyCenterMarketingPopup))
+                is [var popup, ..]
+        )
+        {
+            _marketingPopup = popup;
+            popup.OnAndroidBackButtonPressed += HandleBackKey;
+            popup.Initialize();
+        }
         _isInitialized = true;
         QFMyCenterLogger.Log(ClassName, "Initialized.");
         GetEvent<OnMyCenterDataReceivedEvent>().Subscribe(HandleBackendData);
@@ -73,6 +85,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             _ui is { IsShowing: true }
             || _subServices.Exists(service => service.IsShowing)
             || _newsPage is { IsOnScreen: true }
+            || _marketingPopup is { IsOnScreen: true }
         );
 
     public bool IsModuleInTheBackground() => _isInBackground;
@@ -147,6 +160,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             .Require<QFMyCenterUI>();
         _ui.OnParentsLockToggled += PublishOnScreen;
         _ui.OnHideFullScreenOverlay += PublishOnScreen;
+        _ui.OnShowFullScreenOverlay += ShowMarketingPopup;
         _ui.OnAndroidBackButtonPressed += HandleBackKey;
         _ui.Initialize();
 
@@ -179,6 +193,7 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
             }
             ui.OnParentsLockToggled -= PublishOnScreen;
             ui.OnHideFullScreenOverlay -= PublishOnScreen;
+            ui.OnShowFullScreenOverlay -= ShowMarketingPopup;
             ui.OnAndroidBackButtonPressed -= HandleBackKey;
         }
         if (_newsPage is { } newsPage)
@@ -232,7 +247,16 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         QFLogger.Log(id + " is off screen.");
     }
 
-    private void HandleBackKey() => TryToggleFullScreenOverlay(false);
+    /// <summary>The key closes a marketing popup first, and the page only once none is on it.</summary>
+    private void HandleBackKey()
+    {
+        if (_marketingPopup is { IsOnScreen: true } popup)
+            popup.HidePopup();
+        else
+            TryToggleFullScreenOverlay(false);
+    }
+
+    private void ShowMarketingPopup() => _marketingPopup?.ShowPopup();
 
     private void PublishOnScreen() => GetEvent<OnModuleOnScreenEvent>().Publish(ClassName, IsModuleOnScreen());
 

@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.Language;
+using QF.CrossPromotion3;
 using QF.Diagnostics;
 using QF.MyCenter;
 using QF.Starter2;
@@ -10,7 +11,7 @@ namespace Haulworks.Game;
 /// <summary>
 /// The game's front door, the scene "start". It puts the Diagnose button in the parents' centre, launches the
 /// framework's modules, starts the music, releases the starter, plays a splash and shows the start button beside the
-/// centre's button and asks for the WeChat follow popup; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
+/// centre's button, the panel of the maker's other apps and the WeChat follow popup; the start button goes into the game or, once the tutorial is done, up to the map slots. Coming back from a game it shows the splash's end at
 /// once. It also gives the centre's settings page the game's reset entry.
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
@@ -195,6 +196,7 @@ public sealed class HwIntro : Component, IBackKeyListener
 
     private static void StartAnimatingFrameworkElements()
     {
+        QFCrossPromotion3.Instance.AnimateIn();
         QFMyCenter.Instance.ShowMyCenter();
         HwWeChatHelper.TryShowWeChatPopupForCurrentSession();
     }
@@ -202,6 +204,7 @@ public sealed class HwIntro : Component, IBackKeyListener
     private void OnViewingCenter()
     {
         (isOnViewingCenter, isMovingToCenter) = (true, false);
+        QFCrossPromotion3.Instance.AnimateIn();
         QFMyCenter.Instance.ShowMyCenter();
     }
 
@@ -210,6 +213,7 @@ public sealed class HwIntro : Component, IBackKeyListener
     private void OnMovingToMapSelection()
     {
         (isOnViewingCenter, isMovingToCenter) = (false, false);
+        QFCrossPromotion3.Instance.AnimateOut();
         QFMyCenter.Instance.HideMyCenter();
     }
 
@@ -218,6 +222,7 @@ public sealed class HwIntro : Component, IBackKeyListener
         gameProxy?.SetProxyOnScreen();
         uiController.Dispose();
         HwWeChatHelper.HideWeChatPopup();
+        QFCrossPromotion3.Instance.AnimateOut();
         Loader.LoadScene(HwSceneNames.GameScene);
     }
 }

@@ -41,6 +41,21 @@ internal sealed class ToolkitShots : IShotList
                 "example_dialogs",
                 app => app.Wait(seconds: 1).Click("Offer a cancel choice").Click("Action sheet").Wait(seconds: 0.5f)
             ),
+            new Shot(
+                "example-centre-filled",
+                "example_centre",
+                (app, snap) =>
+                {
+                    app.Wait(seconds: 1);
+                    foreach (string button in (string[])["Add a card", "Add a card", "Add a card", "Add a big one"])
+                        app.Click(button);
+                    QF.Base.QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
+                    app.Click("Parents").Wait(seconds: 0.5f);
+                    snap("");
+                    app.Click("Small Placeholder 2").Wait(seconds: 0.5f);
+                    snap("-overlay");
+                }
+            ),
             Shot.Scene(
                 "log-strip",
                 Examples.Menu,
