@@ -3,6 +3,7 @@ using QF.Base.EventAggregator;
 using QF.CrossPromotion3.Core;
 using QF.CrossPromotion3.Core.Data;
 using QF.CrossPromotion3.Core.PlatformHelper;
+using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;
@@ -206,5 +207,25 @@ public class CrossPromotionDataTests
                 backend.Requests.Where(request => request.Contains("/icons/")).Order()
             );
         });
+    }
+
+    [Theory]
+    // The phone's own question keeps every id in order, repeats too; the app group's answer names each app once.
+    [InlineData(Platform.Android, "a b a c")]
+    [InlineData(Platform.IOS, "a b c")]
+    [InlineData(Platform.Editor, "a b c")]
+    public void Each_platform_asks_its_own_helper_which_apps_are_missing(Platform platform, string missing)
+    {
+        using var device = new Device { Platform = platform };
+        string answer = device.Run(
+            EmptyScene,
+            _ =>
+            {
+                CP3PlatformHelperManager.Instance.Initialize();
+                CP3PlatformHelperManager.Instance.QueryBundleIDsNotOnDevice(["a", "b", "a", "c"], out var ids);
+                return string.Join(" ", ids);
+            }
+        );
+        Assert.Equal(missing, answer);
     }
 }

@@ -13,7 +13,7 @@ public interface IPlatformHelper
 }
 
 /// <summary>Knows the sibling apps that announced themselves in the framework's app group.</summary>
-public sealed class CP3GenericPlatformHelper : IPlatformHelper
+public class CP3GenericPlatformHelper : IPlatformHelper
 {
     public void Initialize() { }
 
@@ -22,6 +22,26 @@ public sealed class CP3GenericPlatformHelper : IPlatformHelper
         HashSet<string> installed = [.. QFBaseAppGroupManager.Instance.GetInstalledAppsList()];
         notInstalledApps = [.. idsToCheck.Distinct(StringComparer.Ordinal).Where(id => !installed.Contains(id))];
     }
+}
+
+/// <summary>An iPhone tells its apps of each other only through the app group, as the generic helper reads it.</summary>
+public sealed class CP3IOSPlatformHelper : CP3GenericPlatformHelper;
+
+/// <summary>
+/// On a phone, asks the maker's Android class whether each app is installed. No Android runtime is reached from this
+/// program, so every app counts as not installed, as the class's callers expect away from Android.
+/// </summary>
+public sealed class CP3AndroidPlatformHelper : IPlatformHelper
+{
+    public const string AndroidClassName = "com.quillfen.cp3androidhelper.CP3AndroidHelper";
+    public const string IsAppInstalledMethodName = "IsAppInstalled";
+
+    public void Initialize() { }
+
+    public void QueryBundleIDsNotOnDevice(string[] idsToCheck, out List<string> notInstalledApps) =>
+        notInstalledApps = [.. idsToCheck.Where(id => !IsAppInstalled(id))];
+
+    private static bool IsAppInstalled(string bundleId) => false;
 }
 
 /// <summary>
@@ -42,10 +62,17 @@ public sealed class CP3PlatformHelperManager
 
     public event Action? OnParentsLockClosed;
 
-    /// <summary>Tests put their own helper behind the same contract.</summary>
+    /// <summary>Picks the helper of the platform the app runs as; tests put their own behind the same contract.</summary>
     public void Initialize(IPlatformHelper? helper = null)
     {
-        _platformHelper = helper ?? new CP3GenericPlatformHelper();
+        _platformHelper =
+            helper
+            ?? Host.Current.Platform switch
+            {
+                Platform.IOS => new CP3IOSPlatformHelper(),
+                Platform.Android => new CP3AndroidPlatformHelper(),
+                _ => new CP3GenericPlatformHelper(),
+            };
         _platformHelper.Initialize();
     }
 
