@@ -186,7 +186,8 @@ public static class BlockEffects
 
     private static Model Edges(Bounds box)
     {
-        const float Bar = 0.4f;
+        // Thick enough to read from the far camera, with a knob on each corner like a toy frame's.
+        const float Bar = 0.6f;
         Vector3 size = box.Size + new Vector3(Bar / 2);
         var edges = new Model();
         for (int along = 0; along < 3; along++)
@@ -202,6 +203,12 @@ public static class BlockEffects
                 bevel: 0
             );
         }
+        for (int corner = 0; corner < 8; corner++)
+            edges.Sphere(
+                Bar * 0.85f,
+                box.Center + size * new Vector3(corner % 2 - 0.5f, corner / 2 % 2 - 0.5f, corner / 4 - 0.5f),
+                Color.White
+            );
         return edges;
     }
 }

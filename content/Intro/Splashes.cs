@@ -111,7 +111,11 @@ public static class Splashes
     /// <summary>Puffs in the sky where the camera rises to the map slots.</summary>
     private static SceneObject Clouds()
     {
-        Finish white = Finish.Matt(Color.White);
+        // Lit by the sun alone, their undersides turn a dull grey against the sky; a little glow keeps them bright.
+        Finish white = Finish.Matt(Color.White) with
+        {
+            Glow = 0.45f,
+        };
         Model puff = new Model()
             .Sphere(9, new(0, 0, 0), white)
             .Sphere(7, new(9, -2, 1), white)

@@ -32,7 +32,9 @@ internal static class SelectionPanel
         buttons = [.. Order.Select(SwitchButton)];
         HWUIVehicleSelectionPanelButtonPoint[] slots =
         [
-            .. buttons.Select(button => Slot(Ui.Element("Slot").At(Align.Center, Spacing).Holding(button.Object))),
+            .. buttons.Select(button =>
+                Slot(Ui.Element("Slot").At(Align.Center, Spacing).Holding(Socket(), button.Object))
+            ),
         ];
         HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition[] homes =
         [
@@ -110,6 +112,29 @@ internal static class SelectionPanel
             .Filling(new(Right: 10))
             .With(new Mask())
             .Holding(Ui.Element("Slots").At(Align.Left, Radius - Spacing).Holding(slots.Select(slot => slot.Object)));
+
+    /// <summary>
+    /// The dent in the tray that a slot's button sits in. It shows only while the button is away: in the tutorial, where
+    /// the drawer stands open for four and hands them out one by one, it keeps the empty part from looking unfinished.
+    /// </summary>
+    private static SceneObject Socket()
+    {
+        float side = ButtonSize * RoundButton.DiscScale;
+        return Ui.Picture(
+                "Socket",
+                Art.Draw(
+                    200,
+                    200,
+                    $"""
+                    <circle cx="100" cy="100" r="64" fill="{Palette.Ink.Svg()}" opacity="0.12"/>
+                    <circle cx="100" cy="105" r="58" fill="#fff" opacity="0.6"/>
+                    <circle cx="100" cy="102" r="44" fill="none" stroke="{Palette.Ink.Svg()}" stroke-opacity="0.16" stroke-width="6" stroke-dasharray="13 11" stroke-linecap="round"/>
+                    """
+                )
+            )
+            .Sized(side, side)
+            .LettingThrough();
+    }
 
     private static HWUIVehicleSelectionPanelButtonPoint Slot(SceneObject element) =>
         element.Add(new HWUIVehicleSelectionPanelButtonPoint());

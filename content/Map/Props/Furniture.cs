@@ -53,7 +53,7 @@ internal static class Furniture
                 )
         );
 
-    private static readonly Model Cone = new Model()
+    public static readonly Model Cone = new Model()
         .Block(new(1.8f, 0.35f, 1.8f), new(0, 0.2f, 0), Palette.Crane)
         .Turned([new(0.72f, 0.3f), new(0.56f, 1)], 10, default, Palette.Crane)
         .Turned([new(0.56f, 1), new(0.4f, 1.65f)], 10, default, Color.White)
