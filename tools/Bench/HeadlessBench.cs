@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Haulworks.Game;
+
+namespace Haulworks.Tools;
+
+/// <summary>The measures that need no window: loading the game scene, a frame of free play, and a collapse.</summary>
+internal static class HeadlessBench
+{
+    private const int WarmUpFrames = 180;
+    private const int MeasuredFrames = 1200;
+
+    private const int CollapsedChunks = 300;
+    private const int CollapseFrames = 90;
+
+    public static JsonObject Run()
+    {
+        var figures = new JsonObject();
+        using (var game = new BenchGame())
+        {
+            figures["scene_load_ms"] = Math.Round(game.LoadGame(() => Runtime.Step()), 1);
+            BenchGame.WakeAllAnimals();
+            (figures["sim_ms"], figures["sim_bytes"]) = FreePlay();
+            figures["collapse_step_ms"] = Collapse();
+        }
+        figures["peak_mb"] = BenchProcess.PeakMegabytes();
+        return figures;
+    }
+
+    /// <summary>The mean time and allocation of a frame while the vehicle drives round the site.</summary>
+    private static (double Milliseconds, long Bytes) FreePlay()
+    {
+        var driver = new Driver();
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            driver.Steer();
+            Runtime.Step();
+        }
+
+        double milliseconds = 0;
+        long bytes = 0;
+        float start = driver.Driven;
+        for (int frame = 0; frame < MeasuredFrames; frame++)
+        {
+            driver.Steer();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            milliseconds += Timing.Milliseconds(() => Runtime.Step());
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        driver.Stop();
+        Runtime.Step();
+
+        Console.Error.WriteLine(
+            $"bench: drove {driver.Driven - start:F0} units, with {Scenes.FindAll<HwAnimalBase>().Count} of {Scenes.FindAll<HwAnimalBase>(includeInactive: true).Count} animals awake"
+        );
+        return (Math.Round(milliseconds / MeasuredFrames, 3), bytes / MeasuredFrames);
+    }
+
+    /// <summary>Breaks the house from the top down, all at once, and times the physics steps of the fall.</summary>
+    private static double Collapse()
+    {
+        List<HwBuildingBlocksBase> doomed = [];
+        int chunks = 0;
+        foreach (
+            HwBuildingBlocksBase block in HwGridManager
+                .TileList.SelectMany(tile => tile.AttachBlockList)
+                .Distinct()
+                .OrderByDescending(block => block.Transform.Position.Y)
+        )
+        {
+            if (chunks >= CollapsedChunks)
+                break;
+            doomed.Add(block);
+            chunks += block.Object.GetAllInChildren<HwDestructibleChunk>(includeInactive: true).Count;
+        }
+
+        // A trigger like the wrecking ball's, on each block that is to break.
+        SceneObject[] balls =
+        [
+            .. doomed.Select(block =>
+                new SceneObject("Wrecker") { Layer = HWLayer.VehicleTriggerCol }
+                    .With(new SphereCollider { IsTrigger = true, Radius = 0.5f }, new HwBallObject())
+                    .Placed(block.Transform.Position)
+                    .Spawn()
+            ),
+        ];
+        for (int frame = 0; frame < 4; frame++)
+            Runtime.Step();
+        foreach (SceneObject ball in balls)
+            ball.Destroy();
+
+        (long steps, TimeSpan spent) = Physics.Work;
+        for (int frame = 0; frame < CollapseFrames; frame++)
+            Runtime.Step();
+        int loose = Scenes.FindAll<HwDestructibleChunk>().Count(chunk => chunk.Object.Require<Collider>().Enabled);
+        Console.Error.WriteLine($"bench: {doomed.Count} blocks broke into {loose} loose chunks");
+        return Math.Round((Physics.Work.Spent - spent).TotalMilliseconds / (Physics.Work.Steps - steps), 3);
+    }
+}
