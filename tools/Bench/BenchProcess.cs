@@ -28,18 +28,29 @@ internal static class BenchProcess
     /// Starts a program whose standard output is read and whose errors go to the bench's own. The system ends it
     /// with the bench, if the bench is killed before it could.
     /// </summary>
-    public static Process Start(string program, string? display, params string[] arguments)
+    public static Process Start(string program, string? display, params string[] arguments) =>
+        Start(program, display, quiet: false, arguments);
+
+    /// <param name="quiet">Whether what it writes to standard error is thrown away.</param>
+    public static Process Start(string program, string? display, bool quiet, params string[] arguments)
     {
         var start = new ProcessStartInfo("setpriv", ["--pdeathsig", "KILL", program, .. arguments])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = quiet,
             Environment = { ["WAYLAND_DISPLAY"] = null },
         };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
 #pragma warning disable RS0030 // The bench's whole job is to start and time programs.
-        return Process.Start(start)!;
+        Process process = Process.Start(start)!;
 #pragma warning restore RS0030
+        if (quiet)
+        {
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+        }
+        return process;
     }
 
     /// <summary>The most memory that this process has held at once, in megabytes.</summary>

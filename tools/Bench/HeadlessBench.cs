@@ -6,8 +6,8 @@ namespace Haulworks.Tools;
 /// <summary>The measures that need no window: loading the game scene, a frame of free play, and a collapse.</summary>
 internal static class HeadlessBench
 {
-    private const int WarmUpFrames = 180;
-    private const int MeasuredFrames = 1200;
+    private const int WarmUpFrames = 120;
+    private const int MeasuredFrames = 600;
 
     private const int CollapsedChunks = 300;
     private const int CollapseFrames = 90;
@@ -39,6 +39,7 @@ internal static class HeadlessBench
         double milliseconds = 0;
         long bytes = 0;
         float start = driver.Driven;
+        (long everywhere, int collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         for (int frame = 0; frame < MeasuredFrames; frame++)
         {
             driver.Steer();
@@ -49,6 +50,10 @@ internal static class HeadlessBench
         driver.Stop();
         Runtime.Step();
 
+        Console.Error.WriteLine(
+            $"bench: all threads allocated {(GC.GetTotalAllocatedBytes() - everywhere) / MeasuredFrames} bytes a frame, "
+                + $"with {GC.CollectionCount(0) - collections} collections"
+        );
         Console.Error.WriteLine(
             $"bench: drove {driver.Driven - start:F0} units, with {Scenes.FindAll<HwAnimalBase>().Count} of {Scenes.FindAll<HwAnimalBase>(includeInactive: true).Count} animals awake"
         );

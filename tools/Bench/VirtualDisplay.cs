@@ -10,7 +10,18 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // It picks a free display and writes its number to the descriptor given.
-        server = BenchProcess.Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp");
+        server = BenchProcess.Start(
+            "Xvfb",
+            null,
+            quiet: true,
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1280x720x24",
+            "-nolisten",
+            "tcp"
+        );
         Name = $":{server.StandardOutput.ReadLine()?.Trim()}";
     }
 
