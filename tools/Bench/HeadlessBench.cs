@@ -12,6 +12,9 @@ internal static class HeadlessBench
     private const int CollapsedChunks = 300;
     private const int CollapseFrames = 90;
 
+    /// <summary>The first quarter of a second, in which the chunks are pushed out of one another.</summary>
+    private const int BurstFrames = 15;
+
     public static JsonObject Run()
     {
         var figures = new JsonObject();
@@ -94,10 +97,19 @@ internal static class HeadlessBench
             ball.Destroy();
 
         (long steps, TimeSpan spent) = Physics.Work;
+        (long Steps, TimeSpan Spent) burst = default;
         for (int frame = 0; frame < CollapseFrames; frame++)
+        {
             Runtime.Step();
+            if (frame == BurstFrames - 1)
+                burst = (Physics.Work.Steps - steps, Physics.Work.Spent - spent);
+        }
         int loose = Scenes.FindAll<HwDestructibleChunk>().Count(chunk => chunk.Object.Require<Collider>().Enabled);
-        Console.Error.WriteLine($"bench: {doomed.Count} blocks broke into {loose} loose chunks");
+        Console.Error.WriteLine(
+            $"bench: {doomed.Count} blocks broke into {loose} loose chunks; a step took "
+                + $"{burst.Spent.TotalMilliseconds / burst.Steps:F2} ms while they burst apart, "
+                + $"{(Physics.Work.Spent - spent - burst.Spent).TotalMilliseconds / (Physics.Work.Steps - steps - burst.Steps):F2} ms after"
+        );
         return Math.Round((Physics.Work.Spent - spent).TotalMilliseconds / (Physics.Work.Steps - steps), 3);
     }
 }
