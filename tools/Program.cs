@@ -7,6 +7,7 @@ return Options.Run(
         ShotsCommand.Create(),
         SoundsCommand.Create(),
         BackendCommand.Create(),
+        BenchCommand.Create(),
     },
     args
 );

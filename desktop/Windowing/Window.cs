@@ -59,6 +59,9 @@ public sealed unsafe class Window : IDisposable
         FitScreen();
     }
 
+    /// <summary>Logged once the first picture is on the screen, for whoever times the start.</summary>
+    public const string FirstPictureShown = "The window shows its first picture.";
+
     public IGraphics Graphics => painter;
 
     private static bool HasDisplay => SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
@@ -75,12 +78,15 @@ public sealed unsafe class Window : IDisposable
     public void Show()
     {
         painter.DrawToWindow(DrawList.Compose(), Screen.Width, Screen.Height);
-        if (waitsForFirstPicture)
+        bool first = waitsForFirstPicture;
+        if (first)
         {
             waitsForFirstPicture = false;
             SDL_ShowWindow(handle);
         }
         SDL_GL_SwapWindow(handle);
+        if (first)
+            Log.Info(FirstPictureShown);
     }
 
     public void Dispose()

@@ -100,7 +100,7 @@ public sealed class Camera : View
 
         foreach (Renderer renderer in Renderer.Running)
         {
-            if (!Mask.Contains(renderer.Object.Layer))
+            if (renderer.Hidden || !Mask.Contains(renderer.Object.Layer))
                 continue;
 
             Bounds bounds = renderer.Bounds;

@@ -8,6 +8,12 @@ public abstract class Renderer : Component
     public Material Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Left out of every camera's picture and shadows, for one that other things hide from every side. Unlike
+    /// disabling, it changes nothing else.
+    /// </summary>
+    public bool Hidden { get; set; }
+
     /// <summary>The world box around what it shows.</summary>
     public abstract Bounds Bounds { get; }
 

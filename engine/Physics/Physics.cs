@@ -16,6 +16,11 @@ public static class Physics
     /// <summary>Strong, because things are large: a block is 4 units high, and would seem to float under less.</summary>
     public static Vector3 Gravity { get; set; } = new(0, -30, 0);
 
+    /// <summary>The physics steps run so far, and the time that they took with their callbacks, for measuring.</summary>
+    public static (long Steps, TimeSpan Spent) Work { get; private set; }
+
+    internal static void CountStep(TimeSpan spent) => Work = (Work.Steps + 1, Work.Spent + spent);
+
     /// <summary>Whether colliders on the two layers collide and set off each other's triggers. At first all do.</summary>
     public static bool LayersMeet(Layer a, Layer b) => !Ignored[a.Index].Contains(b);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Haulworks.Engine;
 
 /// <summary>The physics of one frame, in order.</summary>
@@ -9,6 +11,7 @@ internal static class Simulation
         Smoothing.RestoreAll();
         while (Time.NextPhysicsStep())
         {
+            long started = Stopwatch.GetTimestamp();
             Scheduler.PhysicsUpdate();
             // What those callbacks have spawned takes part in this step, so it must start before it hears of contacts.
             Scheduler.StartNewcomers();
@@ -20,6 +23,7 @@ internal static class Simulation
             Triggers.Announce();
             Collisions.Announce();
             Routine.Resume(RoutinePhase.PhysicsStep);
+            Physics.CountStep(Stopwatch.GetElapsedTime(started));
         }
         Smoothing.ShowAll();
     }

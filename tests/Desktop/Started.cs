@@ -47,9 +47,10 @@ internal sealed class Started : IDisposable
         }
     }
 
-    public (int Status, string Output, string Errors) Finish()
+    /// <param name="patience">How long it may take; two minutes if not given.</param>
+    public (int Status, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{program} did not end.");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"{program} did not end.");
         return (process.ExitCode, output.Whole, errors.Whole);
     }
 

@@ -25,6 +25,20 @@ public sealed class HwBlockRenderHelper(
 
     public void SetDestructibleBlockColour(Color colour) => Tint(destructibleMeshRendererList, colour);
 
+    /// <summary>Leaves the block out of the picture, decorations and all, though not the chunks that it breaks into.</summary>
+    public void SetHidden(HwBuildingBlocksBase block, bool hidden)
+    {
+        if (IsHidden == hidden)
+            return;
+        IsHidden = hidden;
+        foreach (Renderer renderer in block.Object.GetAllInChildren<Renderer>(includeInactive: true))
+            if (renderer.Object.GetInParents<HwDestructibleChunk>() is null)
+                renderer.Hidden = hidden;
+    }
+
+    /// <summary>True while other blocks cover it on every side, so that nothing of it can be seen.</summary>
+    public bool IsHidden { get; private set; }
+
     public void ResetAllMeshesLayer(Layer layer)
     {
         foreach (MeshRenderer renderer in normalMeshRendererList.Concat(destructibleMeshRendererList))

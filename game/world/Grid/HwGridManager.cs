@@ -132,7 +132,53 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
     public static bool HasEnoughBlockOnGrid() => Instance!.TotalBlocksOnGrid >= Instance.minimunBlockOnGrid;
 
     /// <summary>Empties every stack, without a notice and without destroying anything.</summary>
-    public static void ResetGrid() => Instance!.tileList.ForEach(tile => tile.AttachBlockList.Clear());
+    public static void ResetGrid()
+    {
+        foreach (HwTile tile in Instance!.tileList)
+        {
+            foreach (HwBuildingBlocksBase block in tile.AttachBlockList)
+                block.BlockRenderHelper.SetHidden(block, false);
+            tile.AttachBlockList.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Leaves out of the picture each wall on the tile and those beside it that walls cover on all four sides and
+    /// above, and brings back those that are no longer covered. In a big house most walls are inside.
+    /// </summary>
+    internal static void HideCoveredBlocksAround(HwTileIndex index)
+    {
+        ReadOnlySpan<(int Rows, int Lines)> around = [(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1)];
+        foreach ((int rows, int lines) in around)
+        {
+            if (GetTile(index.Offset(rows, lines)) is not { } tile)
+                continue;
+            for (int level = 0; level < tile.AttachBlockList.Count; level++)
+            {
+                HwBuildingBlocksBase block = tile.AttachBlockList[level];
+                block.BlockRenderHelper.SetHidden(block, IsCovered(tile.Index, level));
+            }
+        }
+    }
+
+    // Only walls fill their slot, so only walls hide what is behind them. Beneath, there is a wall or the ground.
+    private static bool IsCovered(HwTileIndex index, int level)
+    {
+        if (!IsWall(GetTile(index)!, level))
+            return false;
+        for (NeighbourDirectionEnum side = NeighbourDirectionEnum.Top; side <= NeighbourDirectionEnum.Back; side++)
+        {
+            (int rows, int levels, int lines) = NeighbourIndexDirection[(int)side];
+            if (level + levels < 0)
+                continue;
+            if (GetTile(index.Offset(rows, lines)) is not { } beside || !IsWall(beside, level + levels))
+                return false;
+        }
+        return true;
+
+        static bool IsWall(HwTile tile, int level) =>
+            tile.AttachBlockList.ElementAtOrDefault(level) is { BlockType: HwBlockType.WALL, IsDestroyed: false };
+    }
 
     public void Initialise()
     {

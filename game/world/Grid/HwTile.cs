@@ -37,6 +37,7 @@ public sealed class HwTile(HwTileIndex index, Vector3 position)
         ToggleBuildingBlocksPushable(block.BlockType == HwBlockType.WALL);
         OnBlockAddedAction?.Invoke(block, isSavable);
         HwGridManager.ReportBuildingChanged(block);
+        HwGridManager.HideCoveredBlocksAround(index);
         block.DestrutibleBlockHelper.OnBlockDestroyAction += RemoveBuldingBlock;
     }
 
@@ -51,6 +52,8 @@ public sealed class HwTile(HwTileIndex index, Vector3 position)
             block.BlockRenderHelper.ResetAllMeshesLayer(HWLayer.IgnoreCaptureCamera);
         OnBlockRemovedAction?.Invoke();
         HwGridManager.ReportBuildingChanged(block);
+        block.BlockRenderHelper.SetHidden(block, false);
+        HwGridManager.HideCoveredBlocksAround(index);
         block.DestrutibleBlockHelper.DeregisterFromNeighbours();
         block.DestrutibleBlockHelper.RemoveAllNeighbouringBlocks();
         block.DestrutibleBlockHelper.OnBlockDestroyAction -= RemoveBuldingBlock;
