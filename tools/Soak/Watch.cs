@@ -1,0 +1,287 @@
+using Haulworks.Game;
+
+namespace Haulworks.Tools;
+
+/// <summary>What a soak found wrong, at the frame at which it was found.</summary>
+internal sealed class SoakFault(string message) : Exception($"frame {Time.Frame}: {message}");
+
+/// <summary>
+/// Looks at the running app for what must never happen: a number that is not one, a vehicle or block off the map, a
+/// sound that does not end, a house that comes back otherwise than it was saved, objects that pile up, a vehicle that
+/// no longer drives. It keeps what it must remember from one run of the app to the next in <see cref="Memory"/>.
+/// </summary>
+internal sealed class Watch(Watch.Memory memory, bool verbose)
+{
+    /// <summary>How long a rest lasts, in game seconds.</summary>
+    public const float RestLength = 20;
+
+    /// <summary>Game seconds between two looks.</summary>
+    private const float Interval = 0.5f;
+
+    private const float Edge = MapLayout.Reach;
+
+    /// <summary>How far below the ground a thing has fallen through it.</summary>
+    private const float Underground = -8;
+
+    /// <summary>More than a few come and go with the play: what stays above that for long is a leak.</summary>
+    private const int ObjectsSlack = 60;
+
+    private readonly Dictionary<SoundSource, (SoundClip Clip, int Since, float Time)> oneShots = [];
+    private int lastLook = -1_000_000;
+    private string? visitedMap;
+    private string? lastScene;
+    private bool visitChecked;
+
+    /// <summary>Crosses from one run of the app to the next; only standard types may be in it.</summary>
+    public sealed record Memory(Dictionary<string, int> SavedBlocks, List<int> ObjectsAtRest);
+
+    private static string SaveFolder => HwDataManager.Instance.DataPath;
+
+    public void Look(App app)
+    {
+        if (Time.Frame - lastLook < Interval / Time.FrameLength || Runtime.HasQuit)
+            return;
+        lastLook = Time.Frame;
+        if (verbose && Scenes.Active.Name != lastScene)
+            Console.Error.WriteLine($"  frame {Time.Frame}: {lastScene = Scenes.Active.Name}");
+
+        CheckNumbersAndPlaces();
+        CheckOneShots();
+        CheckSaveFolder();
+        CheckHouseOnArrival();
+    }
+
+    /// <summary>Leaves the game alone for <see cref="RestLength"/>, and then looks closely.</summary>
+    public void Rest(App app)
+    {
+        HashSet<SoundSource> steady = [.. PlayingLoops()];
+        for (int frame = 0; frame < RestLength / Time.FrameLength; frame++)
+        {
+            app.Step();
+            steady.IntersectWith(PlayingLoops());
+        }
+        AfterRest(app, steady);
+    }
+
+    private void AfterRest(App app, HashSet<SoundSource> steady)
+    {
+        Look(app);
+        if (Runtime.HasQuit || Scenes.Active.Name != HwSceneNames.GameScene)
+            return;
+
+        int objects = ObjectsApartFromTheHouse();
+        string loops = string.Join(", ", PlayingLoops().Select(source => $"{source.Clip?.Name} on {source.Object}"));
+        if (verbose)
+            Console.Error.WriteLine($"  rest at frame {Time.Frame}: {objects} objects; loops: {loops}");
+        memory.ObjectsAtRest.Add(objects);
+        CheckGrowth();
+        CheckLoopsAtRest(steady);
+        CheckDriving(app);
+    }
+
+    /// <summary>Reads the saved houses, between two runs of the app or whenever the game is not on.</summary>
+    public static void RememberSavedHouses(string saveFolder, Dictionary<string, int> savedBlocks)
+    {
+        savedBlocks.Clear();
+        if (!Directory.Exists(saveFolder))
+            return;
+        foreach (string file in Directory.EnumerateFiles(saveFolder))
+        {
+            string name = Path.GetFileName(file);
+            if (name.Contains('.') || name.EndsWith(HwDataManager.ThumbnailSuffix, StringComparison.Ordinal))
+                continue;
+            HwSaveData saved;
+            try
+            {
+                saved = Json.Read<HwSaveData>(File.ReadAllText(file));
+            }
+            catch (Exception fault) when (fault is not IOException)
+            {
+                throw new SoakFault($"The saved house {name} does not read: {fault.Message}");
+            }
+            savedBlocks[name] = saved
+                .gridTileDatas.SelectMany(tile => tile.blocksInTile)
+                .Select(block => (block.blockType, block.blockPosition))
+                .Distinct()
+                .Count();
+        }
+    }
+
+    private static void CheckNumbersAndPlaces()
+    {
+        foreach (RigidBody body in Scenes.FindAll<RigidBody>())
+            if (!IsFinite(body.Position) || !IsFinite(body.Velocity) || !IsFinite(body.Rotation))
+                throw new SoakFault($"{body.Object} is at {body.Position}, moving at {body.Velocity}.");
+        if (Camera.MainOrNull is { } camera && !IsFinite(camera.Transform.Position))
+            throw new SoakFault($"The camera is at {camera.Transform.Position}.");
+
+        foreach (HwVehicle vehicle in HwVehiclesManager.Instance?.Vehicles ?? [])
+            if (!IsOnTheMap(vehicle.Transform.Position, margin: 0))
+                throw new SoakFault($"The {vehicle.GetVehicleType} is off the map at {vehicle.Transform.Position}.");
+        // The machines' show blocks wait below their floors.
+        foreach (HwBuildingBlocksBase block in Scenes.FindAll<HwBuildingBlocksBase>())
+            if (block is not HwDecorationBlock && !IsOnTheMap(block.Transform.Position, margin: 10))
+                throw new SoakFault($"{block.Object} is off the map at {block.Transform.Position}.");
+        foreach (HwDestructibleChunk chunk in Scenes.FindAll<HwDestructibleChunk>())
+            if (chunk.Object.Require<Collider>().Enabled && !IsOnTheMap(chunk.Transform.Position, margin: 10))
+                throw new SoakFault($"{chunk.Object} is off the map at {chunk.Transform.Position}.");
+    }
+
+    private static bool IsOnTheMap(Vector3 at, float margin) =>
+        MathF.Abs(at.X) <= Edge + margin && MathF.Abs(at.Z) <= Edge + margin && at.Y > Underground;
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    private static bool IsFinite(Quaternion q) =>
+        float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
+
+    /// <summary>A sound that is not a loop must end within its length, at its pitch.</summary>
+    private void CheckOneShots()
+    {
+        HashSet<SoundSource> playing = [];
+        foreach (SoundSource source in Scenes.FindAll<SoundSource>())
+        {
+            if (!source.IsPlaying || source.Loop || source.Clip is not { } clip)
+                continue;
+            playing.Add(source);
+            if (
+                !oneShots.TryGetValue(source, out var known)
+                || known.Clip != clip
+                || source.PlaybackTime < known.Time
+            )
+                known = (clip, Time.Frame, source.PlaybackTime);
+            oneShots[source] = known with { Time = source.PlaybackTime };
+            float seconds = (Time.Frame - known.Since) * Time.FrameLength;
+            if (seconds > clip.Length / MathF.Max(source.Pitch, 0.1f) + 1)
+                throw new SoakFault(
+                    $"The sound {clip.Name} on {source.Object} has played for {seconds:0.#} s, at pitch {source.Pitch}, and is {clip.Length:0.#} s long."
+                );
+        }
+        foreach (SoundSource gone in oneShots.Keys.Where(source => !playing.Contains(source)).ToList())
+            oneShots.Remove(gone);
+    }
+
+    private void CheckSaveFolder()
+    {
+        if (!Directory.Exists(SaveFolder))
+            return;
+        if (Directory.EnumerateFiles(SaveFolder, "*.damaged*").FirstOrDefault() is { } damaged)
+            throw new SoakFault($"A saved house did not load and was set aside as {Path.GetFileName(damaged)}.");
+        if (Scenes.Active.Name != HwSceneNames.GameScene)
+            RememberSavedHouses(SaveFolder, memory.SavedBlocks);
+    }
+
+    /// <summary>Once the game has settled on a map, its house must be the one that was saved for it.</summary>
+    private void CheckHouseOnArrival()
+    {
+        string? map = Scenes.Active.Name == HwSceneNames.GameScene
+            ? HwDataManager.Instance.CurrentMapInfo?.ID
+            : null;
+        if (map != visitedMap)
+            (visitedMap, visitChecked) = (map, false);
+        if (
+            map is null
+            || visitChecked
+            || HwGridManager.Instance is null
+            || HwVehiclesManager.Instance is not { ActiveVehicle: not null } fleet
+            || !fleet.CanChooseVehicle()
+        )
+            return;
+
+        visitChecked = true;
+        int built = HwGridManager.TileList.SelectMany(tile => tile.AttachBlockList).Distinct().Count();
+        if (memory.SavedBlocks.TryGetValue(map, out int saved) && saved != built)
+            throw new SoakFault($"{map} was saved with {saved} blocks, and came back with {built}.");
+    }
+
+    private static int ObjectsApartFromTheHouse()
+    {
+        HashSet<SceneObject> house =
+        [
+            .. Scenes
+                .FindAll<HwBuildingBlocksBase>(includeInactive: true)
+                .SelectMany(block => block.Object.Tree()),
+            .. Scenes
+                .FindAll<HwDestructibleChunk>(includeInactive: true)
+                .SelectMany(chunk => chunk.Object.Tree()),
+        ];
+        return Scenes
+            .Loaded.Append(Scenes.Kept)
+            .SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree())
+            .Count(o => !house.Contains(o));
+    }
+
+    private static IEnumerable<SoundSource> PlayingLoops() =>
+        Scenes
+            .FindAll<SoundSource>(includeInactive: true)
+            .Where(source => source.IsPlaying && source.Loop && !source.Mute && source.Volume > 0);
+
+    /// <summary>
+    /// Left alone, the game keeps up only its music, the map's own murmur and the idling engine of the vehicle in
+    /// hand: any other loop that has not once stopped in the rest has been forgotten. A machine's show for a vehicle
+    /// nearby comes round again, but its sounds stop between the rounds.
+    /// </summary>
+    private static void CheckLoopsAtRest(HashSet<SoundSource> steady)
+    {
+        HwVehicle? driven = HwVehiclesManager.Instance?.ActiveVehicle;
+        foreach (SoundSource loop in steady.Where(source => source.IsPlaying))
+        {
+            bool isMusic = loop.Object.GetInParents<HwGlobalSoundManager>() is not null;
+            bool isMurmur = loop.Object.ToString().StartsWith("Environment/Sounds/", StringComparison.Ordinal);
+            bool isIdling = loop.Object.GetInParents<HwVehicle>() is { } vehicle
+                && vehicle == driven
+                && loop.Clip!.Name.EndsWith("_engine", StringComparison.Ordinal);
+            if (!isMusic && !isMurmur && !isIdling)
+                throw new SoakFault(
+                    $"The loop {loop.Clip!.Name} on {loop.Object} plays on after {RestLength} s in which nobody touched anything."
+                );
+        }
+    }
+
+    /// <summary>The fewest objects of any later rest must not lie far above the fewest of the first ones.</summary>
+    private void CheckGrowth()
+    {
+        List<int> counts = memory.ObjectsAtRest;
+        if (counts.Count < 6)
+            return;
+        int early = counts.Take(counts.Count / 2).Min();
+        int late = counts.Skip(counts.Count / 2).Min();
+        if (late > early + ObjectsSlack + early / 20)
+            throw new SoakFault(
+                $"Objects pile up: at least {early} at each early rest, and at least {late} at each later one."
+            );
+    }
+
+    /// <summary>Holds the ground a little way off in one direction after another, until the vehicle drives there.</summary>
+    private static void CheckDriving(App app)
+    {
+        if (HwVehiclesManager.Instance is not { ActiveVehicle: { } vehicle } fleet || !fleet.CanChooseVehicle())
+            return;
+        Vector3 start = vehicle.Transform.Position;
+        Vector2 towardsMiddle = (-start.XZ).Normalized;
+        if (towardsMiddle == Vector2.Zero)
+            towardsMiddle = Vector2.UnitX;
+        for (int turn = 0; turn < 8; turn++)
+        {
+            Vector2 way = Curves.OnCircle(turn * 45 + MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * Maths.RadiansToDegrees);
+            Vector2 target = start.XZ + way * 16;
+            if (!IsOnTheMap(target.AtHeight(0), margin: -10))
+                continue;
+            Vector2 pixel = app.PixelOf(target.AtHeight(0));
+            if (!Rect.Between(default, Screen.Size).Contains(pixel))
+                continue;
+            app.Press(pixel);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                InputFeed.MoveMouse(app.PixelOf(target.AtHeight(0)));
+                app.Step();
+            }
+            app.Release().Wait(1);
+            if (Vector3.Distance(start, vehicle.Transform.Position) > 3)
+                return;
+            start = vehicle.Transform.Position;
+        }
+        throw new SoakFault($"The {vehicle.GetVehicleType} at {start} no longer drives.");
+    }
+}
