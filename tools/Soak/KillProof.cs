@@ -37,17 +37,25 @@ internal static class KillProof
             );
             var whim = new SeededRandom(seed);
             var clock = Stopwatch.StartNew();
-            for (int time = 1; time <= times; time++)
+            int newHouses = 0;
+            // One more start loads what the last kill left, and is ended as soon as it has checked that.
+            for (int time = 1; time <= times + 1; time++)
             {
-                string? fault = KillOnce(folder, TimeSpan.FromMilliseconds(whim.Range(0, 300)), out string told);
+                TimeSpan delay = TimeSpan.FromMilliseconds(time > times ? 0 : whim.Range(0, 300));
+                string? fault = KillOnce(folder, delay, out string told);
                 if (fault is not null)
                 {
                     Console.Error.WriteLine($"Kill {time} of {times} (seed {seed}): {fault}");
                     return 1;
                 }
+                if (time > times)
+                    break;
                 Console.WriteLine($"Kill {time}: {told}");
+                newHouses += told == "the new house" ? 1 : 0;
             }
-            Console.WriteLine($"Killed {times} times while saving, in {clock.Elapsed:m\\:ss}; every house loaded.");
+            Console.WriteLine(
+                $"Killed {times} times while saving, in {clock.Elapsed:m\\:ss}: {times - newHouses} times the old house was left, {newHouses} times the new one, and each loaded."
+            );
             return 0;
         }
         finally
@@ -71,7 +79,9 @@ internal static class KillProof
                 int built = HwGridManager.TileList.SelectMany(tile => tile.AttachBlockList).Distinct().Count();
                 if (saved.GetValueOrDefault(HwDataManager.DefaultMapName) != built)
                 {
-                    Console.WriteLine($"The house was saved with {saved[HwDataManager.DefaultMapName]} blocks and came back with {built}.");
+                    Console.WriteLine(
+                        $"The house was saved with {saved[HwDataManager.DefaultMapName]} blocks and came back with {built}."
+                    );
                     return 1;
                 }
                 List<HwTile> tiles = HwGridManager.TileList;
@@ -93,13 +103,11 @@ internal static class KillProof
     private static string? KillOnce(string folder, TimeSpan delay, out string told)
     {
         told = "";
-        string[] program = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) != "dotnet"
-            ? [path]
-            : [Environment.ProcessPath!, typeof(KillProof).Assembly.Location];
-        var start = new ProcessStartInfo(
-            "setpriv",
-            ["--pdeathsig", "KILL", .. program, "soak", "--saver", folder]
-        )
+        string[] program =
+            Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) != "dotnet"
+                ? [path]
+                : [Environment.ProcessPath!, typeof(KillProof).Assembly.Location];
+        var start = new ProcessStartInfo("setpriv", ["--pdeathsig", "KILL", .. program, "soak", "--saver", folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -145,7 +153,10 @@ internal static class KillProof
             return $"The saving program found the house broken: {string.Join('\n', story)}";
 
         // The house of the last save that ended and that of the one begun after it are both right.
-        int? newest = story.Where(line => line.StartsWith(Saving, StringComparison.Ordinal)).Select(Number).LastOrDefault();
+        int? newest = story
+            .Where(line => line.StartsWith(Saving, StringComparison.Ordinal))
+            .Select(Number)
+            .LastOrDefault();
         int? finished = story
             .Where(line => line.StartsWith(Saved, StringComparison.Ordinal))
             .Select(Number)
@@ -154,7 +165,7 @@ internal static class KillProof
         int? tiles = TilesOnDisk(folder, out string? unreadable);
         if (unreadable is not null)
             return $"Killed after {story.LastOrDefault()}, the house does not read: {unreadable}";
-        told = $"after {story[^1]}, {tiles} tiles on the disk";
+        told = tiles == newest ? "the new house" : "the old house";
         return tiles == newest || tiles == finished
             ? null
             : $"Killed after \"{story[^1]}\", the house has {tiles} tiles: neither the old house ({finished}) nor the new one ({newest}).";

@@ -80,7 +80,9 @@ internal static class SoakCommand
                 Console.Error.WriteLine($"run {run} ended at {Clock(played)}");
         }
         double speed = frames * Time.FrameLength / clock.Elapsed.TotalSeconds;
-        Console.WriteLine($"Seed {seed}: {minutes} game minutes played in {clock.Elapsed:h\\:mm\\:ss}, {speed:0.0} times real time.");
+        Console.WriteLine(
+            $"Seed {seed}: {minutes} game minutes played in {clock.Elapsed:h\\:mm\\:ss}, {speed:0.0} times real time."
+        );
         return 0;
     }
 

@@ -10,7 +10,7 @@ namespace Haulworks.Tools;
 internal sealed class Toddler(App app, SeededRandom whim, Watch watch)
 {
     /// <summary>How long it plays between two rests, in game seconds.</summary>
-    private const float Restlessness = 150;
+    private const float Restlessness = 60;
 
     private float sinceRest;
 

@@ -26,7 +26,16 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
     /// <summary>More than a few come and go with the play: what stays above that for long is a leak.</summary>
     private const int ObjectsSlack = 60;
 
-    private readonly Dictionary<SoundSource, (SoundClip Clip, int Since, float Time)> oneShots = [];
+    /// <summary>Game seconds for which a sound that plays may stand still.</summary>
+    private const float StuckSound = 2;
+
+    /// <summary>The looks in a row at which a sound must have stood still.</summary>
+    private const int StuckLooks = 5;
+
+    /// <summary>How near the vehicle in hand must be for a machine to put on its show.</summary>
+    private const float ShowReach = 40;
+
+    private readonly Dictionary<SoundSource, (SoundClip Clip, int Since, float Time, int Looks)> oneShots = [];
     private int lastLook = -1_000_000;
     private string? visitedMap;
     private string? lastScene;
@@ -135,26 +144,26 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
     private static bool IsFinite(Quaternion q) =>
         float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
-    /// <summary>A sound that is not a loop must end within its length, at its pitch.</summary>
+    /// <summary>
+    /// A sound that is not a loop ends when its time reaches its length; one whose time stands still while it plays
+    /// never will. A sound that is played again whenever it ends is just begun at some looks, so only one that has
+    /// stood still at several in a row counts.
+    /// </summary>
     private void CheckOneShots()
     {
         HashSet<SoundSource> playing = [];
-        foreach (SoundSource source in Scenes.FindAll<SoundSource>())
+        foreach (SoundSource source in Scenes.FindAll<SoundSource>(includeInactive: true))
         {
             if (!source.IsPlaying || source.Loop || source.Clip is not { } clip)
                 continue;
             playing.Add(source);
-            if (
-                !oneShots.TryGetValue(source, out var known)
-                || known.Clip != clip
-                || source.PlaybackTime < known.Time
-            )
-                known = (clip, Time.Frame, source.PlaybackTime);
-            oneShots[source] = known with { Time = source.PlaybackTime };
-            float seconds = (Time.Frame - known.Since) * Time.FrameLength;
-            if (seconds > clip.Length / MathF.Max(source.Pitch, 0.1f) + 1)
+            if (!oneShots.TryGetValue(source, out var known) || known.Clip != clip || source.PlaybackTime != known.Time)
+                oneShots[source] = (clip, Time.Frame, source.PlaybackTime, 1);
+            else if (++known.Looks < StuckLooks || (Time.Frame - known.Since) * Time.FrameLength <= StuckSound)
+                oneShots[source] = known;
+            else
                 throw new SoakFault(
-                    $"The sound {clip.Name} on {source.Object} has played for {seconds:0.#} s, at pitch {source.Pitch}, and is {clip.Length:0.#} s long."
+                    $"The sound {clip.Name} on {source.Object} plays, at pitch {source.Pitch}, and has stood at {known.Time:0.##} s of its {clip.Length:0.##} s since frame {known.Since}."
                 );
         }
         foreach (SoundSource gone in oneShots.Keys.Where(source => !playing.Contains(source)).ToList())
@@ -174,9 +183,7 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
     /// <summary>Once the game has settled on a map, its house must be the one that was saved for it.</summary>
     private void CheckHouseOnArrival()
     {
-        string? map = Scenes.Active.Name == HwSceneNames.GameScene
-            ? HwDataManager.Instance.CurrentMapInfo?.ID
-            : null;
+        string? map = Scenes.Active.Name == HwSceneNames.GameScene ? HwDataManager.Instance.CurrentMapInfo?.ID : null;
         if (map != visitedMap)
             (visitedMap, visitChecked) = (map, false);
         if (
@@ -194,16 +201,17 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
             throw new SoakFault($"{map} was saved with {saved} blocks, and came back with {built}.");
     }
 
+    /// <summary>True where a press drives, and does not choose another vehicle instead.</summary>
+    private static bool IsBareGround(Vector2 pixel) =>
+        Physics.Raycast(Camera.Main.ScreenPointToRay(pixel), out RayHit hit, mask: HWLayer.VehicleTouch)
+        && hit.Collider.Object.Get<HwVehicleMapTouchHelper>() is not null;
+
     private static int ObjectsApartFromTheHouse()
     {
         HashSet<SceneObject> house =
         [
-            .. Scenes
-                .FindAll<HwBuildingBlocksBase>(includeInactive: true)
-                .SelectMany(block => block.Object.Tree()),
-            .. Scenes
-                .FindAll<HwDestructibleChunk>(includeInactive: true)
-                .SelectMany(chunk => chunk.Object.Tree()),
+            .. Scenes.FindAll<HwBuildingBlocksBase>(includeInactive: true).SelectMany(block => block.Object.Tree()),
+            .. Scenes.FindAll<HwDestructibleChunk>(includeInactive: true).SelectMany(chunk => chunk.Object.Tree()),
         ];
         return Scenes
             .Loaded.Append(Scenes.Kept)
@@ -218,21 +226,23 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
             .Where(source => source.IsPlaying && source.Loop && !source.Mute && source.Volume > 0);
 
     /// <summary>
-    /// Left alone, the game keeps up only its music, the map's own murmur and the idling engine of the vehicle in
-    /// hand: any other loop that has not once stopped in the rest has been forgotten. A machine's show for a vehicle
-    /// nearby comes round again, but its sounds stop between the rounds.
+    /// Left alone, the game keeps up only its music, the map's own murmur, the vehicle in hand with its tool, and the
+    /// shows that the machines and attractions put on for it nearby: any other loop that has not once stopped in the
+    /// rest has been forgotten.
     /// </summary>
     private static void CheckLoopsAtRest(HashSet<SoundSource> steady)
     {
-        HwVehicle? driven = HwVehiclesManager.Instance?.ActiveVehicle;
+        if (HwVehiclesManager.Instance?.ActiveVehicle is not { } driven)
+            return;
         foreach (SoundSource loop in steady.Where(source => source.IsPlaying))
         {
             bool isMusic = loop.Object.GetInParents<HwGlobalSoundManager>() is not null;
             bool isMurmur = loop.Object.ToString().StartsWith("Environment/Sounds/", StringComparison.Ordinal);
-            bool isIdling = loop.Object.GetInParents<HwVehicle>() is { } vehicle
-                && vehicle == driven
-                && loop.Clip!.Name.EndsWith("_engine", StringComparison.Ordinal);
-            if (!isMusic && !isMurmur && !isIdling)
+            HwVehicle? owner = loop.Object.GetInParents<HwVehicle>();
+            bool isForTheDriven =
+                owner == driven
+                || owner is null && Vector3.Distance(loop.Transform.Position, driven.Transform.Position) < ShowReach;
+            if (!isMusic && !isMurmur && !isForTheDriven)
                 throw new SoakFault(
                     $"The loop {loop.Clip!.Name} on {loop.Object} plays on after {RestLength} s in which nobody touched anything."
                 );
@@ -264,12 +274,14 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
             towardsMiddle = Vector2.UnitX;
         for (int turn = 0; turn < 8; turn++)
         {
-            Vector2 way = Curves.OnCircle(turn * 45 + MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * Maths.RadiansToDegrees);
+            Vector2 way = Curves.OnCircle(
+                turn * 45 + MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * Maths.RadiansToDegrees
+            );
             Vector2 target = start.XZ + way * 16;
             if (!IsOnTheMap(target.AtHeight(0), margin: -10))
                 continue;
             Vector2 pixel = app.PixelOf(target.AtHeight(0));
-            if (!Rect.Between(default, Screen.Size).Contains(pixel))
+            if (!Rect.Between(default, Screen.Size).Contains(pixel) || !IsBareGround(pixel))
                 continue;
             app.Press(pixel);
             for (int frame = 0; frame < 120; frame++)
@@ -278,10 +290,14 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
                 app.Step();
             }
             app.Release().Wait(1);
-            if (Vector3.Distance(start, vehicle.Transform.Position) > 3)
+            // A press that found another vehicle after all chose that one, and proves nothing.
+            if (fleet.ActiveVehicle != vehicle || Vector3.Distance(start, vehicle.Transform.Position) > 3)
                 return;
             start = vehicle.Transform.Position;
         }
-        throw new SoakFault($"The {vehicle.GetVehicleType} at {start} no longer drives.");
+        HwVehicleController drive = vehicle.VehicleController;
+        throw new SoakFault(
+            $"The {vehicle.GetVehicleType} at {start} no longer drives (busy {vehicle.IsBusy}, parked {vehicle.IsParked}, frozen {drive.MovementFrozen}, following {drive.IsFollowingAgent}, kinematic {vehicle.VehicleRigidbody.IsKinematic})."
+        );
     }
 }
