@@ -54,7 +54,7 @@ internal static class KillProof
                 newHouses += told == "the new house" ? 1 : 0;
             }
             Console.WriteLine(
-                $"Killed {times} times while saving, in {clock.Elapsed:m\\:ss}: {times - newHouses} times the old house was left, {newHouses} times the new one, and each loaded."
+                $"Killed {times} times while saving, in {clock.Elapsed:m\\:ss}. Left the old house: {times - newHouses}; the new one: {newHouses}. Each loaded."
             );
             return 0;
         }

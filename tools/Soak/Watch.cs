@@ -197,8 +197,12 @@ internal sealed class Watch(Watch.Memory memory, bool verbose)
 
         visitChecked = true;
         int built = HwGridManager.TileList.SelectMany(tile => tile.AttachBlockList).Distinct().Count();
-        if (memory.SavedBlocks.TryGetValue(map, out int saved) && saved != built)
+        if (!memory.SavedBlocks.TryGetValue(map, out int saved))
+            return;
+        if (saved != built)
             throw new SoakFault($"{map} was saved with {saved} blocks, and came back with {built}.");
+        if (verbose)
+            Console.Error.WriteLine($"  frame {Time.Frame}: {map} came back with its {built} blocks");
     }
 
     /// <summary>True where a press drives, and does not choose another vehicle instead.</summary>
