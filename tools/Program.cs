@@ -5,6 +5,7 @@ return Options.Run(
     new RootCommand("The Haulworks developer's tools.")
     {
         ShotsCommand.Create(),
+        SoakCommand.Create(),
         SoundsCommand.Create(),
         BackendCommand.Create(),
         BenchCommand.Create(),

@@ -12,10 +12,20 @@ namespace Haulworks.Tests;
 /// </remarks>
 public sealed class Device : IDisposable
 {
-    /// <summary>Its owner has finished the tutorial, unless it is <see cref="Unused"/>.</summary>
-    public Device() => File.WriteAllText(PreferencesPath, $$"""{"{{HwDataManager.tutorialPrefsName}}": 1}""");
+    private readonly bool ownsFolder;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("haulworks-").FullName;
+    /// <summary>Its owner has finished the tutorial, unless it is <see cref="Unused"/>.</summary>
+    public Device()
+        : this(Directory.CreateTempSubdirectory("haulworks-").FullName)
+    {
+        ownsFolder = true;
+        File.WriteAllText(PreferencesPath, $$"""{"{{HwDataManager.tutorialPrefsName}}": 1}""");
+    }
+
+    /// <summary>A device on a data folder that outlives it, as it was left there; another process may share it.</summary>
+    public Device(string dataFolder) => DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+
+    public string DataFolder { get; }
     public int Seed { get; init; } = 1;
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
     public Platform Platform { get; init; } = Platform.Android;
@@ -54,5 +64,9 @@ public sealed class Device : IDisposable
         return (T)isolation.Run(() => App.Play(this, scene, script))!;
     }
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    public void Dispose()
+    {
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
+    }
 }
