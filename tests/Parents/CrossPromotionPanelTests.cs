@@ -121,12 +121,21 @@ public class CrossPromotionPanelTests
                 app.Click("More Apps").Wait(1.2f).Click("Close Apps").Wait(1.5f);
                 Assert.Empty(ShownApps());
 
+                // The back key closes the open drawer too, and leaves the intro, which would quit, alone.
+                app.Click("More Apps").Wait(1.2f).Tap(Key.Escape).Wait(1.5f);
+                Assert.False(Runtime.HasQuit);
+                Assert.IsType<CP3GooglePanelCloseIconsState>(drawer.CurrentState);
+                Assert.Empty(ShownApps());
+
                 app.Click("Start").Wait(2);
                 Assert.Equal(-25, sheet.AnchoredPosition.Y, 0.5f);
                 return Events();
             }
         );
-        Assert.Equal(["""XP3_Shown {"NumberOfGames":"2"}""", "XP3_OpenPanel", "XP3_OpenPanel"], events);
+        Assert.Equal(
+            ["""XP3_Shown {"NumberOfGames":"2"}""", "XP3_OpenPanel", "XP3_OpenPanel", "XP3_OpenPanel"],
+            events
+        );
     }
 
     [Fact]

@@ -4,9 +4,10 @@ namespace QF.CrossPromotion3.Core.Panel;
 
 /// <summary>
 /// The store-style panel: a drawer that rises to show its tab, opens on a tap to pop its icons in, and closes back to
-/// the tab. Hiding the module's panel parks it below the screen.
+/// the tab. Hiding the module's panel parks it below the screen. The back key closes the open drawer, as its close
+/// button does, instead of reaching the screen below.
 /// </summary>
-public sealed class CP3GooglePanel : CP3PanelBase
+public sealed class CP3GooglePanel : CP3PanelBase, IBackKeyListener
 {
     public required CP3GoolePanelAnimatorController _cp3GoolePanelAnimatorController;
     public required Button _openButton;
@@ -20,6 +21,12 @@ public sealed class CP3GooglePanel : CP3PanelBase
         _cp3GooglePanelStateManager.CurrentState is CP3GooglePanelShowPanelState or CP3GooglePanelShowIconsState;
 
     public CP3GooglePanelStateBase? CurrentState => _cp3GooglePanelStateManager.CurrentState;
+
+    float IBackKeyListener.BackKeyDepth => Object.GetInParents<Canvas>()?.Depth ?? 0;
+
+    bool IBackKeyListener.WantsBackKey => CurrentState is CP3GooglePanelShowIconsState;
+
+    void IBackKeyListener.OnBackKeyUp() => OnClickCloseButton();
 
     public override void RefreshPanel(IReadOnlyDictionary<CP3IconData, byte[]> icons)
     {
