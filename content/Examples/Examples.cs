@@ -58,16 +58,17 @@ public static class Examples
                 .Holding(
                     Ui.Panel("Backdrop", Ui.PaleBlue).Filling(),
                     Ui.Label("Title", "Examples", size: 64, bold: true).Sized(900, 100).At(Align.Top, y: -90),
+                    // Up to thirteen entries fit under the title at 1080 high: 13 x 64 + 12 x 6 = 904.
                     Ui.Element("List")
-                        .Sized(520, 880)
+                        .Sized(520, 904)
                         .At(Align.Top, y: -170)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 10)
+                        .AsColumn(spacing: 6)
                         .Holding(
                             Samples.Select(sample =>
                                 Controls
                                     .TextButton(sample.Title, sample.Title)
-                                    .Sized(520, 78)
+                                    .Sized(520, 64)
                                     .Out(out Button button)
                                     .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
                             )

@@ -6,11 +6,12 @@ namespace Haulworks.Content;
 /// <summary>The testers' shortcuts and the frame rate, at the left edge; they show only while the test mode is on.</summary>
 public static class TestButtons
 {
+    /// <summary>They stand below the frame rate, which the testers read while pressing them.</summary>
     public static SceneObject Build() =>
         new SceneObject("Test buttons").With(
-            new HwDebugFinishTutorial { rect = new(20, 200, 300, 90), buttonText = "Finish tutorial" },
-            new HwDebugCleanAllBrokenChunksButton { rect = new(20, 310, 300, 90), buttonText = "Clear the chunks" },
-            new HwDebugSpeedUpGameButton { rect = new(20, 420, 300, 90), buttonText = "Speed x5" }
+            new HwDebugFinishTutorial { rect = new(20, 290, 300, 90), buttonText = "Finish tutorial" },
+            new HwDebugCleanAllBrokenChunksButton { rect = new(20, 400, 300, 90), buttonText = "Clear the chunks" },
+            new HwDebugSpeedUpGameButton { rect = new(20, 510, 300, 90), buttonText = "Speed x5" }
         );
 
     /// <summary>It outlives the scene, as the only one.</summary>

@@ -15,8 +15,15 @@ public class ExampleTests
             app =>
             {
                 app.Wait(0.5f);
+                var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
                 foreach ((string scene, string title) in Examples.SampleScenes)
                 {
+                    // Every entry of the menu must be whole on the screen, the last one too.
+                    Rect entry = app.Element(title).RectTransform.ScreenRect;
+                    Assert.True(
+                        screen.Contains(entry.Min) && screen.Contains(entry.Max - Vector2.One),
+                        $"{title} lies at {entry}, beyond the screen {screen}."
+                    );
                     app.Click(title)
                         .WaitUntil(() => Scenes.Find("Back") is not null && !Loader.IsLoading(), what: title);
                     Assert.NotNull(Scenes.Active.Roots.FirstOrDefault(root => root.Scene?.Name == scene));

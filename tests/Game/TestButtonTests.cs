@@ -16,6 +16,10 @@ public class TestButtonTests
             {
                 game.Wait(1);
                 Assert.DoesNotContain("Clear the chunks", Gui.ShownTexts);
+                // The testers read the frame rate while the buttons show, so none of them may cover it.
+                Rect rate = Scenes.Find<QFCommon.FPSReadOut>()!.Object.RectTransform.ScreenRect;
+                foreach (HwGUITestingButton button in Scenes.FindAll<HwGUITestingButton>())
+                    Assert.False(Overlap(rate, OnScreen(button)), $"{button.buttonText} covers the frame rate.");
                 game.Click(Centre(Button<HwDebugFinishTutorial>())).Wait(1);
                 Assert.DoesNotContain("Finish tutorial", Gui.ShownTexts);
                 return HwDataManager.Instance.IsTutorialCompleted;
@@ -60,9 +64,14 @@ public class TestButtonTests
         where T : HwGUITestingButton => Scenes.Find<T>()!;
 
     /// <summary>The button's middle, in pixels from the lower left.</summary>
-    private static Vector2 Centre(HwGUITestingButton button)
+    private static Vector2 Centre(HwGUITestingButton button) => OnScreen(button).Center;
+
+    /// <summary>The button's place in pixels from the lower left; its own rectangle counts from the top.</summary>
+    private static Rect OnScreen(HwGUITestingButton button)
     {
         Rect place = HwGUITestingButton.ResizeGUI(button.rect);
-        return new(place.Center.X, Screen.Height - place.Center.Y);
+        return place with { Y = Screen.Height - place.Y - place.Height };
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }
