@@ -1,7 +1,7 @@
 namespace Haulworks.Engine;
 
 /// <summary>A value that is dragged along a track, rising to the right or upward.</summary>
-public sealed class Slider : Widget, IDragListener
+public class Slider : Widget, IDragListener
 {
     private float value;
     private Pointer? holder;

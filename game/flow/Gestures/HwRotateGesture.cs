@@ -218,3 +218,6 @@ public sealed class EnemyListenListEvent : Component
 {
     public List<Bounds> listOfTarget = [];
 }
+
+/// <summary>The game's name for the toolkit's slider; it adds nothing.</summary>
+public sealed class HwSlider : Slider;
