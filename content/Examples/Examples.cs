@@ -24,6 +24,7 @@ public static class Examples
         ("example_promise", "Promise", PromiseSample.Build),
         ("example_dialogs", "Dialogs", DialogSample.Build),
         ("example_webview", "Web view", WebViewSample.Build),
+        ("example_wechat", "WeChat", WeChatSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -61,12 +62,12 @@ public static class Examples
                         .Sized(520, 880)
                         .At(Align.Top, y: -170)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 10)
+                        .AsColumn(spacing: 8)
                         .Holding(
                             Samples.Select(sample =>
                                 Controls
                                     .TextButton(sample.Title, sample.Title)
-                                    .Sized(520, 78)
+                                    .Sized(520, 70)
                                     .Out(out Button button)
                                     .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
                             )
