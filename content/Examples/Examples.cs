@@ -25,6 +25,7 @@ public static class Examples
         ("example_dialogs", "Dialogs", DialogSample.Build),
         ("example_webview", "Web view", WebViewSample.Build),
         ("example_centre", "Parents' centre services", CentreSample.Build),
+        ("example_wechat", "WeChat", WeChatSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>

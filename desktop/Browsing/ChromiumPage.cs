@@ -23,6 +23,7 @@ internal sealed class ChromiumPage : IWebPage
     private const int SmallestSide = 64;
 
     private const string RestoredBinding = "__haulworksPageRestored";
+    private const string MessageBinding = "__haulworksMessage";
 
     private readonly Channel<Func<IPage, Task>> commands = Channel.CreateUnbounded<Func<IPage, Task>>(
         new() { SingleReader = true }
@@ -225,6 +226,7 @@ internal sealed class ChromiumPage : IWebPage
             page.Error += (_, _) => Lose();
             Listen(page);
             await HearRestoresAsync(page);
+            await HearMessagesAsync(page);
             await page.BringToFrontAsync();
             await page.SetViewportAsync(new ViewPortOptions { Width = size.Width, Height = size.Height });
             string agent = await chromium.Browser.GetUserAgentAsync();
@@ -318,6 +320,37 @@ internal sealed class ChromiumPage : IWebPage
         );
         await page.EvaluateExpressionOnNewDocumentAsync(
             $"addEventListener('pageshow', shown => {{ if (shown.persisted) {RestoredBinding}(location.href); }});"
+        );
+    }
+
+    /// <summary>
+    /// A page's message is taken before the browser tries to go to it. Left to go on, the browser hands the address
+    /// to the system as one for another program, and after a click on such a link the page takes no more input. Any
+    /// script of the page can call the binding, so only an address of the message scheme counts.
+    /// </summary>
+    private async Task HearMessagesAsync(IPage page)
+    {
+        await page.ExposeFunctionAsync<string, bool>(
+            MessageBinding,
+            url =>
+            {
+                bool ours = url.StartsWith(messagePrefix, StringComparison.OrdinalIgnoreCase);
+                if (ours)
+                    Tell(() => MessageSent?.Invoke(url));
+                return ours;
+            }
+        );
+        string prefix = JsonSerializer.Serialize(messagePrefix.ToLowerInvariant());
+        await page.EvaluateExpressionOnNewDocumentAsync(
+            $$"""
+            if (self.navigation) navigation.addEventListener('navigate', going => {
+              const url = going.destination.url;
+              if (going.cancelable && url.toLowerCase().startsWith({{prefix}})) {
+                going.preventDefault();
+                {{MessageBinding}}(url);
+              }
+            });
+            """
         );
     }
 

@@ -1,7 +1,12 @@
+using System.Text.Json.Nodes;
+using QF.Base.Language;
 using QF.Base.ParentsLock;
 using QF.Base.WebView;
 using QF.MyCenter.Core.UI;
 using QF.MyCenter.Example;
+using QF.WeChat;
+using QF.WeChat.Core;
+using QF.WeChat.Core.SDK;
 using QFCommon;
 
 namespace Haulworks.Tests;
@@ -74,6 +79,70 @@ public class ExampleTests
                     Assert.Equal("The app stands LandscapeLeft; the web view is closed.", status.Value);
                 }
                 Assert.Equal(3, browser.Pages.Count);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_wechat_sample_shows_the_follow_popup_signs_in_and_shares_and_says_when_wechat_is_missing()
+    {
+        using var backend = new StandInBackend();
+        backend.Document["wechatData"] = WeChatFeature.Part(backend);
+        JsonObject config = backend.Config;
+        config["runtime"]!["weChatInformationData"] = new JsonObject
+        {
+            ["weChatAppID"] = "wx-sample-app",
+            ["weChatTemplateID"] = "sample-template",
+        };
+        var helper = new FakeWeChatHelper();
+        using var device = new Device
+        {
+            Config = config.ToJsonString(),
+            Prepare = (host, _) =>
+            {
+                host.Provide<IQFWeChatSDKHelper>(helper);
+                QFLogger.Enable(typeof(ExampleTests));
+            },
+        };
+        device.Run(
+            Examples.Menu,
+            app =>
+            {
+                app.Wait(0.5f)
+                    .Click("WeChat")
+                    .WaitUntil(() => Scenes.Find("WeChat") is not null && !Loader.IsLoading());
+                app.WaitUntil(() => app.Logged("sample-template") > 0, what: "the launch");
+                // The two ids, each on a line of its own and with no tag before it.
+                List<string> lines = [.. app.LogLines];
+                int appId = lines.FindIndex(line => line.Trim() == "wx-sample-app");
+                Assert.True(appId >= 0 && lines[appId + 1].Trim() == "sample-template", string.Join('\n', lines));
+
+                app.Click("Follow popup").WaitForFollowPopup();
+                app.Click("Close").WaitUntil(() => !WeChatPlay.FollowPopupIsUp()).Wait(0.5f);
+
+                app.Click("Sign in");
+                Assert.Equal("AuthLogin", helper.Calls[^1]);
+                QFWeChat.Instance.SDKManager!.Listener!.OnAuthLoginAcceptedCallback("code-1");
+                Assert.Equal(1, app.Logged("Hello"));
+
+                app.ExpectError("Is WeChat Installed: True");
+                app.Click("Share a picture");
+                Assert.Equal("ShareImageUrlToFriend " + QFWeChatExample.ImageUrl, helper.Calls[^1]);
+
+                // Without WeChat nothing is shared, and a sign-in ends in the notice that it is missing.
+                helper.Installed = false;
+                int calls = helper.Calls.Count;
+                app.ExpectError("Is WeChat Installed: False");
+                app.Click("Share a picture").Click("Sign in").WaitForSmallPopup();
+                Assert.Contains(
+                    QFBaseLanguageManager.Instance.GetModuleLocalizedText(
+                        QFWeChat.ClassName,
+                        QFWeChatCustomPopupConstStrings.WeChatNotInstalled
+                    ),
+                    app.ShownTexts
+                );
+                Assert.Equal(calls, helper.Calls.Count);
+                Assert.Equal(1, app.Logged("Hello"));
             }
         );
     }

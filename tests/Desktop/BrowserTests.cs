@@ -62,6 +62,44 @@ public sealed class BrowserTests
     }
 
     [BrowserFact]
+    public async Task A_link_that_sends_a_message_can_be_clicked_again_and_the_page_still_listens()
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        using var backend = new StandInBackend();
+        string page = backend.Url + NewsFeature.PagePath("film");
+        Run(
+            own,
+            app =>
+            {
+                List<string> heard = Record();
+                OpenWebView(page);
+                WaitFor(app, () => heard.Contains("loaded " + page) && View.Page?.Picture is not null);
+                for (int click = 1; click <= 2; click++)
+                {
+                    ClickOnPage(app, "[data-message*=LinkTap]");
+                    WaitFor(
+                        app,
+                        () => heard.Count(notice => notice.StartsWith("message", StringComparison.Ordinal)) == click
+                    );
+                }
+                Assert.StartsWith(
+                    "message webview://NewsPageLinkTap?TileID=film-store",
+                    heard[^1],
+                    StringComparison.Ordinal
+                );
+
+                // The page's scripts reach the same door, but only with an address of the message scheme.
+                string? answer = null;
+                EvaluateJavaScript("__haulworksMessage('https://elsewhere.example/')", result => answer = result.Data);
+                WaitFor(app, () => answer is not null);
+                app.Step(5);
+                Assert.Equal("false", answer);
+                Assert.Equal(2, heard.Count(notice => notice.StartsWith("message", StringComparison.Ordinal)));
+            }
+        );
+    }
+
+    [BrowserFact]
     public async Task Cookies_go_after_a_view_that_asks_for_it()
     {
         await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
@@ -172,13 +210,13 @@ public sealed class BrowserTests
                 OpenWebView(page);
                 WaitFor(app, () => heard.Contains("loaded " + page) && View.Page?.Picture is not null);
 
-                ClickOnPage(app, "friend");
+                ClickOnPage(app, "#friend");
                 WaitFor(
                     app,
                     () => helper.Calls.Exists(call => call.StartsWith("ShareUrlToFriend", StringComparison.Ordinal))
                 );
                 Assert.Contains($"ShareUrlToFriend Haulworks|新卡车来了|{page}|{picture}", helper.Calls);
-                ClickOnPage(app, "picture");
+                ClickOnPage(app, "#picture");
                 WaitFor(app, () => helper.Calls.Contains($"ShareImageUrlToFriend {picture}?size=large&from=page"));
 
                 QFWeChat.Instance.SDKManager!.Listener!.OnShareSucceedCallback("0");
@@ -201,11 +239,11 @@ public sealed class BrowserTests
     }
 
     /// <summary>Clicks the middle of a page's element with the pointer, where the page says that it lies.</summary>
-    private static void ClickOnPage(App app, string id)
+    private static void ClickOnPage(App app, string selector)
     {
         string? box = null;
         EvaluateJavaScript(
-            $"JSON.stringify(document.getElementById('{id}').getBoundingClientRect())",
+            $"JSON.stringify(document.querySelector('{selector}').getBoundingClientRect())",
             result => box = result.Data
         );
         WaitFor(app, () => box is not null);
@@ -213,7 +251,23 @@ public sealed class BrowserTests
             box!.StartsWith('"') ? JsonSerializer.Deserialize<string>(box)! : box
         );
         float Read(string name) => rect.RootElement.GetProperty(name).GetSingle();
-        app.Click(OnPage(Read("x") + Read("width") / 2, Read("y") + Read("height") / 2));
+        Vector2 at = OnPage(Read("x") + Read("width") / 2, Read("y") + Read("height") / 2);
+        // As a hand does it: the pointer comes to rest on the element, then presses and lets go a moment later.
+        app.MoveTo(at);
+        RealPause(app, 0.3);
+        app.Press(at);
+        RealPause(app, 0.1);
+        app.Release();
+    }
+
+    private static void RealPause(App app, double seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < seconds)
+        {
+            Thread.Sleep(10);
+            app.Step();
+        }
     }
 
     private static WebPageView View => Scenes.FindAll<WebPageView>(includeInactive: true).Single();
