@@ -58,23 +58,43 @@ public static class Examples
                 .Holding(
                     Ui.Panel("Backdrop", Ui.PaleBlue).Filling(),
                     Ui.Label("Title", "Examples", size: 64, bold: true).Sized(900, 100).At(Align.Top, y: -90),
+                    Ui.Card("Card")
+                        .Sized(2 * ItemWidth + ItemGap + 2 * CardPadding, CardHeight)
+                        .At(Align.Top, y: -200)
+                        .Pivoted(Align.Top),
                     Ui.Element("List")
-                        .Sized(520, 880)
-                        .At(Align.Top, y: -170)
+                        .Sized(2 * ItemWidth + ItemGap, CardHeight - 2 * CardPadding)
+                        .At(Align.Top, y: -200 - CardPadding)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 10)
-                        .Holding(
-                            Samples.Select(sample =>
-                                Controls
-                                    .TextButton(sample.Title, sample.Title)
-                                    .Sized(520, 78)
-                                    .Out(out Button button)
-                                    .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
-                            )
-                        )
+                        .Holding(Samples.Chunk(PerColumn).Select(MenuColumn))
                 )
         );
     }
+
+    private const float ItemWidth = 560;
+    private const float ItemHeight = 92;
+    private const float ItemGap = 24;
+    private const float CardPadding = 48;
+    private const int PerColumn = 6;
+    private const float CardHeight = PerColumn * ItemHeight + (PerColumn - 1) * 16 + 2 * CardPadding;
+
+    /// <summary>Two columns on a white card, so that the whole list stands on one screen with room to grow.</summary>
+    private static SceneObject MenuColumn((string Scene, string Title, Action<Scene> Build)[] samples, int index) =>
+        Ui.Element("Column")
+            .Sized(ItemWidth, 0)
+            .Pivoted(index == 0 ? Align.TopLeft : Align.TopRight)
+            .At(index == 0 ? Align.TopLeft : Align.TopRight)
+            .AsColumn(spacing: 16)
+            .Fitted(height: true)
+            .Holding(
+                samples.Select(sample =>
+                    Controls
+                        .TextButton(sample.Title, sample.Title)
+                        .Sized(ItemWidth, ItemHeight)
+                        .Out(out Button button)
+                        .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
+                )
+            );
 
     private static void BuildBackButton(Scene scene) =>
         scene.Add(
