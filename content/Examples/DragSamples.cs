@@ -93,8 +93,21 @@ internal static class DragSamples
     )
     {
         var size = new Vector3(3, 3, depth);
+        // A toy block: a lighter panel on its face and its top, held by four rivets.
+        float front = -size.Z / 2;
         SceneObject block = new Model()
             .RoundedBox(size, at: default, Finish.Shiny(colour), bevel: 0.4f)
+            .RoundedBox(new(2.1f, 2.1f, 0.2f), at: new(0, 0, front), Finish.Matt(colour.Lighter(0.15f)), bevel: 0.08f)
+            .RoundedBox(
+                new(2.1f, 0.2f, size.Z - 0.9f),
+                at: new(0, 1.5f, 0),
+                Finish.Matt(colour.Lighter(0.15f)),
+                bevel: 0.08f
+            )
+            .Mirrored(side =>
+                side.Sphere(0.16f, at: new(1.05f, 1.05f, front - 0.05f), Palette.Chrome)
+                    .Sphere(0.16f, at: new(1.05f, -1.05f, front - 0.05f), Palette.Chrome)
+            )
             .Build(name, at)
             .With(new BoxCollider { Size = size }, new QFRaycastReceiver());
         if (body is not null)

@@ -59,24 +59,43 @@ public static class Examples
                 .Holding(
                     Ui.Panel("Backdrop", Ui.PaleBlue).Filling(),
                     Ui.Label("Title", "Examples", size: 64, bold: true).Sized(900, 100).At(Align.Top, y: -90),
-                    // Up to thirteen entries fit under the title at 1080 high: 13 x 64 + 12 x 6 = 904.
+                    Ui.Card("Card")
+                        .Sized(2 * ItemWidth + ItemGap + 2 * CardPadding, CardHeight)
+                        .At(Align.Top, y: -200)
+                        .Pivoted(Align.Top),
                     Ui.Element("List")
-                        .Sized(520, 904)
-                        .At(Align.Top, y: -170)
+                        .Sized(2 * ItemWidth + ItemGap, CardHeight - 2 * CardPadding)
+                        .At(Align.Top, y: -200 - CardPadding)
                         .Pivoted(Align.Top)
-                        .AsColumn(spacing: 6)
-                        .Holding(
-                            Samples.Select(sample =>
-                                Controls
-                                    .TextButton(sample.Title, sample.Title)
-                                    .Sized(520, 64)
-                                    .Out(out Button button)
-                                    .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
-                            )
-                        )
+                        .Holding(Samples.Chunk(PerColumn).Select(MenuColumn))
                 )
         );
     }
+
+    private const float ItemWidth = 560;
+    private const float ItemHeight = 92;
+    private const float ItemGap = 24;
+    private const float CardPadding = 48;
+    private const int PerColumn = 6;
+    private const float CardHeight = PerColumn * ItemHeight + (PerColumn - 1) * 16 + 2 * CardPadding;
+
+    /// <summary>Two columns on a white card, so that the whole list stands on one screen with room to grow.</summary>
+    private static SceneObject MenuColumn((string Scene, string Title, Action<Scene> Build)[] samples, int index) =>
+        Ui.Element("Column")
+            .Sized(ItemWidth, 0)
+            .Pivoted(index == 0 ? Align.TopLeft : Align.TopRight)
+            .At(index == 0 ? Align.TopLeft : Align.TopRight)
+            .AsColumn(spacing: 16)
+            .Fitted(height: true)
+            .Holding(
+                samples.Select(sample =>
+                    Controls
+                        .TextButton(sample.Title, sample.Title)
+                        .Sized(ItemWidth, ItemHeight)
+                        .Out(out Button button)
+                        .Also(() => button.Clicked += () => ExampleLoader.LoadScene(sample.Scene))
+                )
+            );
 
     private static void BuildBackButton(Scene scene) =>
         scene.Add(
@@ -114,11 +133,37 @@ internal static class ExampleStage
                 new QFRaycastCamera { debugRay = false }
             );
 
+    /// <summary>A lawn with a play mat in the middle, edged in cream, and a few tufts of deeper grass about it.</summary>
     public static SceneObject Floor(Vector3 size) =>
         new Model()
             .RoundedBox(size, at: new(0, -size.Y / 2, 0), Finish.Matt(Palette.Grass), bevel: 0.4f)
+            .RoundedBox(new(28, 0.2f, 13), at: new(0, 0.02f, 0.5f), Finish.Matt(Palette.Marking), bevel: 0.1f)
+            .RoundedBox(new(27, 0.2f, 12), at: new(0, 0.06f, 0.5f), Finish.Matt(Palette.Earth), bevel: 0.1f)
+            .Each(
+                Tufts,
+                (m, tuft) =>
+                    m.Ellipsoid(
+                        new(tuft.Z, 0.3f, tuft.Z * 0.6f),
+                        at: new(tuft.X, 0, tuft.Y),
+                        Finish.Matt(Palette.GrassPatch)
+                    )
+            )
             .Build("Floor")
             .With(new BoxCollider { Size = size, Center = new(0, -size.Y / 2, 0) });
+
+    /// <summary>Where the tufts grow, as x and z, with their length; all clear of the mat.</summary>
+    private static readonly Vector3[] Tufts =
+    [
+        new(-26, 8, 5),
+        new(-30, -6, 7),
+        new(25, 10, 6),
+        new(31, -3, 4),
+        new(-12, 19, 6),
+        new(14, 20, 5),
+        new(2, -14, 4),
+        new(-22, -14, 5),
+        new(24, -15, 6),
+    ];
 
     /// <summary>Lifts the loading cover once the scene is built.</summary>
     public static SceneObject Ready() => new SceneObject("Ready").With(new LiftCover());

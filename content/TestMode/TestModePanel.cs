@@ -20,18 +20,14 @@ public static class TestModePanel
         (QFBaseTestModeTierType.Staging, "Staging", Color.Hex(0x8E63D8)),
     ];
 
-    /// <summary>Each region's flag, as stripes from the top, with a colour for its button.</summary>
+    /// <summary>Each region's flag, as stripes from the top. Every forced region shares one blue, and its flag tells it apart.</summary>
     private static readonly (QFBaseTestModeForcedRegion Region, Color[] Stripes, Color Button)[] Regions =
     [
         (QFBaseTestModeForcedRegion.None, [Color.Hex(0xD9D4CB)], Off),
-        (QFBaseTestModeForcedRegion.CN, [Color.Hex(0xDE2910)], Color.Hex(0xC8372D)),
-        (QFBaseTestModeForcedRegion.US, [Color.Hex(0x3C3B6E), Color.White, Color.Hex(0xB22234)], Color.Hex(0x3C5AA8)),
-        (
-            QFBaseTestModeForcedRegion.GB,
-            [Color.Hex(0x012169), Color.Hex(0xC8102E), Color.Hex(0x012169)],
-            Color.Hex(0x1F4E9C)
-        ),
-        (QFBaseTestModeForcedRegion.DE, [Color.Black, Color.Hex(0xDD0000), Color.Hex(0xFFCE00)], Color.Hex(0x4A4A4A)),
+        (QFBaseTestModeForcedRegion.CN, [Color.Hex(0xDE2910)], Ui.Blue),
+        (QFBaseTestModeForcedRegion.US, [Color.Hex(0x3C3B6E), Color.White, Color.Hex(0xB22234)], Ui.Blue),
+        (QFBaseTestModeForcedRegion.GB, [Color.Hex(0x012169), Color.Hex(0xC8102E), Color.Hex(0x012169)], Ui.Blue),
+        (QFBaseTestModeForcedRegion.DE, [Color.Black, Color.Hex(0xDD0000), Color.Hex(0xFFCE00)], Ui.Blue),
     ];
 
     public static AppDefinition WithTestModePanel(this AppDefinition app)
@@ -65,6 +61,15 @@ public static class TestModePanel
             regions.Add(
                 new(region, Button($"Region {region}", region.ToString(), color, out SceneObject option), flag)
             );
+            if (region != QFBaseTestModeForcedRegion.None)
+            {
+                SceneObject swatch = Flag($"Swatch {region}", stripes);
+                swatch.Active = true;
+                option.Holding(
+                    Ui.Element("Swatch").Sized(48, 28).At(Align.Bottom, y: 20).LettingThrough().Holding(swatch)
+                );
+                option.Find("Label")!.Filling(new(8, 8, 8, 38));
+            }
             regionColumn.Holding(option);
         }
         regionObject.Holding(flags);
@@ -75,7 +80,7 @@ public static class TestModePanel
             .Pivoted(Align.Top)
             .At(Align.Top)
             .Holding(
-                Ui.Panel("Backing", Slate.WithAlpha(0.35f), 16).Filling().LettingThrough(),
+                Backing().Filling(-Gap / 2),
                 Row(toggleObject, tierObject, regionObject, closeObject),
                 tierColumn.At(Align.Bottom, x: -(Side + Gap) / 2, y: -Gap),
                 regionColumn.At(Align.Bottom, x: (Side + Gap) / 2, y: -Gap)
@@ -111,6 +116,14 @@ public static class TestModePanel
             .With(new Button(), testButton)
             .Holding(Ui.Label("Label", text, size: 24, color: Color.White, bold: true).Filling(8));
         return testButton;
+    }
+
+    /// <summary>A white card behind the row, so that the panel reads as one calm piece over any screen.</summary>
+    private static SceneObject Backing()
+    {
+        SceneObject card = Ui.Card("Backing");
+        card.Find("Paper")!.LettingThrough();
+        return card.LettingThrough();
     }
 
     private static SceneObject Row(params SceneObject[] buttons) =>

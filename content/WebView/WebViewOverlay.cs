@@ -22,7 +22,7 @@ public static class WebViewOverlay
     {
         SceneObject background = Ui.Panel("Background", Color.White).Filling().Out(out Image backgroundImage);
         SceneObject border = Ui.Panel("Border", Color.White).Filling();
-        SceneObject loading = Indicator("Loading").Out(out QFBaseWebViewBackgroundLoadingIndicator loadingIndicator);
+        SceneObject loading = PageIndicator().Out(out QFBaseWebViewBackgroundLoadingIndicator loadingIndicator);
         SceneObject page = Ui.Element("Page")
             .Filling()
             .With(new WebPageView { MessageScheme = QFBaseWebViewComponent.MessageScheme })
@@ -82,6 +82,20 @@ public static class WebViewOverlay
             }
         );
     }
+
+    /// <summary>What shows while the page is on its way: the blue spinner of the other waits above the dotted line of text.</summary>
+    private static SceneObject PageIndicator() =>
+        Ui.Element("Page loading")
+            .Sized(600, 280)
+            .Holding(
+                LoadingPopup.Spinner(Ui.Blue).Sized(140, 140).At(Align.Top, y: -10),
+                Ui.Label("Loading", "", 40, Palette.Ink.WithAlpha(0.7f))
+                    .Sized(600, 80)
+                    .At(Align.Bottom, y: 40)
+                    .Out(out Text text)
+            )
+            .With(new QFBaseWebViewBackgroundLoadingIndicator { text = text })
+            .Hidden();
 
     private static SceneObject Indicator(string name) =>
         Ui.Label(name, "", 40, Palette.Road)

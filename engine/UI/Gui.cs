@@ -62,8 +62,8 @@ public static class Gui
         Host.Next(GuiKind.Button, rect, text, face ?? FaceColor, ink ?? Color.White, fontSize).TakeClick();
 
     /// <summary>Whether it is held down.</summary>
-    public static bool RepeatButton(Rect rect, string text, float fontSize, Color? ink = null) =>
-        Host.Next(GuiKind.Button, rect, text, FaceColor, ink ?? Color.White, fontSize).IsHeld;
+    public static bool RepeatButton(Rect rect, string text, float fontSize, Color? ink = null, Color? face = null) =>
+        Host.Next(GuiKind.Button, rect, text, face ?? FaceColor, ink ?? Color.White, fontSize).IsHeld;
 
     /// <summary>The state after this frame's click, if any.</summary>
     /// <param name="tagged">As for <see cref="Label"/>.</param>

@@ -169,6 +169,11 @@ public static class DevConsole
             Open();
     }
 
+    private static readonly Color Window = new(0.09f, 0.1f, 0.14f, 0.96f);
+    private static readonly Color Band = new(0.15f, 0.17f, 0.23f, 1);
+    private static readonly Color Key = new(0.22f, 0.26f, 0.34f, 1);
+    private static readonly Color Accent = new(0, 0.51f, 0.8f, 1);
+
     private static void Draw()
     {
         const float Font = 22,
@@ -191,13 +196,9 @@ public static class DevConsole
         }
 
         float height = IsMaximized ? Screen.Height : Screen.Height / 2f;
-        Gui.Box(new(0, 0, Screen.Width, height), new(0.05f, 0.05f, 0.08f, 0.92f));
-        if (Gui.Button(new(Screen.Width - 130, 10, 120, Row), "Close", Font))
-            Close();
-        if (Gui.Button(new(Screen.Width - 260, 10, 120, Row), IsMaximized ? "Smaller" : "Larger", Font))
-            IsMaximized = !IsMaximized;
 
         // Commands without arguments are buttons; the rest are listed with their arguments.
+        List<(Rect Place, string Label, DevCommand Command)> buttons = [];
         float x = 10,
             y = 10;
         foreach (DevCommand command in commands.ToArray())
@@ -210,10 +211,21 @@ public static class DevConsole
             float width = Gui.TextWidth(label, Font) + 24;
             if (x + width > Screen.Width - 270)
                 (x, y) = (10, y + Row + 6);
-            if (Gui.Button(new(x, y, width, Row), label, Font) && parameters.Length == 0)
-                Run(command.Name);
+            buttons.Add((new(x, y, width, Row), label, command));
             x += width + 6;
         }
+
+        // The window, its band of commands and an edge of blue that parts it from the game below.
+        Gui.Box(new(0, 0, Screen.Width, height), Window);
+        Gui.Box(new(0, 0, Screen.Width, y + Row + 10), Band);
+        Gui.Box(new(0, height - 4, Screen.Width, 4), Accent);
+        if (Gui.Button(new(Screen.Width - 130, 10, 120, Row), "Close", Font, Color.White, Accent))
+            Close();
+        if (Gui.Button(new(Screen.Width - 260, 10, 120, Row), IsMaximized ? "Smaller" : "Larger", Font, face: Key))
+            IsMaximized = !IsMaximized;
+        foreach ((Rect place, string label, DevCommand command) in buttons)
+            if (Gui.Button(place, label, Font, face: Key) && command.Method.GetParameters().Length == 0)
+                Run(command.Name);
 
         // The newest lines that fit, each wrapped to the window's width and coloured by its level and its tags.
         y += Row + 16;

@@ -12,8 +12,15 @@ public sealed class QFWomboDebugConsole : Component
 
     private static readonly Color Magenta = new(1, 0, 1);
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-    private static readonly Color Green = new(0.3f, 0.9f, 0.3f);
-    private static readonly Color Yellow = new(1, 0.92f, 0.016f);
+    private static readonly Color Green = new(0.45f, 0.85f, 0.5f);
+    private static readonly Color Yellow = new(1, 0.84f, 0.3f);
+
+    // Softer than pure red, so that a line of errors stays readable on the dark strip.
+    private static readonly Color Red = new(1, 0.45f, 0.42f);
+    private static readonly Color Strip = new(0.09f, 0.1f, 0.14f, 0.94f);
+    private static readonly Color Band = new(0.15f, 0.17f, 0.23f, 1);
+    private static readonly Color Key = new(0.22f, 0.26f, 0.34f, 1);
+    private static readonly Color Accent = new(0, 0.51f, 0.8f, 1);
 
     private static QFWomboDebugConsole? instance;
 
@@ -53,7 +60,7 @@ public sealed class QFWomboDebugConsole : Component
     public static Color TypeColor(LogLevel level) =>
         level switch
         {
-            LogLevel.Error or LogLevel.Exception => Color.Red,
+            LogLevel.Error or LogLevel.Exception => Red,
             LogLevel.Warning => Yellow,
             LogLevel.Info => Color.White,
             _ => Magenta,
@@ -177,23 +184,25 @@ public sealed class QFWomboDebugConsole : Component
             Screen.Width - 2 * WINDOW_MARGIN_X,
             ry * windowheight
         );
-        Gui.Box(area, new(0, 0, 0, 0.75f));
         float x = area.X + 4,
             rowHeight = ry * 20;
+        Gui.Box(area, Strip);
+        Gui.Box(new(area.X, area.Y, area.Width, rowHeight + 8), Band);
+        Gui.Box(new(area.X, area.Y - 3, area.Width, 3), Accent);
         bool Control(string text, float width, Color? ink = null, bool repeat = false)
         {
             var place = new Rect(x, area.Y + 4, width, rowHeight);
             x += width + 10;
-            return repeat ? Gui.RepeatButton(place, text, font, ink) : Gui.Button(place, text, font, ink);
+            return repeat ? Gui.RepeatButton(place, text, font, ink, Key) : Gui.Button(place, text, font, ink, Key);
         }
 
         if (Control("Hide", rx * 75))
             HideDebug();
         if (Control("Clear", rx * 75, entries.Count == 0 ? Grey : null) && entries.Count > 0)
             Clear();
-        if (Control("Collapse", Gui.TextWidth("Collapse", font) + rx * 20, collapse ? Green : Color.Red))
+        if (Control("Collapse", Gui.TextWidth("Collapse", font) + rx * 20, collapse ? Green : Red))
             collapse = !collapse;
-        if (Control("Auto Scroll", Gui.TextWidth("Auto Scroll", font) + rx * 20, autoScroll ? Green : Color.Red))
+        if (Control("Auto Scroll", Gui.TextWidth("Auto Scroll", font) + rx * 20, autoScroll ? Green : Red))
             autoScroll = !autoScroll;
         if (Control("Scroll to bottom", rx * 120))
             ScrollToBottom();
@@ -201,7 +210,7 @@ public sealed class QFWomboDebugConsole : Component
             filterLogMask.message = !filterLogMask.message;
         if (Control($" {drawWarningCount} Warning(s)", rx * 100, filterLogMask.warning ? Yellow : Grey))
             filterLogMask.warning = !filterLogMask.warning;
-        if (Control($" {drawErrorCount} Error(s)", rx * 100, filterLogMask.error ? Color.Red : Grey))
+        if (Control($" {drawErrorCount} Error(s)", rx * 100, filterLogMask.error ? Red : Grey))
             filterLogMask.error = !filterLogMask.error;
 
         float lineHeight = font * 1.4f;

@@ -113,7 +113,33 @@ public static class Ramp
                     .Add(new Model().Add(Star, turn: new(0, 90, 0)), at: new(Width / 2, 2, Lip + 2.4f), scale: 1.5f)
                     .Add(new Model().Add(Star, turn: new(0, 90, 0)), at: new(Width / 2, 1.1f, Lip + 5.8f), scale: 0.8f)
                     .Add(Pennant(), at: OnDeck(Lip) with { X = Width / 2 })
-            );
+            )
+            .Add(BackFace(OnDeck(Lip).Y));
+    }
+
+    /// <summary>The tall end under the lip faces the road: a timber trestle with a star, so that it reads as a toy and not a wall.</summary>
+    private static Model BackFace(float height)
+    {
+        const float post = 0.55f;
+        const float side = Width / 2 - post;
+        float z = Lip - 0.25f;
+        Color beam = Palette.Wood;
+        return new Model()
+            .Mirrored(m =>
+                m.Capsule(new(side, 0.2f, z), new(side, height - 0.3f, z), post, beam)
+                    .Sphere(0.35f, new(side, height - 0.9f, z - 0.45f), Palette.Chrome)
+                    .Sphere(0.35f, new(side, 0.9f, z - 0.45f), Palette.Chrome)
+            )
+            .Capsule(
+                new(-side, height - 0.1f, z - 0.05f),
+                new(side, height - 0.1f, z - 0.05f),
+                0.45f,
+                Palette.Bulldozer
+            )
+            .Capsule(new(-side, 0.6f, z), new(side, height - 0.6f, z), 0.32f, Palette.Wood.Darker(0.12f))
+            .Capsule(new(-side, height - 0.6f, z), new(side, 0.6f, z), 0.32f, Palette.Wood.Darker(0.12f))
+            .Disc(1.45f, new(0, height / 2, z - 0.3f), Palette.Marking)
+            .Add(new Model().Add(Star, turn: new(0, 180, 0)), at: new(0, height / 2, z - 0.38f), scale: 1.1f);
     }
 
     private static Model Star =>

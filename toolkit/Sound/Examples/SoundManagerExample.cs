@@ -8,7 +8,14 @@ public sealed class SoundManagerExample : Component
     public required Transform attachTarget;
     public Vector3 playPos;
 
-    private static readonly Vector2 ButtonSize = new(300, 50);
+    private static readonly Vector2 ButtonSize = new(380, 64);
+    private const float RowStep = 76;
+
+    /// <summary>Clear of the screen's corner and of the line of help along its top.</summary>
+    private static readonly Vector2 Margin = new(48, 150);
+
+    private static readonly Color Plate = Color.Hex(0xE3F2FC);
+    private static readonly Color Ink = Color.Hex(0x0082CC);
 
     private bool mute;
     private int curId = SoundPlayer.NoEvent;
@@ -39,7 +46,7 @@ public sealed class SoundManagerExample : Component
 
     private static void AddButton(SceneObject screen, string label, Action clicked)
     {
-        SceneObject plate = Element(label, row: screen.Transform.Children.Count).With(new Image());
+        SceneObject plate = Element(label, row: screen.Transform.Children.Count).With(new Image { Color = Plate });
         plate.Add(new Button()).Clicked += clicked;
         plate.AddChild(
             Element("Label")
@@ -47,8 +54,9 @@ public sealed class SoundManagerExample : Component
                     new Text
                     {
                         Value = label,
-                        FontSize = 22,
-                        Color = Color.Black,
+                        FontSize = 28,
+                        Bold = true,
+                        Color = Ink,
                     }
                 )
         );
@@ -56,7 +64,7 @@ public sealed class SoundManagerExample : Component
     }
 
     /// <summary>A button-sized rectangle, so many rows down from its parent's top left corner.</summary>
-    private static SceneObject Element(string name, int row = 0)
+    private static SceneObject Element(string name, int row = -1)
     {
         Vector2 topLeft = Vector2.UnitY;
         var rect = new RectTransform
@@ -65,7 +73,7 @@ public sealed class SoundManagerExample : Component
             AnchorMax = topLeft,
             Pivot = topLeft,
             SizeDelta = ButtonSize,
-            AnchoredPosition = new(0, -row * ButtonSize.Y),
+            AnchoredPosition = row < 0 ? default : new(Margin.X, -Margin.Y - row * RowStep),
         };
         return new(name, rect) { Layer = Layer.UI };
     }

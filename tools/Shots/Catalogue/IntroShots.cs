@@ -48,7 +48,7 @@ internal sealed class IntroShots : IShotList
         snap("-slots");
     }
 
-    private static App ToStart(App app) =>
+    internal static App ToStart(App app) =>
         app.WaitUntil(
                 () => HwIntro.Instance is { } intro && intro.uiController.startButton.IsShowing && !QFStarter.IsPresent,
                 seconds: 30

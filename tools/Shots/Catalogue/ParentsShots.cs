@@ -19,6 +19,16 @@ internal sealed class ParentsShots : IShotList
             Over("parents-lock-slider", app => Lock(app, china: true, easy: true)),
             Over("parents-lock-formula", app => Lock(app, china: true)),
             Over("parents-lock-year-ja", app => Lock(app).EnterYear(198), language: "ja"),
+            // The button where a grown-up meets it, over the intro.
+            new(
+                "parents-centre-button",
+                StartScene: null,
+                (app, snap) =>
+                {
+                    IntroShots.ToStart(app);
+                    snap("");
+                }
+            ),
             new("parents-centre", Loader.EmptySceneName, Centre),
             new("parents-centre-privacy", Loader.EmptySceneName, CentreWithPrivacy)
             {
@@ -54,7 +64,6 @@ internal sealed class ParentsShots : IShotList
     private static void Centre(App app, Action<string> snap)
     {
         app.LaunchModules().Wait(1.2f);
-        snap("-button");
         Centre(app);
         snap("");
     }
