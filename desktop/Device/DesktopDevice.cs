@@ -1,3 +1,4 @@
+using QF.Base.Data;
 using QF.Base.Utilities;
 
 namespace Haulworks.Desktop;
@@ -11,6 +12,7 @@ public static class DesktopDevice
             .Provide<IPhotoGallery>(new PicturesFolder(PicturesOf(userFolder)))
             .Provide<IMediaPicker>(new PicturesFolder(PicturesOf(userFolder)))
             .Provide<IAppLauncher>(new NoOtherApps())
+            .Provide<IRemoteSettings>(new ConfiguredRemoteSettings())
             .Provide<IExpansionFileDownloader>(new ExpansionFileDownloader(host.DataFolder));
 
     /// <summary>The system leaves the app and comes back to it, as when one of its own screens opens and closes.</summary>
@@ -26,6 +28,13 @@ public static class DesktopDevice
             is { Length: > 0 } pictures
             ? pictures
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+
+    /// <summary>The desktop fetches nothing: its remote settings are the configuration's.</summary>
+    private sealed class ConfiguredRemoteSettings : IRemoteSettings
+    {
+        public bool TryGetBool(string key, out bool value) =>
+            BuildSettings.Current.remoteSettings.TryGetValue(key, out value);
+    }
 
     /// <summary>The desktop has no other apps of the maker's to start.</summary>
     private sealed class NoOtherApps : IAppLauncher

@@ -3,6 +3,7 @@ using Haulworks.Game;
 using QF.Base;
 using QF.Base.ParentsLock;
 using QF.CrossPromotion3;
+using QF.CrossPromotion3.Core.Data;
 using QF.CrossPromotion3.Core.Panel;
 using QF.CrossPromotion3.Core.PlatformHelper;
 using QFCommon;
@@ -206,6 +207,38 @@ public class CrossPromotionPanelTests
             }
         );
         Assert.Empty(opened);
+    }
+
+    [Theory]
+    // The remote settings may keep the promotion away in the very first session only.
+    [InlineData(null, 2)]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void The_remote_settings_may_hold_the_promotion_back_in_the_first_session_only(bool? firstSession, int shown)
+    {
+        using var backend = new StandInBackend();
+        JsonObject config = backend.Config.With("runtime.buildInformationData.platform", "Amazon");
+        if (firstSession is { } value)
+            config = config.With("build.remoteSettings." + CP3DataManager.KillSwitchKey, value);
+        using var device = new Device { Config = config.ToJsonString() };
+        int first = device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton().Wait(3);
+                return ShownApps().Count;
+            }
+        );
+        Assert.Equal(shown, first);
+        List<string> second = device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton().ToShownApps(2);
+                return ShownApps();
+            }
+        );
+        Assert.Equal(Promoted, second);
     }
 
     internal static Device OnEdition(StandInBackend backend, string platform) =>

@@ -30,6 +30,9 @@ public sealed class BuildSettings
     /// <summary>The browser that draws web pages inside the app; when blank, the first that the PATH holds.</summary>
     public string webBrowser = "";
 
+    /// <summary>What the engine vendor's remote settings hold for this deployment, by key; none as shipped.</summary>
+    public Dictionary<string, bool> remoteSettings = [];
+
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
 

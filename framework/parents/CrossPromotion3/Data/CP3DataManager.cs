@@ -7,6 +7,7 @@ namespace QF.CrossPromotion3.Core.Data;
 public sealed class CP3DataManager
 {
     public const string FirstSessionKey = "CP3FirstSessionKey";
+    public const string KillSwitchKey = "CP3FirstSessionNotShowKillSwitch";
 
     private CP3DataRequestProcessor _requestProcessor = new();
     private List<CP3IconData> _appIconDataToProcess = [];
@@ -50,12 +51,21 @@ public sealed class CP3DataManager
 
     private static void Log(string message) => CP3Logger.Log(nameof(CP3DataManager), message);
 
-    // The engine has no remote-configuration service to hold a kill switch, so the first session is always open.
+    /// <summary>
+    /// A first session shows the promotion unless the remote settings say otherwise; from the next one on, it always
+    /// does.
+    /// </summary>
     private void CheckIfCanEnabledCP3ForSession()
     {
         if (_cp3EnabledForSession)
             return;
-        _cp3EnabledForSession = true;
+        if (Host.Current.Find<IRemoteSettings>() is { } remote && remote.TryGetBool(KillSwitchKey, out bool enabled))
+        {
+            _cp3EnabledForSession = enabled;
+            Log($"Orvane Remote Setting has {KillSwitchKey}Key set to: {(enabled ? "True" : "False")}");
+        }
+        else
+            _cp3EnabledForSession = true;
         Preferences.Set(FirstSessionKey, FirstSessionKey);
     }
 
