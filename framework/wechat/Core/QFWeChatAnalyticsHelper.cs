@@ -10,7 +10,10 @@ public static class QFWeChatAnalyticsHelper
     public const string PopupTap = "WX_PopupTap";
     public const string PopupCancel = "WX_PopupCancel";
     public const string ParentsLockSuccess = "WX_ParentsLockSuccess";
+    public const string UserAuthorizeSubscription = "WX_UserAuthorizeSubscription";
+    public const string UserDenySubscription = "WX_UserDenySubscription";
     public const string UserFollowed = "WX_UserFollowed";
+    public const string UserUnFollowed = "WX_UserUnFollowed";
     public const string ActiveRewardTypes = "WX_ActiveRewardTypes";
     public const string PopupShownCountParameter = "PopupShownCount";
     public const string ActiveRewardTypesParameter = "ActiveRewardTypes";
@@ -22,6 +25,13 @@ public static class QFWeChatAnalyticsHelper
     public static void SendPopupCancelEvent() => Send(PopupCancel);
 
     public static void SendParentsLockSuccessEvent() => Send(ParentsLockSuccess);
+
+    // The consent's answer and an unfollow have events of their own, which the module does not send.
+    public static void SendUserAuthorizeSubscriptionEvent() => Send(UserAuthorizeSubscription);
+
+    public static void SendUserDenySubscriptionEvent() => Send(UserDenySubscription);
+
+    public static void SendUserUnFollowedEvent() => Send(UserUnFollowed);
 
     public static void SendUserFollowedEvent(int count) =>
         Send(UserFollowed, new() { [PopupShownCountParameter] = count.ToString(CultureInfo.InvariantCulture) });
