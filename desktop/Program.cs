@@ -26,6 +26,7 @@ internal static class Program
 
     private static void Play(ParseResult given)
     {
+        LibraryWarmUp.Start();
         AppDefinition app = HaulworksApp.Define();
         string? scene = given.GetValue(Options.Scene);
         if (scene is not null && !app.Scenes.ContainsKey(scene))

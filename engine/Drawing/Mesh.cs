@@ -43,6 +43,13 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Makes room for so many more corners and triangles, so that a large mesh grows once.</summary>
+    public void Reserve(int moreVertices, int moreTriangles)
+    {
+        vertices.EnsureCapacity(vertices.Count + moreVertices);
+        indices.EnsureCapacity(indices.Count + 3 * moreTriangles);
+    }
+
     /// <summary>Adds a corner and returns its index.</summary>
     public int AddVertex(in Vertex vertex)
     {
@@ -64,6 +71,7 @@ public sealed class Mesh
         Matrix4x4.Invert(pose, out Matrix4x4 inverse);
         var normalPose = Matrix4x4.Transpose(inverse);
         int first = vertices.Count;
+        Reserve(other.vertices.Count, other.indices.Count / 3);
         foreach (Vertex vertex in other.Vertices)
             AddVertex(
                 vertex with

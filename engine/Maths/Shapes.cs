@@ -33,6 +33,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
+    public bool Intersects(Bounds other) =>
+        Min.X <= other.Max.X
+        && other.Min.X <= Max.X
+        && Min.Y <= other.Max.Y
+        && other.Min.Y <= Max.Y
+        && Min.Z <= other.Max.Z
+        && other.Min.Z <= Max.Z;
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

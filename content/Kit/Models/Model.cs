@@ -124,6 +124,7 @@ public sealed class Model
     private static void Copy(Mesh from, Mesh to, Func<Vertex, Vertex> change)
     {
         int first = to.Vertices.Length;
+        to.Reserve(from.Vertices.Length, from.Indices.Length / 3);
         foreach (Vertex vertex in from.Vertices)
             to.AddVertex(change(vertex));
 

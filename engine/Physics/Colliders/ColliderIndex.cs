@@ -12,27 +12,36 @@ internal static class ColliderIndex
     // A collider is filed with this much room around it, so that small moves do not touch the tree.
     private const float Slack = 0.5f;
 
-    // Two trees for each layer, the second for colliders that listen for triggers, so that a question passes over
-    // the crowds that it does not care about. A set of trees is a bit for each.
-    private static readonly DynamicTree?[] Trees = new DynamicTree?[2 * Layer.Limit];
+    // Four trees for each layer, apart by whether their colliders listen for triggers and whether they are triggers,
+    // so that a question passes over the crowds that it does not care about: a falling heap's pieces need not look
+    // at each other for triggers. A set of trees is a bit for each.
+    private const int Listening = 1;
+    private const int Triggering = 2;
+
+    private static readonly DynamicTree?[] Trees = new DynamicTree?[4 * Layer.Limit];
     private static readonly List<Entry> Moved = [];
     private static readonly List<IDynamicTreeProxy> Entries = [];
     private static readonly List<Collider> Found = [];
-    private static ulong treesInUse;
+    private static UInt128 treesInUse;
 
-    public static List<Collider> Within(Bounds bounds, LayerMask mask, bool onlyListeners = false)
+    public static List<Collider> Within(
+        Bounds bounds,
+        LayerMask mask,
+        bool onlyListeners = false,
+        bool onlyTriggers = false
+    )
     {
         Refresh();
-        for (ulong trees = TreesOf(mask, onlyListeners); trees != 0; trees &= trees - 1)
-            Trees[BitOperations.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(bounds.Min, bounds.Max));
+        for (UInt128 trees = TreesOf(mask, onlyListeners, onlyTriggers); trees != 0; trees &= trees - 1)
+            Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(bounds.Min, bounds.Max));
         return Answer();
     }
 
     public static List<Collider> Along(Ray ray, LayerMask mask)
     {
         Refresh();
-        for (ulong trees = TreesOf(mask, onlyListeners: false); trees != 0; trees &= trees - 1)
-            Trees[BitOperations.TrailingZeroCount(trees)]!.Query(Entries, ray.Origin, ray.Direction);
+        for (UInt128 trees = TreesOf(mask, onlyListeners: false, onlyTriggers: false); trees != 0; trees &= trees - 1)
+            Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, ray.Origin, ray.Direction);
         return Answer();
     }
 
@@ -49,8 +58,19 @@ internal static class ColliderIndex
         entry.Tree = null;
     }
 
-    private static ulong TreesOf(LayerMask mask, bool onlyListeners) =>
-        treesInUse & ((ulong)mask.Bits << Layer.Limit | (onlyListeners ? 0 : mask.Bits));
+    private static UInt128 TreesOf(LayerMask mask, bool onlyListeners, bool onlyTriggers)
+    {
+        UInt128 wanted = 0;
+        for (int kind = 0; kind < 4; kind++)
+        {
+            if ((kind & Listening) != 0 || !onlyListeners)
+            {
+                if ((kind & Triggering) != 0 || !onlyTriggers)
+                    wanted |= (UInt128)mask.Bits << (kind * Layer.Limit);
+            }
+        }
+        return treesInUse & wanted;
+    }
 
     private static void Refresh()
     {
@@ -65,8 +85,10 @@ internal static class ColliderIndex
 
     private static void File(Entry entry)
     {
-        int number = entry.Collider.Object.Layer.Index + (entry.Collider.HearsTriggers ? Layer.Limit : 0);
-        treesInUse |= 1ul << number;
+        Collider collider = entry.Collider;
+        int kind = (collider.HearsTriggers ? Listening : 0) | (collider.IsTrigger ? Triggering : 0);
+        int number = collider.Object.Layer.Index + kind * Layer.Limit;
+        treesInUse |= (UInt128)1 << number;
         DynamicTree tree = Trees[number] ??= new(static (_, _) => false);
 
         Bounds bounds = entry.Collider.Bounds;

@@ -58,8 +58,19 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
         && Pose.IsNear(Extents, other.Extents)
         && Pose.IsNear(core, other.core);
 
-    public readonly bool Overlaps(in Convex other) =>
-        NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center);
+    /// <summary>Whether it is a box that lies square to the axes, and so fills the box around it.</summary>
+    private readonly bool FillsBounds => radius == 0 && Trail == Vector3.Zero && Rotation.IsIdentity;
+
+    public readonly bool Overlaps(in Convex other)
+    {
+        // Most questions, such as those of a piece inside a wide area, are settled by the boxes around the two.
+        (Bounds mine, Bounds theirs) = (Bounds, other.Bounds);
+        if (!mine.Intersects(theirs))
+            return false;
+        if (other.FillsBounds && theirs.Contains(mine) || FillsBounds && mine.Contains(theirs))
+            return true;
+        return NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center);
+    }
 
     /// <summary>How deep it lies in the other shape, and the direction that leads further in.</summary>
     public readonly bool Penetrates(in Convex other, out Vector3 inward, out float depth)

@@ -76,7 +76,14 @@ internal static class Triggers
         Vector3 travel = TravelOf(collider);
         Bounds reach = (collider.Volume with { Trail = -travel }).Bounds;
         LayerMask layers = Physics.LayersMetBy(collider.Object.Layer);
-        foreach (Collider other in ColliderIndex.Within(reach, layers, onlyListeners: !collider.HearsTriggers))
+        // Of two that meet, one is a trigger and one listens.
+        List<Collider> near = ColliderIndex.Within(
+            reach,
+            layers,
+            onlyListeners: !collider.HearsTriggers,
+            onlyTriggers: !collider.IsTrigger
+        );
+        foreach (Collider other in near)
         {
             if (!CanMeet(collider, other) || Pairs.Contains(Key(collider, other)))
                 continue;

@@ -26,9 +26,12 @@ internal struct Burst
     {
         if (stepsLeft <= 0 || depth <= LeastDepth)
             return;
+        // The solver may find a body's overlaps on several threads at once.
         Vector3 push = outward * depth;
         overlaps = true;
-        wayOut = (wayOut.X + Grains(push.X), wayOut.Y + Grains(push.Y), wayOut.Z + Grains(push.Z));
+        Interlocked.Add(ref wayOut.X, Grains(push.X));
+        Interlocked.Add(ref wayOut.Y, Grains(push.Y));
+        Interlocked.Add(ref wayOut.Z, Grains(push.Z));
     }
 
     /// <summary>What to add to the body's velocity after a step, so that it leaves at up to the given speed.</summary>

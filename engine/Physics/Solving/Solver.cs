@@ -7,6 +7,9 @@ namespace Haulworks.Engine;
 /// <summary>The solver's world, which holds only solid colliders, and the exchange with it around each step.</summary>
 internal static class Solver
 {
+    // Below this many bodies awake, as in ordinary play, handing the work to other threads costs more than it saves.
+    private const int ManyAwake = 64;
+
     private static readonly List<SolverBody> Noted = [];
     private static readonly List<SolverBody> Solved = [];
     private static readonly List<IDynamicTreeProxy> Nearby = [];
@@ -31,7 +34,7 @@ internal static class Solver
         for (int i = 0; i < Noted.Count; i++)
             Noted[i].BeforeSolve();
 
-        World.Step(Time.PhysicsStep, multiThread: false);
+        World.Step(Time.PhysicsStep, multiThread: World.RigidBodies.Active.Length >= ManyAwake);
 
         foreach (Jitter2.Dynamics.RigidBody awake in World.RigidBodies.Active)
             (awake.Tag as SolverBody)?.Note();

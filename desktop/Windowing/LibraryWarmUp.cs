@@ -1,0 +1,28 @@
+using Haulworks.Content;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Svg.Skia;
+
+namespace Haulworks.Desktop;
+
+/// <summary>
+/// Loads and exercises the vector and text libraries on another thread while the window opens, so that the first
+/// picture, the maker's logo, need not wait for them. It touches none of the engine's caches.
+/// </summary>
+internal static class LibraryWarmUp
+{
+    public static void Start() => Background.Run(Exercise);
+
+    private static void Exercise()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var document = new SKSvg();
+        if (document.FromSvg(Art.Source("Starter/Quill")) is { } badge)
+            surface.Canvas.DrawPicture(badge);
+
+        using var font = new SKFont(SKTypeface.Default, 24);
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shaper = new SKShaper(SKTypeface.Default);
+        surface.Canvas.DrawShapedText(shaper, "Haulworks", 0, 32, SKTextAlign.Left, font, paint);
+    }
+}
