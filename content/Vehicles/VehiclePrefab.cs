@@ -33,7 +33,7 @@ public static class VehiclePrefab
     };
 
     /// <summary>Puts the vehicle on the rig's root, and returns it.</summary>
-    /// <param name="effects">A particle helper that holds the effects of the vehicle's tool, if that has any.</param>
+    /// <param name="effects">The vehicle's own particle helper, with the effects of its tool if that has any.</param>
     public static T Assemble<T>(
         VehicleRig rig,
         T vehicle,

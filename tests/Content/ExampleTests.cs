@@ -36,6 +36,10 @@ public class ExampleTests
                         DragTheFirstBlock(app);
                     if (scene == "example_gestures")
                         TwistTheBlock(app);
+                    if (scene == "example_scrollers")
+                        ScrollTheStrip(app);
+                    if (scene == "example_promise")
+                        LoadTheSprite(app);
                     if (scene == "example_dialogs")
                         AskTheDialogs(app);
                     if (scene == "example_centre")
@@ -153,6 +157,41 @@ public class ExampleTests
         Vector3 start = block.Position;
         app.Drag(Camera.Main.WorldToScreenPoint(start).XY, new(0, 120), seconds: 0.5f).Wait(0.5f);
         Assert.True(block.Position.Z > start.Z + 3, $"The block went from {start} to {block.Position}");
+    }
+
+    private static void ScrollTheStrip(App app)
+    {
+        Transform strip = Scenes.Find("Strip")!.Transform;
+        float halfWidth = strip.Object.Require<BoxCollider>().Size.X / 2;
+        float ScreenX(float worldX) => Camera.Main.WorldToScreenPoint(strip.Position with { X = worldX }).X;
+        (float Left, float Right) Edges()
+        {
+            (float a, float b) = (ScreenX(strip.Position.X - halfWidth), ScreenX(strip.Position.X + halfWidth));
+            return (Math.Min(a, b), Math.Max(a, b));
+        }
+
+        // Inside its ends the strip goes with the finger.
+        float start = ScreenX(strip.Position.X);
+        Vector2 finger = new(640, Camera.Main.WorldToScreenPoint(strip.Position).Y);
+        app.Press(finger).MoveTo(finger - new Vector2(150, 0), seconds: 1);
+        Near.Equal(start - 150, ScreenX(strip.Position.X), within: 2);
+        app.Release().Wait(2);
+
+        // Past its left end it lags behind, and once let go it springs back until that end meets the edge of the view.
+        (float left, _) = Edges();
+        float before = ScreenX(strip.Position.X);
+        app.Press(finger).MoveTo(finger + new Vector2(-left + 240, 0), seconds: 1);
+        float moved = ScreenX(strip.Position.X) - before;
+        Assert.InRange(moved, -left + 40, -left + 80);
+        app.Release().Wait(3);
+        Near.Equal(0, Edges().Left, within: 1.5f);
+        Assert.True(Edges().Right > Screen.Width, $"The strip's right end is at {Edges().Right}.");
+    }
+
+    private static void LoadTheSprite(App app)
+    {
+        app.Click("Load the sprite").WaitUntil(() => app.Logged("Sprite is loaded") > 0, what: "the sprite");
+        Assert.Equal(0, app.Logged("Could not find asset"));
     }
 
     private static void FillTheCentre(App app)

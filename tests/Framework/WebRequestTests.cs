@@ -52,6 +52,24 @@ public class WebRequestTests
             Assert.Equal(["first", "second"], done);
         });
 
+    [Fact]
+    public void An_error_status_ends_the_request_at_once_and_is_logged_in_the_web_layers_colours() =>
+        Play.Bare(app =>
+        {
+            app.ExpectError(
+                "<color=teal>QFWebRequestInternal</color>: <color=red>IsNetworkError: False | IsHttpError: True | "
+            );
+            using var server = new LoopbackServer(_ => LoopbackServer.Reply("gone", status: 404));
+            List<string> heard = [];
+            var request = new QFWebRequest(new GetRequestConfiguration(server.Url));
+            request.OnRequestWillRestart += attempts => heard.Add($"restart {attempts}");
+            request.OnRequestDone += response => heard.Add($"done {response.ResponseCode} {response.HasError}");
+            app.WaitForAnswer(() => heard.Count > 0).Step(5);
+
+            Assert.Equal(["done 404 True"], heard);
+            Assert.Single(server.Requests);
+        });
+
     [Theory]
     [InlineData("authorization", 0)]
     [InlineData("X-Other", 1)]

@@ -112,4 +112,23 @@ public class EffectTests
             Near.Equal(0.5f, After(20, chosen: true), within: 0.03f);
             Assert.Equal(0, After(30, chosen: false));
         });
+
+    [Fact]
+    public void The_truck_the_bulldozer_and_the_ball_have_effects_and_voices_that_know_them() =>
+        Play.FreePlay(game =>
+        {
+            var truck = (HwDumpTruck)game.Vehicle(HwVehicleType.DumpTruck);
+            var bulldozer = (HwBulldozer)game.Vehicle(HwVehicleType.Bulldozer);
+            var ball = (HwWreckingBall)game.Vehicle(HwVehicleType.WreckingBall);
+            Assert.Same(truck, ((HwParticleDumpTruckHelper)truck.VehicleParticleHelper).dumpTruckVehicle);
+            Assert.Same(bulldozer, ((HwParticleBulldozerHelper)bulldozer.VehicleParticleHelper).bulldozerVehicle);
+            Assert.Same(ball, ((HwParticleWreckingBallHelper)ball.VehicleParticleHelper).wreckingballVehicle);
+            Assert.Same(truck, ((HwDumpTruckVehicleSoundHelper)truck.VehicleSoundHelper).DumpVehicle);
+            Assert.Same(bulldozer, ((HwBulldozerSoundHelper)bulldozer.VehicleSoundHelper).BulldozerVehicle);
+            Assert.Same(ball, ((HwWreckingBallSoundHelper)ball.VehicleSoundHelper).wreckingBall);
+
+            // Their own helpers still carry every vehicle's tyre smoke and trails.
+            foreach (HwVehicle vehicle in new HwVehicle[] { truck, bulldozer, ball })
+                Assert.NotNull(vehicle.VehicleParticleHelper.GetParticleObject(Vehicle_TireSmoke));
+        });
 }

@@ -28,7 +28,8 @@ public static class BulldozerPrefab
             rig,
             new HwBulldozer { bulldozerBlade = rig.Blade.Object.Add(blade), DustParticleTransform = rig.Blade },
             VehicleSounds.Bulldozer,
-            new HwBulldozerSoundHelper()
+            new HwBulldozerSoundHelper(),
+            new HwParticleBulldozerHelper()
         );
     }
 }

@@ -11,7 +11,8 @@ public static class DumpTruckPrefab
             rig,
             new HwDumpTruck { BlockContainer = Container(rig), MachineTargetDroppingPoint = rig.DroppingPoint },
             VehicleSounds.DumpTruck,
-            new HwDumpTruckVehicleSoundHelper()
+            new HwDumpTruckVehicleSoundHelper(),
+            new HwParticleDumpTruckHelper()
         );
     }
 

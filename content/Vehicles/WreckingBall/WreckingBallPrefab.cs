@@ -20,7 +20,8 @@ public static class WreckingBallPrefab
                 ballObject = hit.Add(new HwBallObject()),
             },
             VehicleSounds.WreckingBall,
-            new HwWreckingBallSoundHelper()
+            new HwWreckingBallSoundHelper(),
+            new HwParticleWreckingBallHelper()
         );
     }
 }

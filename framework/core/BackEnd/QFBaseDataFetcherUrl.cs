@@ -5,21 +5,21 @@ using QF.Base.TestMode;
 namespace QF.Base.Core;
 
 /// <summary>The address of the back-end request: the tier's base, then a query that describes the app and its modules.</summary>
-public static class QFBaseDataFetcherUrl
+public abstract class QFBaseDataFetcherUrl
 {
     private const string Reserved = ":/?#[]@!$&'()*+,;=";
 
-    public static string GetCNUrl() => Tier.china + Query();
+    private protected QFBaseDataFetcherUrl() { }
 
-    public static string GetUSUrl() => Tier.global + Query();
-
-    private static BackEndAddresses Tier =>
+    /// <summary>The base of the test mode's tier, followed by the query.</summary>
+    protected static string GetUrl(string production, string preview, string staging) =>
         QFBaseTestMode.TierType switch
         {
-            QFBaseTestModeTierType.Preview => BuildSettings.Current.backEnd.preview,
-            QFBaseTestModeTierType.Staging => BuildSettings.Current.backEnd.staging,
-            _ => BuildSettings.Current.backEnd.production,
-        };
+            QFBaseTestModeTierType.Production => production,
+            QFBaseTestModeTierType.Preview => preview,
+            QFBaseTestModeTierType.Staging => staging,
+            _ => "",
+        } + Query();
 
     private static string Query()
     {

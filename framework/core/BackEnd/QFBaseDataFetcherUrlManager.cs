@@ -10,9 +10,9 @@ public static class QFBaseDataFetcherUrlManager
 
     private static readonly ModuleLog log = new(nameof(QFBaseDataFetcherUrlManager), "green");
 
-    public static string GetCNUrl() => QFBaseDataFetcherUrl.GetCNUrl();
+    public static string GetCNUrl() => QFBaseDataFetcherUrl_CN.GetCNUrl();
 
-    public static string GetUSUrl() => QFBaseDataFetcherUrl.GetUSUrl();
+    public static string GetUSUrl() => QFBaseDataFetcherUrl_US.GetUSUrl();
 
     /// <summary>Empty while no region is remembered.</summary>
     public static string GetCachedRegionCode() => Preferences.GetString(RegionKey);

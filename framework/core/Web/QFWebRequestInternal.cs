@@ -1,4 +1,3 @@
-using QF.Base;
 using QF.Base.TestMode;
 
 namespace QF.WebRequest.Core;
@@ -22,7 +21,7 @@ public abstract class QFWebRequestInternal
     private const int TimeOutGrowth = 4;
     private const int RequestAttemptsLimit = 3;
 
-    private static readonly ModuleLog log = new(nameof(QFWebRequestInternal), "teal");
+    private const string ClassName = nameof(QFWebRequestInternal);
 
     private readonly QFWebRequest.Configuration configuration;
     private readonly string address;
@@ -71,7 +70,10 @@ public abstract class QFWebRequestInternal
 
         string region = QFBaseTestMode.ForcedRegion.ToString().ToLowerInvariant();
         url = QFWebRequestUtils.AddParametersToUrl(url, new() { [ForcedRegionParameter] = region });
-        log.Info($"Added \"{ForcedRegionParameter}\" parameter with a value of \"{region}\" to the request: {url}");
+        QFWebRequestLogger.Log(
+            ClassName,
+            $"Added \"{ForcedRegionParameter}\" parameter with a value of \"{region}\" to the request: {url}"
+        );
         return url;
     }
 
@@ -104,7 +106,8 @@ public abstract class QFWebRequestInternal
             return;
         }
 
-        log.Info(
+        QFWebRequestLogger.Log(
+            ClassName,
             $"Request timed out and will restart. Restart count: {attempts}. Url: {configuration.AddressForLog(configuration.Url)}"
         );
         Guard.Run(() => OnRequestWillRestart?.Invoke(attempts));
@@ -115,11 +118,13 @@ public abstract class QFWebRequestInternal
     private void Complete(HttpAnswer answer)
     {
         if (answer.Error is not null)
-            log.Error(
+            QFWebRequestLogger.LogError(
+                ClassName,
                 $"IsNetworkError: {answer.IsNetworkError} | IsHttpError: {answer.IsHttpError} | ErrorInfo: {answer.Error} | Url: {configuration.AddressForLog(address)}"
             );
         else if (QFLogger.IsEnabled)
-            log.Info(
+            QFWebRequestLogger.Log(
+                ClassName,
                 $"Url: {configuration.AddressForLog(address)} | Response Code:{answer.Status} | Response Data: {configuration.ForLog(answer.Text)}"
             );
         Finish(QFWebRequestState.Completed, answer);

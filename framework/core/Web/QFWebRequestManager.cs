@@ -1,5 +1,3 @@
-using QF.Base;
-
 namespace QF.WebRequest.Core;
 
 /// <summary>Runs six requests at a time. The others wait in the order of their arrival.</summary>
@@ -7,7 +5,7 @@ public sealed class QFWebRequestManager : Component
 {
     private const int ConcurrentRequestsCount = 6;
 
-    private static readonly ModuleLog log = new(nameof(QFWebRequestManager), "teal");
+    private const string ClassName = nameof(QFWebRequestManager);
     private static QFWebRequestManager? instance;
 
     private readonly Dictionary<QFWebRequestInternal, Routine> running = [];
@@ -18,7 +16,10 @@ public sealed class QFWebRequestManager : Component
     internal void StartRequest(QFWebRequestInternal request, IEnumerator<Wait> routine)
     {
         if (running.ContainsKey(request))
-            log.Error($"Already has the same request: {request.GetHashCode()} in pending requests list.");
+            QFWebRequestLogger.LogError(
+                ClassName,
+                $"Already has the same request: {request.GetHashCode()} in pending requests list."
+            );
         else if (running.Count < ConcurrentRequestsCount)
             running[request] = StartRoutine(routine);
         else
@@ -44,6 +45,6 @@ public sealed class QFWebRequestManager : Component
         if (running.ContainsKey(request))
             running[request] = StartRoutine(routine);
         else
-            log.Error($"Not has the request: {request.GetHashCode()} in pending list.");
+            QFWebRequestLogger.LogError(ClassName, $"Not has the request: {request.GetHashCode()} in pending list.");
     }
 }

@@ -145,7 +145,7 @@ public sealed class HwIntro : Component, IBackKeyListener
         ReleaseQFStarter();
         if (isFirstTimeOnSplashScreen)
         {
-            HwResetProgress.LoadLanguage();
+            HWLocalizationHelper.LoadHaulworksLanguage();
             StartSplashScreenAnimation();
             isFirstTimeOnSplashScreen = false;
         }
@@ -157,7 +157,7 @@ public sealed class HwIntro : Component, IBackKeyListener
 
     private void OnModuleLanguageLoaded(string moduleKey)
     {
-        if (moduleKey != HwResetProgress.ModuleKey)
+        if (moduleKey != HWLocalizationHelper.HaulworksModuleKey)
             return;
         _isHaulworksLanguageLoaded = true;
         AddResetProgressButtonToQFGameSettings();

@@ -1,30 +1,25 @@
 using QF.Base.GenericPopup;
-using QF.Base.Language;
 using QF.GameSettings;
 
 namespace Haulworks.Game;
 
 /// <summary>
 /// The game's one entry on the settings page: a grown-up may delete every saved house, which also brings back the
-/// tutorial, after a question. The texts are the game's language module, whose ids are the English wording.
+/// tutorial, after a question.
 /// </summary>
 public static class HwResetProgress
 {
     public const string ResetProgressButtonID = "ResetProgress";
-    public const string ModuleKey = "Haulworks";
-    public const string ResetProgressButtonMsgID = "Reset Progress";
-    public const string ResetProgressConfirmPopupQuestionMsgID = "Are you sure you want to reset all game data?";
-    public const string ResetProgressConfirmPopupDetailMsgID = "Doing this will delete all saved data in the game";
-    public const string ResetProgressConfirmPopupYesButtonMsgID = "Yes, reset";
-
-    /// <summary>Reads the game's texts in the background; the language manager announces them by this key.</summary>
-    public static void LoadLanguage() => QFBaseLanguageManager.Instance.LoadModuleLanguage(ModuleKey);
 
     /// <summary>Adds the entry and hears its taps. The page refuses a second entry of the same id.</summary>
     public static void AddToGameSettings()
     {
         QFGameSettings settings = QFGameSettings.Instance;
-        settings.AddCustomSettingButton(ResetProgressButtonID, Local(ResetProgressButtonMsgID), null);
+        settings.AddCustomSettingButton(
+            ResetProgressButtonID,
+            HWLocalizationHelper.GetLocalizedResetProgressButtonText(),
+            null
+        );
         settings.OnCustomButtonTapped -= OnCustomButtonTapped;
         settings.OnCustomButtonTapped += OnCustomButtonTapped;
     }
@@ -38,8 +33,8 @@ public static class HwResetProgress
             return;
         QFGenericPopupManager.ShowPopup(
             new QFGenericPopupConfiguration(
-                Local(ResetProgressConfirmPopupQuestionMsgID) + "\n" + Local(ResetProgressConfirmPopupDetailMsgID),
-                Local(ResetProgressConfirmPopupYesButtonMsgID),
+                HWLocalizationHelper.GetLocalizedResetProgressConfirmPopupMessageText(),
+                HWLocalizationHelper.GetLocalizedResetProgressConfirmYesButtonText(),
                 HeaderIcons.None,
                 "",
                 isScalable: true,
@@ -55,6 +50,4 @@ public static class HwResetProgress
         if (shouldReset)
             HwDataManager.Instance.ClearData();
     }
-
-    private static string Local(string text) => QFBaseLanguageManager.Instance.GetModuleLocalizedText(ModuleKey, text);
 }

@@ -5,4 +5,13 @@ public sealed class HwWreckingBallSoundHelper()
         HwSoundsNameVehicle.WreckingBall_Drive,
         HwSoundsNameVehicle.WreckingBall_Horn,
         HwMusicName.BackgroundMusicDestruction
-    );
+    )
+{
+    public HwWreckingBall wreckingBall = null!;
+
+    public override void Initialise(HwVehicle vehicle)
+    {
+        wreckingBall = (HwWreckingBall)vehicle;
+        base.Initialise(vehicle);
+    }
+}

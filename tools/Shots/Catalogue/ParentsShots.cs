@@ -88,8 +88,10 @@ internal sealed class ParentsShots : IShotList
     {
         QFBase.Instance.RuntimeCoreData.baseInformationData.killParentsLock = true;
         app.LaunchModules();
-        HwResetProgress.LoadLanguage();
-        app.WaitUntil(() => QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(HwResetProgress.ModuleKey));
+        HWLocalizationHelper.LoadHaulworksLanguage();
+        app.WaitUntil(() =>
+            QFBaseLanguageManager.Instance.IsModuleLanguageLoaded(HWLocalizationHelper.HaulworksModuleKey)
+        );
         HwResetProgress.AddToGameSettings();
         QFMyCenter.Instance.TryOpenMyCenter();
         return app.Wait(0.5f);

@@ -1,0 +1,13 @@
+namespace Haulworks.Game;
+
+/// <summary>The dump truck has no effects of its own beyond every vehicle's.</summary>
+public sealed class HwParticleDumpTruckHelper : HwParticleVehicleHelper
+{
+    public HwDumpTruck dumpTruckVehicle = null!;
+
+    public override void Initialise(HwVehicle vehicle)
+    {
+        dumpTruckVehicle = (HwDumpTruck)vehicle;
+        base.Initialise(vehicle);
+    }
+}
