@@ -114,12 +114,16 @@ public class EffectTests
         });
 
     [Fact]
-    public void The_truck_the_bulldozer_and_the_ball_have_effects_and_voices_that_know_them() =>
+    public void The_vehicles_own_effects_and_voices_know_their_vehicle() =>
         Play.FreePlay(game =>
         {
             var truck = (HwDumpTruck)game.Vehicle(HwVehicleType.DumpTruck);
             var bulldozer = (HwBulldozer)game.Vehicle(HwVehicleType.Bulldozer);
             var ball = (HwWreckingBall)game.Vehicle(HwVehicleType.WreckingBall);
+            var crane = (HwCrane)game.Vehicle(HwVehicleType.Crane);
+            var cleaner = (HwCleaningTruck)game.Vehicle(HwVehicleType.CleaningTruck);
+            Assert.Same(crane, ((HwParticleCraneHelper)crane.VehicleParticleHelper).craneVehicle);
+            Assert.Same(cleaner, ((HwParticleCleaningTruckHelper)cleaner.VehicleParticleHelper).cleanTruckVehicle);
             Assert.Same(truck, ((HwParticleDumpTruckHelper)truck.VehicleParticleHelper).dumpTruckVehicle);
             Assert.Same(bulldozer, ((HwParticleBulldozerHelper)bulldozer.VehicleParticleHelper).bulldozerVehicle);
             Assert.Same(ball, ((HwParticleWreckingBallHelper)ball.VehicleParticleHelper).wreckingballVehicle);

@@ -4,6 +4,14 @@ namespace Haulworks.Game;
 
 public sealed class HwParticleCleaningTruckHelper : HwParticleVehicleHelper
 {
+    public HwCleaningTruck cleanTruckVehicle = null!;
+
+    public override void Initialise(HwVehicle vehicle)
+    {
+        cleanTruckVehicle = (HwCleaningTruck)vehicle;
+        base.Initialise(vehicle);
+    }
+
     public void PlaySprays()
     {
         Play(Vehicle_CleaningTruck_Spray_Left);
