@@ -27,6 +27,7 @@ public static class Examples
         ("example_centre", "Parents' centre services", CentreSample.Build),
         ("example_wechat", "WeChat", WeChatSample.Build),
         ("example_gamesettings", "Game settings", GameSettingsSample.Build),
+        ("example_permissions", "Permissions", PermissionSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>

@@ -47,6 +47,8 @@ public class ExampleTests
                         FillTheCentre(app);
                     if (scene == "example_gamesettings")
                         ChangeTheGameSettings(app);
+                    if (scene == "example_permissions")
+                        AskForTheCamera(app);
                     app.Click("Back").WaitUntil(() => Scenes.Find("Menu") is not null && !Loader.IsLoading());
                 }
             }
@@ -218,6 +220,21 @@ public class ExampleTests
         Assert.Equal(1, app.Logged("Vegetarian is on"));
         Assert.Equal(1, app.Logged("Eye Protection is option 3"));
         app.Tap(Key.Escape).Step().Tap(Key.Escape).Step();
+    }
+
+    private static void AskForTheCamera(App app)
+    {
+        Text answer = app.Element("Answer").Require<Text>();
+        app.Step(2).Click("Has camera");
+        Assert.Equal("Has Permission Camera ----> False", answer.Value);
+        app.Click("Can ask for camera");
+        Assert.Equal("Can Request Permission Camera ----> True", answer.Value);
+        app.Click("Ask for camera").Step(2).Click("OK").Step(2);
+        Assert.Equal("Permission----> CAMERA Result: OnAuthorized", answer.Value);
+        app.Click("Has camera");
+        Assert.Equal("Has Permission Camera ----> True", answer.Value);
+        app.Click("Ask for microphone").Step(2).Click("Cancel").Step(2);
+        Assert.Equal("Permission----> RECORD_AUDIO Result: OnDenied", answer.Value);
     }
 
     private static void FillTheCentre(App app)
