@@ -14,12 +14,12 @@ internal static class PermissionSample
         var demo = new Example { _resultText = answer.Require<Text>() };
         SceneObject Button(string name, Action clicked)
         {
-            SceneObject button = Controls.TextButton(name, name).Sized(360, 88);
+            SceneObject button = Controls.TextButton(name, name).Sized(420, 88);
             button.Require<Button>().Clicked += clicked;
             return button;
         }
         SceneObject Column(string name, float x, params SceneObject[] buttons) =>
-            Ui.Element(name).Sized(360, 300).At(Align.Center, x: x, y: 60).AsColumn(spacing: 18).Holding(buttons);
+            Ui.Element(name).Sized(420, 300).At(Align.Center, x: x, y: 60).AsColumn(spacing: 18).Holding(buttons);
 
         scene.Add(ExampleStage.Eye(new(0, 0, -10), Vector3.Zero));
         scene.Add(ExampleStage.Hint("Each button asks the permission module; its answer shows below them."));
@@ -29,7 +29,7 @@ internal static class PermissionSample
                 .Holding(
                     Column(
                         "Camera",
-                        -400,
+                        -450,
                         Button("Has camera", demo.HasCameraPermission),
                         Button("Can ask for camera", demo.CanRequestCameraPermission),
                         Button("Ask for camera", demo.RequestCameraPermission)
@@ -43,7 +43,7 @@ internal static class PermissionSample
                     ),
                     Column(
                         "Microphone",
-                        400,
+                        450,
                         Button("Has microphone", demo.HasMicrophonePermission),
                         Button("Can ask for microphone", demo.CanRequestMicrophonePermission),
                         Button("Ask for microphone", demo.RequestMicrophonePermission)
