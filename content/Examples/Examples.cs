@@ -26,6 +26,8 @@ public static class Examples
         ("example_webview", "Web view", WebViewSample.Build),
         ("example_centre", "Parents' centre services", CentreSample.Build),
         ("example_wechat", "WeChat", WeChatSample.Build),
+        ("example_gamesettings", "Game settings", GameSettingsSample.Build),
+        ("example_permissions", "Permissions", PermissionSample.Build),
     ];
 
     public static IEnumerable<(string Scene, string Title)> SampleScenes =>
@@ -76,7 +78,7 @@ public static class Examples
     private const float ItemHeight = 92;
     private const float ItemGap = 24;
     private const float CardPadding = 48;
-    private const int PerColumn = 6;
+    private const int PerColumn = 7;
     private const float CardHeight = PerColumn * ItemHeight + (PerColumn - 1) * 16 + 2 * CardPadding;
 
     /// <summary>Two columns on a white card, so that the whole list stands on one screen with room to grow.</summary>

@@ -52,7 +52,11 @@ public sealed partial class Chromium : IAsyncDisposable
             .FirstOrDefault(File.Exists);
     }
 
-    public static async Task<Chromium> LaunchAsync(string executable)
+    /// <summary>The local port on which a browser launched for debugging lets the developer's tools in.</summary>
+    public const int DebuggingPort = 9222;
+
+    /// <param name="debugging">Opens the pages to the developer's tools on <see cref="DebuggingPort"/> of this machine.</param>
+    public static async Task<Chromium> LaunchAsync(string executable, bool debugging = false)
     {
         RemoveAbandonedProfiles();
         string profile = Directory.CreateTempSubdirectory($"{ProfilePrefix}{Environment.ProcessId}-").FullName;
@@ -65,7 +69,14 @@ public sealed partial class Chromium : IAsyncDisposable
                     Headless = true,
                     Pipe = true,
                     UserDataDir = profile,
-                    Args = [.. Arguments, .. IsRoot() ? ["--no-sandbox"] : Array.Empty<string>()],
+                    Args =
+                    [
+                        .. Arguments,
+                        .. IsRoot() ? ["--no-sandbox"] : Array.Empty<string>(),
+                        .. debugging
+                            ? [$"--remote-debugging-port={DebuggingPort}", "--remote-debugging-address=127.0.0.1"]
+                            : Array.Empty<string>(),
+                    ],
                 }
             );
             return new Chromium(browser, profile);

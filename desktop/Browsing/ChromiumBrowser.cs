@@ -9,7 +9,10 @@ public sealed class ChromiumBrowser : IWebBrowser, IDisposable
     private readonly Func<string?> findExecutable;
     private readonly Chromium? given;
     private readonly Lock gate = new();
+    private readonly List<Task<Chromium>> retired = [];
     private Task<Chromium>? launched;
+    private bool launchedForDebugging;
+    private bool debugging;
     private bool disposed;
 
     /// <param name="setting">The browser's path from the settings, read when it is first wanted.</param>
@@ -37,15 +40,30 @@ public sealed class ChromiumBrowser : IWebBrowser, IDisposable
     public IWebPage Open(int width, int height, string messageScheme) =>
         new ChromiumPage(GetBrowserAsync(), width, height, messageScheme);
 
+    /// <summary>
+    /// The next page comes from a browser that is open to the developer's tools; pages open already keep theirs,
+    /// which closes with the game.
+    /// </summary>
+    public void EnableContentDebugging()
+    {
+        lock (gate)
+            debugging = true;
+    }
+
     public void Dispose()
     {
-        Task<Chromium>? closing;
+        List<Task<Chromium>> closing;
         lock (gate)
-            (closing, launched, disposed) = (launched, null, true);
-        if (closing is { IsCompletedSuccessfully: true })
-            closing.Result.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(5));
-        else
-            closing?.ContinueWith(task => task.Result.Kill(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        {
+            closing = [.. retired, .. launched is null ? Array.Empty<Task<Chromium>>() : [launched]];
+            (launched, disposed) = (null, true);
+            retired.Clear();
+        }
+        foreach (Task<Chromium> browser in closing)
+            if (browser is { IsCompletedSuccessfully: true })
+                browser.Result.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(5));
+            else
+                browser.ContinueWith(task => task.Result.Kill(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private Task<Chromium> GetBrowserAsync()
@@ -58,6 +76,11 @@ public sealed class ChromiumBrowser : IWebBrowser, IDisposable
             bool dead =
                 launched is { IsCompleted: true }
                 && (!launched.IsCompletedSuccessfully || !launched.Result.Browser.IsConnected);
+            if (launched is not null && !dead && debugging && !launchedForDebugging)
+            {
+                retired.Add(launched);
+                launched = null;
+            }
             if (launched is null || dead)
             {
                 launched?.ContinueWith(
@@ -65,7 +88,9 @@ public sealed class ChromiumBrowser : IWebBrowser, IDisposable
                     TaskContinuationOptions.OnlyOnRanToCompletion
                 );
                 string executable = findExecutable()!;
-                launched = Task.Run(() => Chromium.LaunchAsync(executable));
+                bool open = debugging;
+                launched = Task.Run(() => Chromium.LaunchAsync(executable, open));
+                launchedForDebugging = open;
             }
             return launched;
         }

@@ -9,6 +9,11 @@ public interface IWebBrowser
     /// <summary>A blank page, so many pixels wide and high. A failure to start shows as <see cref="IWebPage.Lost"/>.</summary>
     /// <param name="messageScheme">Addresses of this scheme are not loaded but handed to <see cref="IWebPage.MessageSent"/>.</param>
     IWebPage Open(int width, int height, string messageScheme);
+
+    /// <summary>
+    /// Lets the developer's tools inspect the content of the pages opened from now on, for the rest of the run.
+    /// </summary>
+    void EnableContentDebugging();
 }
 
 /// <summary>

@@ -11,6 +11,7 @@ using QF.Base.PushNotifications;
 using QF.Base.Starter;
 using QF.Base.TestMode;
 using QF.Base.Utilities.DeepLinker;
+using QF.Base.WebView;
 using QF.Base.WeChat;
 using QF.GameSettings;
 
@@ -71,6 +72,7 @@ public sealed class QFBase : Component
     {
         log.Info("Initializing!");
         QFBaseConsoleCommands.Initialize();
+        QFBaseWebViewCommands.RegisterWebViewCommands();
         RuntimeCoreData = new QFBaseData().GetRuntimeCoreData();
         QFBaseTestMode.Instance.OnTestModeToggled += HandleTestModeToggled;
         QFBaseTestMode.Instance.OnTestModeHidden += HandleTestModeHidden;

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using QF.Base.Language;
 using QF.Base.ParentsLock;
 using QF.Base.WebView;
+using QF.GameSettings;
 using QF.MyCenter.Core.UI;
 using QF.MyCenter.Example;
 using QF.WeChat;
@@ -44,6 +45,10 @@ public class ExampleTests
                         AskTheDialogs(app);
                     if (scene == "example_centre")
                         FillTheCentre(app);
+                    if (scene == "example_gamesettings")
+                        ChangeTheGameSettings(app);
+                    if (scene == "example_permissions")
+                        AskForTheCamera(app);
                     app.Click("Back").WaitUntil(() => Scenes.Find("Menu") is not null && !Loader.IsLoading());
                 }
             }
@@ -192,6 +197,44 @@ public class ExampleTests
     {
         app.Click("Load the sprite").WaitUntil(() => app.Logged("Sprite is loaded") > 0, what: "the sprite");
         Assert.Equal(0, app.Logged("Could not find asset"));
+    }
+
+    private static void ChangeTheGameSettings(App app)
+    {
+        // The centre opens by itself, behind its lock, once the game's entries are in.
+        app.WaitUntil(() => QFParentsLockManager.IsActiveAndVisible, what: "the lock").Wait(0.6f);
+        app.EnterYear(ParentsPlay.AdultYear).WaitUntil(() => !QFParentsLockManager.IsActiveAndVisible).Step();
+        app.Click("Settings").Step();
+        Assert.Equal(
+            "Medium",
+            app.Element(QFGameSettingsExample.EyeProtectionId).Require<QFGameSettingsMultiOptionButton>().CurrentSetting
+        );
+        QFLogger.Enable(typeof(ExampleTests));
+        app.Click("ResetProgress").Click("Vegetarian");
+        // The selector is the last entry, below the page's fold.
+        InputFeed.MoveMouse(app.Element("Scroll").ScreenCentre);
+        InputFeed.TurnWheel(-10);
+        app.Step(2).Click("High").Step();
+        QFLogger.Disable(typeof(ExampleTests));
+        Assert.Equal(1, app.Logged("Tapped ResetProgress"));
+        Assert.Equal(1, app.Logged("Vegetarian is on"));
+        Assert.Equal(1, app.Logged("Eye Protection is option 3"));
+        app.Tap(Key.Escape).Step().Tap(Key.Escape).Step();
+    }
+
+    private static void AskForTheCamera(App app)
+    {
+        Text answer = app.Element("Answer").Require<Text>();
+        app.Step(2).Click("Has camera");
+        Assert.Equal("Has Permission Camera ----> False", answer.Value);
+        app.Click("Can ask for camera");
+        Assert.Equal("Can Request Permission Camera ----> True", answer.Value);
+        app.Click("Ask for camera").Step(2).Click("OK").Step(2);
+        Assert.Equal("Permission----> CAMERA Result: OnAuthorized", answer.Value);
+        app.Click("Has camera");
+        Assert.Equal("Has Permission Camera ----> True", answer.Value);
+        app.Click("Ask for microphone").Step(2).Click("Cancel").Step(2);
+        Assert.Equal("Permission----> RECORD_AUDIO Result: OnDenied", answer.Value);
     }
 
     private static void FillTheCentre(App app)

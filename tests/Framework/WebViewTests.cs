@@ -1,4 +1,5 @@
 using QF.Base.WebView;
+using QFCommon;
 using static QF.Base.WebView.QFBaseWebView;
 
 namespace Haulworks.Tests;
@@ -254,6 +255,27 @@ public class WebViewTests
         };
         device.Run(Play.BareScene, app => script(app, (FakeBrowser)Host.Current.Find<IWebBrowser>()!));
     }
+
+    [Fact]
+    public void The_console_lists_the_debugging_command_and_it_opens_the_pages_to_the_developer_s_tools() =>
+        Run(
+            (app, browser) =>
+            {
+                QFBaseWebViewCommands.RegisterWebViewCommands();
+                QFBaseWebViewCommands.RegisterWebViewCommands();
+                Assert.Single(DevConsole.Commands, command => command.Name == "EnableWebViewDebugging");
+                Assert.False(browser.ContentDebugging);
+
+                Assert.True(DevConsole.Run("EnableWebViewDebugging"));
+                Assert.True(browser.ContentDebugging);
+                Assert.Contains(
+                    "Webview Debugging enable, connect device to a pc and use Chrome for debugging android builds or "
+                        + "Safari to debug iOS. Full instructions at: "
+                        + QFBaseWebViewCommands.DocumentationLink,
+                    string.Join("\n", app.LogLines)
+                );
+            }
+        );
 
     private sealed class RecordingOpener : IAddressOpener
     {

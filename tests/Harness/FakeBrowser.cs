@@ -17,6 +17,10 @@ public sealed class FakeBrowser : IWebBrowser
 
     public FakePage Latest => Pages[^1];
 
+    public bool ContentDebugging { get; private set; }
+
+    public void EnableContentDebugging() => ContentDebugging = true;
+
     public IWebPage Open(int width, int height, string messageScheme)
     {
         var page = new FakePage(TellsAgent);

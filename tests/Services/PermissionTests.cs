@@ -173,6 +173,54 @@ public class PermissionTests
         );
     }
 
+    [Fact]
+    public void The_build_changes_the_packaged_android_settings_and_puts_back_what_it_kept() =>
+        Play.Scene(
+            Play.BareScene,
+            _ =>
+            {
+                QFPermissionAndroidSettings settings = QFPermissionSettingsHandler.GetPermissionSettings()!;
+                Assert.Same(settings, QFPermissionSettingsHandler.GetPermissionSettings());
+                bool[] Flags() =>
+                    [
+                        settings.skipPermissionDialog,
+                        settings.camera,
+                        settings.microphone,
+                        settings.writeExternalStorage,
+                    ];
+                Assert.Equal([false, false, false, true], Flags());
+
+                QFPermissionSettingsHandler.CachePermissionSettings();
+                QFPermissionSettingsHandler.ToggleAndroidSkipPermissionDialog(true);
+                QFPermissionSettingsHandler.ToggleCameraPermission(true);
+                QFPermissionSettingsHandler.ToggleMicrophonePermission(true);
+                QFPermissionSettingsHandler.ToggleAndroidWriteExternalStoragePermission(false);
+                Assert.Equal([true, true, true, false], Flags());
+
+                QFPermissionSettingsHandler.SetPermissionSettingsToCache();
+                Assert.Equal([false, false, false, true], Flags());
+            }
+        );
+
+    [Fact]
+    public void Without_packaged_android_settings_a_change_is_reported_and_goes_nowhere()
+    {
+        using var device = new Device
+        {
+            Prepare = (_, definition) => definition.Resources.Remove(QFPermissionAndroidSettings.ResourceName),
+        };
+        device.Run(
+            Play.BareScene,
+            app =>
+            {
+                Assert.Null(QFPermissionSettingsHandler.GetPermissionSettings());
+                app.ExpectError($"There is no {QFPermissionAndroidSettings.ResourceName} to change.");
+                QFPermissionSettingsHandler.ToggleCameraPermission(true);
+                QFPermissionSettingsHandler.SetPermissionSettingsToCache();
+            }
+        );
+    }
+
     private static Device WithPermissions(string language = "en") =>
         new()
         {

@@ -117,6 +117,9 @@ public sealed class QFBaseWebViewComponent : Component, IBackKeyListener, IUpdat
 
     public void ClearCookies() => Page?.ClearCookies();
 
+    /// <summary>Opens the content of the pages shown from now on to the developer's tools, where the host can.</summary>
+    public static void EnableWebContentDebugging() => Host.Current.Find<IWebBrowser>()?.EnableContentDebugging();
+
     void IBackKeyListener.OnBackKeyUp()
     {
         if (!BackButtonEnabled)

@@ -1,0 +1,79 @@
+namespace QF.Permissions;
+
+/// <summary>
+/// Which permissions an Android build declares, and whether it skips the dialog the system shows at the first start.
+/// The app packages one under <see cref="ResourceName"/>; the build reads it.
+/// </summary>
+public sealed class QFPermissionAndroidSettings
+{
+    public const string ResourceName = nameof(QFPermissionAndroidSettings);
+
+    public bool skipPermissionDialog;
+    public bool camera;
+    public bool microphone;
+    public bool writeExternalStorage;
+}
+
+/// <summary>
+/// The build's access to the packaged <see cref="QFPermissionAndroidSettings"/>: a step that changes the flags for one
+/// build keeps a copy first and puts it back afterwards.
+/// </summary>
+public static class QFPermissionSettingsHandler
+{
+    private static readonly QFPermissionAndroidSettings cached = new();
+
+    /// <summary>The packaged settings, or none where the app packages none.</summary>
+    public static QFPermissionAndroidSettings? GetPermissionSettings() =>
+        Resources.Load<QFPermissionAndroidSettings>(QFPermissionAndroidSettings.ResourceName);
+
+    public static void CachePermissionSettings()
+    {
+        if (Loaded() is not { } settings)
+            return;
+        cached.skipPermissionDialog = settings.skipPermissionDialog;
+        cached.camera = settings.camera;
+        cached.microphone = settings.microphone;
+        cached.writeExternalStorage = settings.writeExternalStorage;
+    }
+
+    public static void SetPermissionSettingsToCache()
+    {
+        ToggleAndroidSkipPermissionDialog(cached.skipPermissionDialog);
+        ToggleCameraPermission(cached.camera);
+        ToggleMicrophonePermission(cached.microphone);
+        ToggleAndroidWriteExternalStoragePermission(cached.writeExternalStorage);
+    }
+
+    public static void ToggleAndroidSkipPermissionDialog(bool on)
+    {
+        if (Loaded() is { } settings)
+            settings.skipPermissionDialog = on;
+    }
+
+    public static void ToggleCameraPermission(bool on)
+    {
+        if (Loaded() is { } settings)
+            settings.camera = on;
+    }
+
+    public static void ToggleMicrophonePermission(bool on)
+    {
+        if (Loaded() is { } settings)
+            settings.microphone = on;
+    }
+
+    public static void ToggleAndroidWriteExternalStoragePermission(bool on)
+    {
+        if (Loaded() is { } settings)
+            settings.writeExternalStorage = on;
+    }
+
+    /// <summary>The packaged settings; their absence is reported rather than a flag silently going nowhere.</summary>
+    private static QFPermissionAndroidSettings? Loaded()
+    {
+        QFPermissionAndroidSettings? settings = GetPermissionSettings();
+        if (settings is null)
+            QFPermissionLogger.LogError($"There is no {QFPermissionAndroidSettings.ResourceName} to change.");
+        return settings;
+    }
+}
