@@ -55,7 +55,9 @@ public class DeviceUtilityTests
             saver.OnDenied += () => heard.Add("denied");
             saver.OnSavedPhotoSucceed += () => heard.Add("saved");
             saver.TrySavePhoto("house.png");
-            app.Step().Click(QFPermissionDefaultRationale.GetLocalizedDecline()).Step(2);
+            // The rationale comes once the module's texts are read, which may take more than a frame.
+            string decline = QFPermissionDefaultRationale.GetLocalizedDecline();
+            app.WaitUntil(() => app.ShownTexts.Contains(decline)).Click(decline).Step(2);
             Assert.Equal(["denied"], heard);
         });
 
