@@ -20,6 +20,9 @@ public abstract class Renderer : Component
     /// <summary>Adds what it shows to a pass whose view and projection are already set.</summary>
     internal abstract void Emit(DrawPass pass);
 
+    /// <summary>Adds what casts its shadow to the sun's pass.</summary>
+    internal virtual void EmitShadow(DrawPass casters) => Emit(casters);
+
     /// <summary>Adds the soft patches that stand in for its shadow where there is no shadow map.</summary>
     internal virtual void AddBlobs(Shadows shadows) { }
 
@@ -44,9 +47,18 @@ public sealed class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
+    /// <summary>
+    /// A plainer mesh that casts the same shadow, for one whose detail the sun's low texture would lose anyway; null
+    /// for the mesh itself.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     internal override void Emit(DrawPass pass) => pass.Items.Add(new(Mesh, Material, Transform.LocalToWorld));
+
+    internal override void EmitShadow(DrawPass casters) =>
+        casters.Items.Add(new(ShadowMesh ?? Mesh, Material, Transform.LocalToWorld));
 
     internal override void AddBlobs(Shadows shadows) => shadows.AddBlob(Mesh.Bounds, Transform.LocalToWorld);
 }

@@ -80,7 +80,7 @@ public sealed class Shadows
         if (UsesBlobs)
             renderer.AddBlobs(this);
         else
-            renderer.Emit(casters);
+            renderer.EmitShadow(casters);
     }
 
     /// <summary>Lays a blob under a local box, turned as the box is and fainter the higher it floats.</summary>

@@ -14,6 +14,8 @@ public sealed class DrawingTests
             MeshRenderer far = Box(new(0, 1, 40));
             MeshRenderer near = Box(new(0, 1, 30));
             MeshRenderer overhead = Box(new(-20, 30, 15));
+            // Its stand-in casts the shadow; the camera still shows the mesh.
+            overhead.ShadowMesh = new Model().RoundedBox(size: new(2), at: default, Palette.Wood, bevel: 0).Mesh;
             Box(new(0, 1, -30));
             Box(new(0, 1, 30)).Object.Layer = Layer.UI;
 
@@ -22,7 +24,7 @@ public sealed class DrawingTests
                 [near.Mesh, far.Mesh, mark.Mesh, farGlass.Mesh, nearGlass.Mesh],
                 pass.Items.Select(item => item.Mesh)
             );
-            Assert.Equal([far.Mesh, near.Mesh, overhead.Mesh], pass.Shadows!.Casters.Select(item => item.Mesh));
+            Assert.Equal([far.Mesh, near.Mesh, overhead.ShadowMesh], pass.Shadows!.Casters.Select(item => item.Mesh));
         });
 
     [Fact]
