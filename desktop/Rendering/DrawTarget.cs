@@ -8,20 +8,33 @@ internal sealed class DrawTarget : IDisposable
     private readonly GL gl;
     private readonly uint colour;
     private readonly uint depth;
+    private readonly uint? picture;
 
     /// <param name="samples">Samples for each pixel; 0 for plain pixels.</param>
-    public DrawTarget(GL gl, int width, int height, uint samples)
+    /// <param name="readable">Whether shaders may read its colour, which needs plain pixels.</param>
+    public DrawTarget(GL gl, int width, int height, uint samples, bool readable = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+        if (readable)
+            picture = AttachTexture();
+        else
+            colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
     }
 
     public uint Handle { get; }
+    public bool IsReadable => picture is not null;
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Makes its colour the bound texture of the active unit; only for a readable target.</summary>
+    public void BindPicture() =>
+        gl.BindTexture(
+            TextureTarget.Texture2D,
+            picture ?? throw new InvalidOperationException("Its colour is not readable.")
+        );
 
     public void Bind()
     {
@@ -63,6 +76,35 @@ internal sealed class DrawTarget : IDisposable
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
+        if (picture is { } texture)
+            gl.DeleteTexture(texture);
+    }
+
+    private unsafe uint AttachTexture()
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        uint texture = gl.GenTexture();
+        gl.BindTexture(Flat, texture);
+        gl.TexImage2D(
+            Flat,
+            0,
+            InternalFormat.Rgba8,
+            (uint)Width,
+            (uint)Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        CardTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Flat,
+            texture,
+            0
+        );
+        return texture;
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment role, uint samples)

@@ -13,8 +13,10 @@ internal sealed class PassPainter : IGraphics
     private readonly CardStore<Mesh, CardMesh> meshes;
     private readonly CardStore<Texture, CardTexture> textures;
     private readonly ShadowPainter shadowPainter;
+    private readonly EdgeSmoother edgeSmoother;
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private DrawTarget? frame;
+    private DrawTarget? smoothed;
 
     public PassPainter(GL gl)
     {
@@ -22,19 +24,39 @@ internal sealed class PassPainter : IGraphics
         meshes = new(() => new(gl));
         textures = new(() => new(gl));
         shadowPainter = new(gl, meshes);
+        edgeSmoother = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>
+    /// Draws a frame. Above the lowest tier, the world's edges are smoothed once its first cameras are drawn and
+    /// before the canvases over them, whose text and icons are sharp already.
+    /// </summary>
     public void DrawToWindow(IReadOnlyList<DrawPass> passes, int width, int height)
     {
-        if (frame is null || (frame.Width, frame.Height) != (width, height))
+        bool smoothing = Host.Current.Quality != QualityTier.Low;
+        Fit(ref frame, width, height, readable: smoothing);
+        if (smoothing)
+            Fit(ref smoothed, width, height, readable: false);
+
+        DrawTarget target = frame!;
+        ClearUnlessBackground(passes, target);
+        for (int i = 0; i < passes.Count; i++)
         {
-            frame?.Dispose();
-            frame = new(gl, width, height, SamplesFor(smoothEdges: true));
+            Draw(passes[i], target);
+            if (
+                smoothing
+                && target == frame
+                && passes[i].ShowsWorld
+                && passes.ElementAtOrDefault(i + 1) is not { ShowsWorld: true }
+            )
+            {
+                edgeSmoother.Smooth(frame, smoothed!);
+                target = smoothed!;
+            }
         }
-        Draw(passes, frame);
-        frame.CopyTo(0);
+        target.CopyTo(0);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -49,18 +71,30 @@ internal sealed class PassPainter : IGraphics
         picture.MarkChanged();
     }
 
-    // Smooth edges alone would take the lowest tier past its time under software OpenGL.
+    // A picture is drawn once, so it can afford to sample each pixel four times, which frames cannot.
     private static uint SamplesFor(bool smoothEdges) => smoothEdges && Host.Current.Quality != QualityTier.Low ? 4u : 0;
 
     private void Draw(IReadOnlyList<DrawPass> passes, DrawTarget target)
     {
-        if (passes is not [{ Background: not null }, ..])
-        {
-            target.Bind();
-            Clear(Color.Black);
-        }
+        ClearUnlessBackground(passes, target);
         for (int i = 0; i < passes.Count; i++)
             Draw(passes[i], target);
+    }
+
+    private void ClearUnlessBackground(IReadOnlyList<DrawPass> passes, DrawTarget target)
+    {
+        if (passes is [{ Background: not null }, ..])
+            return;
+        target.Bind();
+        Clear(Color.Black);
+    }
+
+    private void Fit(ref DrawTarget? target, int width, int height, bool readable)
+    {
+        if (target is not null && (target.Width, target.Height, target.IsReadable) == (width, height, readable))
+            return;
+        target?.Dispose();
+        target = new(gl, width, height, samples: 0, readable);
     }
 
     private void Draw(DrawPass pass, DrawTarget target)

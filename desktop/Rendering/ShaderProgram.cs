@@ -29,6 +29,7 @@ internal enum Uniform
     worldToShadow,
     shadowPixel,
     shadows,
+    pixel,
 }
 
 /// <summary>

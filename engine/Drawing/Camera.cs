@@ -94,6 +94,7 @@ public sealed class Camera : View
     private void Fill(DrawPass pass, float aspect)
     {
         (pass.Background, pass.View, pass.Projection) = (Background, ViewMatrix, Projection(aspect));
+        pass.ShowsWorld = true;
         var frustum = new Frustum(pass.View * pass.Projection);
         Shadows? shadows = pass.Shadows = ShowsShadows ? pass.Shadows ?? new() : null;
         shadows?.Begin(pass.View * pass.Projection);

@@ -23,6 +23,9 @@ public sealed class DrawPass
 
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>True for what a camera sees of the world, false for a canvas: a host smooths only the world's edges.</summary>
+    public bool ShowsWorld { get; internal set; }
+
     /// <summary>What shades its lit items; null where nothing does.</summary>
     public Shadows? Shadows { get; internal set; }
 }
