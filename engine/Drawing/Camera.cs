@@ -54,7 +54,8 @@ public sealed class Camera : View
     }
 
     /// <summary>The world point under a screen pixel (x, y), at the distance z in front of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point) => Transform.Position + Transform.Rotation * ToLocal(point);
+    public override Vector3 ScreenToWorldPoint(Vector3 point) =>
+        Transform.Position + Transform.Rotation * ToLocal(point);
 
     /// <summary>A world point's screen pixel (x, y) and its distance z in front of the camera.</summary>
     public override Vector3 WorldToScreenPoint(Vector3 world)

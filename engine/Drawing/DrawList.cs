@@ -56,6 +56,9 @@ public abstract class View : Component
     /// <summary>The screen pixel (x, y) at which it shows a world point. On a canvas the two are the same.</summary>
     public virtual Vector3 WorldToScreenPoint(Vector3 world) => world;
 
+    /// <summary>The world point that it shows at a screen pixel (x, y), at the depth z.</summary>
+    public virtual Vector3 ScreenToWorldPoint(Vector3 point) => point;
+
     internal DrawPass Compose()
     {
         pass.Items.Clear();

@@ -73,6 +73,26 @@ public class PopupTests
         });
 
     [Fact]
+    public void A_link_made_bold_takes_its_new_width_once_its_text_is_asked_to_lay_its_links_out_again() =>
+        Play.Bare(app =>
+        {
+            SceneObject canvas = new SceneObject("Canvas", new RectTransform()).With(new Canvas()).Spawn();
+            var label = new UIClickableText { Value = "Read <a href=terms>the terms of use</a> first." };
+            canvas.AddChild(new SceneObject("Label", new RectTransform()).With(label)).RectTransform.Size = new(
+                1200,
+                100
+            );
+            app.Step();
+            float plain = Assert.Single(label.LinkBoxes).Box.Width;
+
+            label.boldHyperlinks = true;
+            label.ReEnable();
+            app.Step();
+
+            Assert.True(Assert.Single(label.LinkBoxes).Box.Width > plain + 4, $"{plain} wide, bold or not");
+        });
+
+    [Fact]
     public void A_very_long_message_stays_on_its_card_and_the_card_in_a_window_of_any_shape() =>
         Play.Bare(app =>
         {

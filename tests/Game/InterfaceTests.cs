@@ -39,6 +39,29 @@ public sealed class InterfaceTests
             Near.Equal(slot, ButtonOf(game.OpenDrawer(), Crane), within: 0.5f);
         });
 
+    [Fact]
+    public void The_tutorial_s_fireworks_go_off_in_the_middle_of_the_view_with_confetti_that_keeps_changing_colour() =>
+        Play.FreePlay(game =>
+        {
+            Transform place = HwUIManager.Instance!.FireworksTransform;
+            Near.Equal(Screen.Size / 2, place.Position.XY, within: 0.5f);
+
+            ParticleEmitter fireworks = HwEnvironmentManager.Instance!.ParticleHelper.ShowParticleAt(
+                HwParticleEnum.Tutorial_Fireworks,
+                place
+            )!;
+            RandomParticleStartColor[] streams = [.. fireworks.Object.GetAllInChildren<RandomParticleStartColor>()];
+            Assert.Equal(2, streams.Length);
+            HashSet<Color> colours = [];
+            for (int frame = 0; frame < 6; frame++)
+            {
+                game.Step();
+                colours.UnionWith(streams.Select(stream => stream.Object.Require<ParticleEmitter>().StartColor));
+            }
+            Assert.True(colours.Count >= 10, $"{colours.Count} colours in six frames");
+            Assert.DoesNotContain(Color.White, colours);
+        });
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]

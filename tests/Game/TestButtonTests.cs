@@ -4,6 +4,8 @@ namespace Haulworks.Tests;
 
 public class TestButtonTests
 {
+    private const string TutorialButton = "Finish Tutoiral";
+
     private const string TestMode = """{"runtime":{"baseInformationData":{"forceTestModeOn":true}}}""";
 
     [Fact]
@@ -16,10 +18,21 @@ public class TestButtonTests
             {
                 game.Wait(1);
                 Assert.DoesNotContain("Clear the chunks", Gui.ShownTexts);
-                // The testers read the frame rate while the buttons show, so none of them may cover it.
+                Assert.DoesNotContain(TutorialButton, Gui.ShownTexts);
+                Assert.NotNull(Scenes.Find<FastForwardOnKeyDown>());
+                Assert.NotNull(Scenes.Find<HwTestMapInfo>()?.TestMapInfo);
+
+                // The testers read the frame rate while the buttons show, so none of them may cover it, nor the
+                // tutorial's own button, which comes two seconds in, cover any of them.
+                game.Wait(1.5f);
+                Rect tutorial = Shown(TutorialButton);
                 Rect rate = Scenes.Find<QFCommon.FPSReadOut>()!.Object.RectTransform.ScreenRect;
                 foreach (HwGUITestingButton button in Scenes.FindAll<HwGUITestingButton>())
+                {
                     Assert.False(Overlap(rate, OnScreen(button)), $"{button.buttonText} covers the frame rate.");
+                    Assert.False(Overlap(tutorial, OnScreen(button)), $"{TutorialButton} covers {button.buttonText}.");
+                }
+                Assert.False(Overlap(rate, tutorial), $"{TutorialButton} covers the frame rate.");
                 game.Click(Centre(Button<HwDebugFinishTutorial>())).Wait(1);
                 Assert.DoesNotContain("Finish tutorial", Gui.ShownTexts);
                 return HwDataManager.Instance.IsTutorialCompleted;
@@ -44,6 +57,33 @@ public class TestButtonTests
     }
 
     [Fact]
+    public void The_tutorial_s_own_finish_button_ends_it_and_never_joins_a_game_outside_the_test_mode()
+    {
+        using (Device device = new Device { Config = TestMode }.Unused())
+            Assert.True(
+                device.Run(
+                    HwSceneNames.GameScene,
+                    game =>
+                    {
+                        game.Wait(2.5f).Click(Shown(TutorialButton).Center).Wait(1);
+                        return HwDataManager.Instance.IsTutorialCompleted;
+                    }
+                )
+            );
+
+        using Device child = new Device().Unused();
+        child.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                game.Wait(3);
+                Assert.Null(Scenes.Find<ResetTutorialStatusButton>());
+                Assert.DoesNotContain(TutorialButton, Gui.ShownTexts);
+            }
+        );
+    }
+
+    [Fact]
     public void Without_the_test_mode_no_test_button_shows() =>
         Play.Bare(app =>
         {
@@ -59,6 +99,13 @@ public class TestButtonTests
         Play.Bare(_ =>
             Assert.Equal(new Rect(640, 360, 128, 72), HwGUITestingButton.ResizeGUI(new(960, 540, 192, 108)))
         );
+
+    /// <summary>Where a control of the engine's drawn controls shows, in pixels from the lower left.</summary>
+    private static Rect Shown(string label) =>
+        Scenes
+            .FindAll<Text>()
+            .Single(text => text.Value == label && text.Object.IsActiveInScene)
+            .Transform.Parent!.Object.RectTransform.ScreenRect;
 
     private static T Button<T>()
         where T : HwGUITestingButton => Scenes.Find<T>()!;

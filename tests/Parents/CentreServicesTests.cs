@@ -336,6 +336,22 @@ public class CentreServicesTests
             Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
         };
 
+    [Fact]
+    public void Ignoring_the_safe_area_lowers_only_the_bottom_of_a_rectangle_to_the_anchor_asked_for() =>
+        Play.Bare(_ =>
+        {
+            SceneObject parent = new SceneObject("Page", new RectTransform()).Spawn();
+            parent.RectTransform.Size = new(1000, 500);
+            SceneObject page = parent.AddChild(new SceneObject("Body", new RectTransform()));
+            RectTransform body = page.RectTransform;
+            (body.AnchorMin, body.AnchorMax, body.SizeDelta) = (new(0.1f, 0.2f), new(0.9f, 0.9f), Vector2.Zero);
+
+            QFMyCenterCoreUtils.IgnoreSafeAreaHeightForRect(body, anchorMin: 0, top: 0.5f);
+
+            Assert.Equal((new Vector2(0.1f, 0), new Vector2(0.9f, 0.9f)), (body.AnchorMin, body.AnchorMax));
+            Near.Equal(new Vector2(800, 450), body.Size);
+        });
+
     private static FakeBrowser ProvidedBrowser() => (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
 
     private static string Loaded(FakePage page) => Assert.Single(page.Loads);

@@ -1,3 +1,4 @@
+using QF.Base;
 using QF.MyCenter.RuntimeUtils.AppLauncher;
 using QF.MyCenter.RuntimeUtils.PhotoSaving;
 using QF.Permissions;
@@ -6,6 +7,56 @@ namespace Haulworks.Tests;
 
 public class DeviceUtilityTests
 {
+    [Theory]
+    [InlineData(Platform.Android, 1920, 1200, 320, 96, true)]
+    [InlineData(Platform.Android, 1920, 1200, 360, 360, false)]
+    [InlineData(Platform.Android, 1920, 1200, 360, 300, true)]
+    [InlineData(Platform.Android, 1280, 720, 320, 96, false)]
+    [InlineData(Platform.IOS, 1920, 1200, 320, 320, true)]
+    [InlineData(Platform.IOS, 1920, 1200, 320, 320, false, "iPhone12,1")]
+    [InlineData(Platform.Editor, 1920, 1200, 320, 320, false)]
+    public void A_tablet_is_an_iPad_or_an_Android_screen_of_more_than_six_and_a_half_inches_measured_again_when_close(
+        Platform platform,
+        int width,
+        int height,
+        float dpi,
+        float measuredDpi,
+        bool tablet,
+        string model = "iPad8,1"
+    )
+    {
+        using var device = new Device { Platform = platform, ScreenSize = (width, height) };
+        Assert.Equal(
+            tablet,
+            device.Run(
+                Play.BareScene,
+                _ =>
+                {
+                    Host.Current.Hardware = new(model, 40, ProcessorCount: 4, 1000);
+                    (Screen.Dpi, Screen.MeasuredDpi) = (dpi, new(measuredDpi));
+                    return QFBaseDeviceInformationHelper.IsTablet();
+                }
+            )
+        );
+    }
+
+    [Fact]
+    public void A_clone_copies_what_is_public_and_shares_nothing_with_its_source() =>
+        Play.Bare(_ =>
+        {
+            var source = new Shelf { Name = "Toys", Items = ["ball", "truck"] };
+            Shelf copy = QFBaseCloneHelper.CloneByXmlSerialization(source);
+            copy.Items.Add("crane");
+            Assert.Equal("Toys", copy.Name);
+            Assert.Equal(["ball", "truck"], source.Items);
+        });
+
+    public sealed class Shelf
+    {
+        public string Name { get; set; } = "";
+        public List<string> Items { get; set; } = [];
+    }
+
     [Fact]
     public void A_photo_is_copied_into_the_pictures_folder_and_a_missing_one_is_a_failure()
     {

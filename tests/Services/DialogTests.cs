@@ -46,7 +46,7 @@ public class DialogTests
         });
 
     [Fact]
-    public void The_editor_sheet_drops_a_second_one_while_it_is_open()
+    public void The_editor_sheet_drops_a_second_one_while_it_is_open_and_answers_with_the_entry_s_index()
     {
         using var device = new Device { Platform = Platform.Editor };
         device.Run(
@@ -58,7 +58,13 @@ public class DialogTests
                 QFNativeActionSheet.ShowActionSheet("Other", "", "Cancel", ["Two"], heard.Add);
                 Assert.Equal(["One"], app.Step().ShownTexts);
                 app.Click("One");
-                Assert.Equal([0], heard);
+
+                // Once it is closed, the next one opens, and each entry tells its own index.
+                QFNativeActionSheet.ShowActionSheet("Pick", "", "Cancel", ["Red", "Blue"], heard.Add);
+                app.Step().Click("Blue");
+                QFNativeActionSheet.ShowActionSheet("Pick", "", "Cancel", ["Red", "Blue"], heard.Add);
+                app.Step().Click("Cancel");
+                Assert.Equal([0, 1, -1], heard);
             }
         );
     }

@@ -47,6 +47,8 @@ public static class GameInterface
             .Holding(mainButtons.Select(button => button.Object))
             .Holding(board.Object, aboveMask, fireworks, hand.Object);
         screen.AddChild("Sounds").With(Sounds.ForInterface(), new HwUISoundHelper());
+        // The celebrations go off in the middle of the view, over whatever the mask and the board leave open.
+        fireworks.Add(new HwUIAutoFitScreen { overrideCamera = screen.Require<Canvas>(), PositionInView = new(0.5f) });
         return screen.Add(
             new HwUIManager
             {

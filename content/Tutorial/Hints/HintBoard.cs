@@ -1,4 +1,5 @@
 using Haulworks.Game;
+using QFCommon;
 
 namespace Haulworks.Content;
 
@@ -56,7 +57,7 @@ public static class HintBoard
         return screen;
     }
 
-    /// <summary>What celebrates a finished step. It is shown beneath a canvas.</summary>
+    /// <summary>What celebrates a finished step: a burst of stars, and confetti from both lower corners in every colour by turns. It is shown beneath a canvas.</summary>
     public static ParticleEmitter Fireworks()
     {
         ParticleStyle confetti = (
@@ -65,6 +66,7 @@ public static class HintBoard
                 Cone = 28,
                 Speed = (34, 68),
                 Gravity = 16,
+                Colors = [Color.White],
             }
         ) with
         {
@@ -72,11 +74,14 @@ public static class HintBoard
             Duration = 2.2f,
         };
         ParticleStyle stars = ParticleLooks.Stars with { Burst = 24, Cone = 180, Speed = (14, 26), Life = (1, 1.6f) };
-        return stars
-            .OnScreen(44)
-            .Build("Fireworks")
-            .And(confetti.OnScreen(44), at: new(-760, -560, 0), turn: new(0, 0, -24))
-            .And(confetti.OnScreen(44), at: new(760, -560, 0), turn: new(0, 0, 24))
-            .OneShot();
+        ParticleEmitter fireworks = stars.OnScreen(44).Build("Fireworks").OneShot();
+        foreach (int side in (int[])[-1, 1])
+            fireworks.Object.AddChild(
+                confetti
+                    .OnScreen(44)
+                    .Build("Confetti", at: new(760 * side, -560, 0), turn: new(0, 0, 24 * side))
+                    .Object.With(new RandomParticleStartColor())
+            );
+        return fireworks;
     }
 }

@@ -87,6 +87,9 @@ public class Text : Graphic, IPreferredSize
     /// <summary>Turns the value into what is shown, for a label with tags of its own.</summary>
     protected virtual string ToMarkup(string value) => value;
 
+    /// <summary>Has the text shaped and laid out afresh, for a label whose markup has changed while its value has not.</summary>
+    protected void Reshape() => shaped = null;
+
     protected sealed override void Draw(Painter painter)
     {
         // White letters take any colour without being painted again, unless tags colour some of them.

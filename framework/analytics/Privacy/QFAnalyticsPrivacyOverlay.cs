@@ -25,7 +25,11 @@ public sealed class QFAnalyticsPrivacyOverlay : Component, IBackKeyListener
     public void Initialize()
     {
         privacyPolicyTexts = Object.GetAllInChildren<UIClickableText>(includeInactive: true);
-        privacyPolicyTexts.ForEach(text => text.OnLinkClicked += HandleLink);
+        foreach (UIClickableText text in privacyPolicyTexts)
+        {
+            text.OnLinkClicked += HandleLink;
+            text.ReEnable();
+        }
         loadingCircle = Object.GetInChildren<QFAnalyticsLoadingCircle>(includeInactive: true);
         optOutButton.Clicked += () => OnOptOutButtonPressed?.Invoke();
         closeButton.Initialize();

@@ -25,6 +25,12 @@ public sealed partial class UIClickableText : Text, IPressListener
     public IEnumerable<(string Href, Rect Box)> LinkBoxes =>
         Compose(Value).Links.SelectMany(link => BoxesOf(link.Start, link.Length).Select(box => (link.Name, box)));
 
+    /// <summary>
+    /// Lays the text and its links out afresh before they are next drawn or tapped, as a change of the links' colour
+    /// or weight asks for: the text itself has not changed, so nothing else would.
+    /// </summary>
+    public void ReEnable() => Reshape();
+
     void IPressListener.OnClick(Pointer press)
     {
         Vector2 point = RectTransform.ScreenToLocal(press.Position);

@@ -72,9 +72,15 @@ public static class QFNativeActionSheetOrvaneEditor
         if (isOpen)
             return;
         isOpen = true;
+        // The dialog's choices are the options in order, and its cancel button is the cancel option.
+        List<QFNativeActionSheerOrvaneEditorOption> options =
+        [
+            .. actions.Select((text, index) => Option(text, index, callback)),
+        ];
+        QFNativeActionSheerOrvaneEditorOption cancel = Option(cancelText, QFNativeActionSheet.Cancelled, callback);
         SystemDialog.Show(
-            new(title, message, actions) { Cancel = cancelText },
-            answer => HandleOnActionSelected(answer == SystemDialog.Dismissed ? -1 : answer, callback)
+            new(title, message, [.. options.Select(option => option.Text)]) { Cancel = cancelText },
+            answer => (answer == SystemDialog.Dismissed ? cancel : options[answer]).Select()
         );
     }
 
@@ -83,4 +89,26 @@ public static class QFNativeActionSheetOrvaneEditor
         isOpen = false;
         callback?.Invoke(index);
     }
+
+    private static QFNativeActionSheerOrvaneEditorOption Option(string text, int index, Action<int>? callback)
+    {
+        var option = new QFNativeActionSheerOrvaneEditorOption();
+        option.Configure(text, index);
+        option.OnActionSelected += selected => HandleOnActionSelected(selected, callback);
+        return option;
+    }
+}
+
+/// <summary>One entry of the editor's sheet, which tells its index when it is chosen.</summary>
+public sealed class QFNativeActionSheerOrvaneEditorOption
+{
+    public event Action<int>? OnActionSelected;
+
+    public string Text { get; private set; } = "";
+
+    public int Index { get; private set; }
+
+    public void Configure(string text, int index) => (Text, Index) = (text, index);
+
+    public void Select() => OnActionSelected?.Invoke(Index);
 }

@@ -130,13 +130,24 @@ public sealed class QFPermissionEditorAppSettingsPopUp
     private static void Flip(string name)
     {
         bool on = !IsOn(name);
-        if (on)
-            Preferences.Set(QFPermissionHelperEditor.HasPermissionKey + name, "true");
-        else
-            Preferences.Delete(QFPermissionHelperEditor.HasPermissionKey + name);
-        Preferences.Set(
+        SetHasPermissionValue(on, QFPermissionHelperEditor.HasPermissionKey + name);
+        SetRequestPermissionValue(
+            on,
             QFPermissionHelperEditor.RequestPermissionKey + name,
-            on ? nameof(QFPermissionStatus.Authorized) : nameof(QFPermissionStatus.Denied)
+            nameof(QFPermissionStatus.Authorized),
+            nameof(QFPermissionStatus.Denied)
         );
     }
+
+    /// <summary>Keeps the key while the permission is granted, and drops it when it is not.</summary>
+    public static void SetHasPermissionValue(bool on, string key)
+    {
+        if (on)
+            Preferences.Set(key, "true");
+        else
+            Preferences.Delete(key);
+    }
+
+    public static void SetRequestPermissionValue(bool on, string key, string valueWhenOn, string valueWhenOff) =>
+        Preferences.Set(key, on ? valueWhenOn : valueWhenOff);
 }

@@ -3,8 +3,8 @@ namespace Haulworks.Game;
 /// <summary>Puts its object at a point of a camera's view, as far from the camera as it was.</summary>
 public sealed class HwUIAutoFitScreen : Component
 {
-    /// <summary>The main camera, when null.</summary>
-    public Camera? overrideCamera;
+    /// <summary>The view it is fitted to, a camera or the canvas that it stands on; the main camera, when null.</summary>
+    public View? overrideCamera;
 
     public bool fitAtCreation = true;
 

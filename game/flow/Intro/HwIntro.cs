@@ -16,6 +16,9 @@ namespace Haulworks.Game;
 /// </summary>
 public sealed class HwIntro : Component, IBackKeyListener
 {
+    /// <summary>The id of the game's entry on the centre's settings page.</summary>
+    public const string ResetProgressButtonID = "ResetProgress";
+
     private static bool isFirstTimeOnSplashScreen = true;
     private static bool _isHaulworksLanguageLoaded;
     private static HwIntro? _instance;

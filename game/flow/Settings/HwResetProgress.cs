@@ -9,14 +9,12 @@ namespace Haulworks.Game;
 /// </summary>
 public static class HwResetProgress
 {
-    public const string ResetProgressButtonID = "ResetProgress";
-
     /// <summary>Adds the entry and hears its taps. The page refuses a second entry of the same id.</summary>
     public static void AddToGameSettings()
     {
         QFGameSettings settings = QFGameSettings.Instance;
         settings.AddCustomSettingButton(
-            ResetProgressButtonID,
+            HwIntro.ResetProgressButtonID,
             HWLocalizationHelper.GetLocalizedResetProgressButtonText(),
             null
         );
@@ -29,7 +27,7 @@ public static class HwResetProgress
 
     private static void OnCustomButtonTapped(string id)
     {
-        if (id != ResetProgressButtonID)
+        if (id != HwIntro.ResetProgressButtonID)
             return;
         QFGenericPopupManager.ShowPopup(
             new QFGenericPopupConfiguration(
