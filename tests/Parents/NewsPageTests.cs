@@ -31,15 +31,26 @@ public class NewsPageTests
         NewsFeature.AddTo(backend);
         using Device device = WithBrowser(backend);
 
+        // Each start shows the page after the one before, with the text of its sticker or its bubble.
+        void Start(int page, string shown, Action<App>? then = null) =>
+            device.Run(
+                null,
+                app =>
+                {
+                    ToNewsButton(app);
+                    Assert.Equal(page, Preferences.GetInt(OrderKey));
+                    Assert.Contains(shown, app.ShownTexts);
+                    then?.Invoke(app);
+                }
+            );
+
         // The film: its sticker with the back end's title, and its bubble. The page lasts until the view closes.
-        device.Run(
-            null,
+        Start(
+            1,
+            "A short film about the game",
             app =>
             {
-                ToNewsButton(app);
-                Assert.Equal(1, Preferences.GetInt(OrderKey));
                 Assert.Contains("Video", app.ShownTexts);
-                Assert.Contains("A short film about the game", app.ShownTexts);
 
                 app.Click("News").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
                 Assert.True(QFBase.IsOnScreen);
@@ -57,13 +68,11 @@ public class NewsPageTests
         );
 
         // Ideas for playing together: a bubble, no sticker, and gone for the run once it has been visited.
-        device.Run(
-            null,
+        Start(
+            2,
+            "Ideas for playing together",
             app =>
             {
-                ToNewsButton(app);
-                Assert.Equal(2, Preferences.GetInt(OrderKey));
-                Assert.Contains("Ideas for playing together", app.ShownTexts);
                 Assert.False(NewsButton()._promptGameObject.Active);
 
                 app.Click("News").Wait(0.6f).EnterYear(ParentsPlay.AdultYear).WaitUntil(() => QFBaseWebView.IsOpen);
@@ -78,28 +87,11 @@ public class NewsPageTests
         Assert.DoesNotContain(backend.Requests, request => request.Contains("sticker-heart"));
 
         // Round roofs: the sticker with the button's own title, and no bubble.
-        device.Run(
-            null,
-            app =>
-            {
-                ToNewsButton(app);
-                Assert.Equal(3, Preferences.GetInt(OrderKey));
-                Assert.Contains("New", app.ShownTexts);
-                Assert.False(NewsButton()._speechBubbleGameObject.Active);
-            }
-        );
+        Start(3, "New", _ => Assert.False(NewsButton()._speechBubbleGameObject.Active));
         Assert.Contains(backend.Requests, request => request.Contains("sticker-heart"));
 
         // The film again, its pictures from the file cache.
-        device.Run(
-            null,
-            app =>
-            {
-                ToNewsButton(app);
-                Assert.Equal(1, Preferences.GetInt(OrderKey));
-                Assert.Contains("A short film about the game", app.ShownTexts);
-            }
-        );
+        Start(1, "A short film about the game");
         Assert.Single(backend.Requests, request => request.EndsWith("/icon-film.png", StringComparison.Ordinal));
         Assert.Single(backend.Requests, request => request.EndsWith("/sticker-star.png", StringComparison.Ordinal));
     }
