@@ -1,4 +1,5 @@
 using QF.Base.Tween;
+using QF.MyCenter.Core.UI;
 
 namespace QF.MyCenter.Core.NewsPage;
 
@@ -21,38 +22,11 @@ public sealed class NewsPageAnimationManager : Component
             Hide(instantly);
     }
 
-    public void Show(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        Object.Active = true;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.One;
-            OnToggleInteractable?.Invoke(true);
-            return;
-        }
-        OnToggleInteractable?.Invoke(false);
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.One,
-            _scaleDuration,
-            _scaleUpEase,
-            () => OnToggleInteractable?.Invoke(true)
-        );
-    }
+    public void Show(bool instantly) => PopInOut.Show(Transform, instantly, TakesTaps, _scaleDuration, _scaleUpEase);
 
-    public void Hide(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        OnToggleInteractable?.Invoke(false);
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.Zero;
-            Object.Active = false;
-            return;
-        }
-        QFTweenTransform.QFScale(Transform, Vector3.Zero, _scaleDuration, _scaleDownEase, () => Object.Active = false);
-    }
+    public void Hide(bool instantly) => PopInOut.Hide(Transform, instantly, TakesTaps, _scaleDuration, _scaleDownEase);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
+
+    private void TakesTaps(bool on) => OnToggleInteractable?.Invoke(on);
 }

@@ -273,44 +273,11 @@ public sealed class OpenCenterButton : Component, IDisposable
             Hide(instantly);
     }
 
-    public void Show(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        Object.Active = true;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.One;
-            _button.Interactable = true;
-            return;
-        }
-        _button.Interactable = false;
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.One,
-            Duration,
-            QFTweenEaseType.StrongOut,
-            () => _button.Interactable = true
-        );
-    }
+    public void Show(bool instantly) =>
+        PopInOut.Show(Transform, instantly, ToggleInteractable, Duration, QFTweenEaseType.StrongOut);
 
-    public void Hide(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        _button.Interactable = false;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.Zero;
-            Object.Active = false;
-            return;
-        }
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.Zero,
-            Duration,
-            QFTweenEaseType.StrongIn,
-            () => Object.Active = false
-        );
-    }
+    public void Hide(bool instantly) =>
+        PopInOut.Hide(Transform, instantly, ToggleInteractable, Duration, QFTweenEaseType.StrongIn);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
 }
