@@ -10,6 +10,8 @@ public sealed class NewsPageAnimationManager : Component
     private const QFTweenEaseType _scaleUpEase = QFTweenEaseType.StrongOut;
     private const QFTweenEaseType _scaleDownEase = QFTweenEaseType.StrongIn;
 
+    private static readonly PopInOut Pop = new(_scaleDuration, _scaleUpEase, _scaleDownEase);
+
     public event Action<bool>? OnToggleInteractable;
 
     public void Initialize() => Hide(true);
@@ -22,9 +24,9 @@ public sealed class NewsPageAnimationManager : Component
             Hide(instantly);
     }
 
-    public void Show(bool instantly) => PopInOut.Show(Transform, instantly, TakesTaps, _scaleDuration, _scaleUpEase);
+    public void Show(bool instantly) => Pop.Show(Transform, instantly, TakesTaps);
 
-    public void Hide(bool instantly) => PopInOut.Hide(Transform, instantly, TakesTaps, _scaleDuration, _scaleDownEase);
+    public void Hide(bool instantly) => Pop.Hide(Transform, instantly, TakesTaps);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
 

@@ -3,15 +3,9 @@ using QF.Base.Tween;
 namespace QF.MyCenter.Core.UI;
 
 /// <summary>Grows a button in and shrinks it away, so that it takes taps only while it stands at its full size.</summary>
-internal static class PopInOut
+internal sealed class PopInOut(float duration, QFTweenEaseType growEase, QFTweenEaseType shrinkEase)
 {
-    public static void Show(
-        Transform button,
-        bool instantly,
-        Action<bool> takesTaps,
-        float duration,
-        QFTweenEaseType ease
-    )
+    public void Show(Transform button, bool instantly, Action<bool> takesTaps)
     {
         QFTweenTransform.StopAll(button);
         button.Object.Active = true;
@@ -22,16 +16,10 @@ internal static class PopInOut
             return;
         }
         takesTaps(false);
-        QFTweenTransform.QFScale(button, Vector3.One, duration, ease, () => takesTaps(true));
+        QFTweenTransform.QFScale(button, Vector3.One, duration, growEase, () => takesTaps(true));
     }
 
-    public static void Hide(
-        Transform button,
-        bool instantly,
-        Action<bool> takesTaps,
-        float duration,
-        QFTweenEaseType ease
-    )
+    public void Hide(Transform button, bool instantly, Action<bool> takesTaps)
     {
         QFTweenTransform.StopAll(button);
         takesTaps(false);
@@ -41,6 +29,6 @@ internal static class PopInOut
             button.Object.Active = false;
             return;
         }
-        QFTweenTransform.QFScale(button, Vector3.Zero, duration, ease, () => button.Object.Active = false);
+        QFTweenTransform.QFScale(button, Vector3.Zero, duration, shrinkEase, () => button.Object.Active = false);
     }
 }

@@ -255,7 +255,7 @@ public sealed class QFMyCenterUIButton : Base.Parents.PressedEffectButton;
 /// <summary>The button that opens the centre. It grows in and shrinks away.</summary>
 public sealed class OpenCenterButton : Component, IDisposable
 {
-    private const float Duration = 1;
+    private static readonly PopInOut Pop = new(duration: 1, QFTweenEaseType.StrongOut, QFTweenEaseType.StrongIn);
 
     public required Button _button;
 
@@ -273,11 +273,9 @@ public sealed class OpenCenterButton : Component, IDisposable
             Hide(instantly);
     }
 
-    public void Show(bool instantly) =>
-        PopInOut.Show(Transform, instantly, ToggleInteractable, Duration, QFTweenEaseType.StrongOut);
+    public void Show(bool instantly) => Pop.Show(Transform, instantly, ToggleInteractable);
 
-    public void Hide(bool instantly) =>
-        PopInOut.Hide(Transform, instantly, ToggleInteractable, Duration, QFTweenEaseType.StrongIn);
+    public void Hide(bool instantly) => Pop.Hide(Transform, instantly, ToggleInteractable);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
 }
