@@ -11,8 +11,6 @@ internal sealed class Roster<T>
     private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
     private int walks;
 
-    public int Count => slotOf.Count;
-
     public void Add(T member)
     {
         if (slotOf.TryAdd(member, slots.Count))

@@ -79,9 +79,6 @@ public sealed class Region
     public Region Grown(float margin) =>
         new(shape.Buffer(margin, new BufferParameters(Curves.SidesFor(MathF.Abs(margin)) / 4)));
 
-    /// <summary>With every corner, inner and outer, rounded to the radius. Parts thinner than twice that vanish.</summary>
-    public Region Rounded(float radius) => Grown(radius).Grown(-2 * radius).Grown(radius);
-
     /// <summary>Turned anticlockwise about the origin, then moved.</summary>
     public Region Placed(Vector2 at, float degrees = 0)
     {

@@ -17,7 +17,6 @@ public sealed class SceneObject : Destroyable
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "";
     public Transform Transform { get; }
 
     /// <summary>The scene that it belongs to; null while it is still being wired.</summary>

@@ -27,8 +27,6 @@ public static class Preferences
 
     public static void Delete(string key) => Change(values => values.Remove(key));
 
-    public static void DeleteAll() => Change(values => values.Clear());
-
     /// <summary>Writes what has changed. A failure is logged, and the next save tries again.</summary>
     public static void Save()
     {

@@ -23,9 +23,6 @@ public static class TransformTweens
 
         public ValueTween TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to), seconds);
 
-        public ValueTween TweenRotation(Quaternion to, float seconds) =>
-            ValueTween.Of(self, () => self.Rotation, turn => self.Rotation = turn, to, seconds);
-
         public ValueTween TweenLocalRotation(Quaternion to, float seconds) =>
             ValueTween.Of(self, () => self.LocalRotation, turn => self.LocalRotation = turn, to, seconds);
 

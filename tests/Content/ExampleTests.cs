@@ -62,7 +62,7 @@ public class ExampleTests
             Examples.Menu,
             app =>
             {
-                var browser = (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+                var browser = FakeBrowser.Provided;
                 app.Wait(0.5f)
                     .Click("Web view")
                     .WaitUntil(() => Scenes.Find("Status") is not null && !Loader.IsLoading());

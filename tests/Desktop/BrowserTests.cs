@@ -21,16 +21,12 @@ public sealed class BrowserTests
     [BrowserFact]
     public async Task A_page_shows_with_our_agent_and_follows_links_history_keys_messages_and_scripts()
     {
-        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
         using var server = new LoopbackServer(Serve);
         string home = server.Url + "/";
-        Run(
-            own,
-            app =>
+        await Browse(
+            (app, heard) =>
             {
-                List<string> heard = Record();
-                OpenWebView(home);
-                WaitFor(app, () => heard.Contains("loaded " + home) && View.Page?.Picture is not null);
+                Show(app, heard, home);
                 Assert.EndsWith(AgentEnding, AgentOf(server.Requests.First()), StringComparison.Ordinal);
                 Assert.False(app.Element("Back").Require<Button>().Interactable);
 
@@ -64,16 +60,12 @@ public sealed class BrowserTests
     [BrowserFact]
     public async Task A_link_that_sends_a_message_can_be_clicked_again_and_the_page_still_listens()
     {
-        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
         using var backend = new StandInBackend();
         string page = backend.Url + NewsFeature.PagePath("film");
-        Run(
-            own,
-            app =>
+        await Browse(
+            (app, heard) =>
             {
-                List<string> heard = Record();
-                OpenWebView(page);
-                WaitFor(app, () => heard.Contains("loaded " + page) && View.Page?.Picture is not null);
+                Show(app, heard, page);
                 for (int click = 1; click <= 2; click++)
                 {
                     ClickOnPage(app, "[data-message*=LinkTap]");
@@ -102,14 +94,11 @@ public sealed class BrowserTests
     [BrowserFact]
     public async Task Cookies_go_after_a_view_that_asks_for_it()
     {
-        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
         using var server = new LoopbackServer(Serve);
         string home = server.Url + "/";
-        Run(
-            own,
-            app =>
+        await Browse(
+            (app, heard) =>
             {
-                List<string> heard = Record();
                 string? cookies = null;
                 void Open(bool clearAfter)
                 {
@@ -147,13 +136,10 @@ public sealed class BrowserTests
     [BrowserFact]
     public async Task A_dead_server_leaves_a_view_that_closes()
     {
-        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
         string dead = $"http://127.0.0.1:{FreePort()}/";
-        Run(
-            own,
-            app =>
+        await Browse(
+            (app, heard) =>
             {
-                List<string> heard = Record();
                 OpenWebView(dead);
                 WaitFor(app, () => heard.Exists(notice => notice.StartsWith("error net::", StringComparison.Ordinal)));
                 app.Click("Done");
@@ -172,9 +158,8 @@ public sealed class BrowserTests
         string home = server.Url + "/";
         Run(
             own,
-            app =>
+            (app, heard) =>
             {
-                List<string> heard = Record();
                 OpenWebView(home);
                 WaitFor(app, () => heard.Contains("loaded " + home));
                 Process.GetProcessById(processId).Kill();
@@ -193,22 +178,18 @@ public sealed class BrowserTests
     [BrowserFact]
     public async Task The_WeChat_page_of_the_back_end_shares_through_the_module_and_hears_that_it_succeeded()
     {
-        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
         using var backend = new StandInBackend();
         string page = backend.Url + WeChatFeature.PagePath;
         string picture = backend.Url + WeChatFeature.PopupImagePath;
         var helper = new FakeWeChatHelper();
-        Run(
-            own,
-            app =>
+        await Browse(
+            (app, heard) =>
             {
                 bool launched = false;
                 QFBase.Instance.OnUtilitiesAndModulesLaunched += () => launched = true;
                 QFBase.Instance.LaunchUtilitiesAndModules();
                 app.WaitUntil(() => launched);
-                List<string> heard = Record();
-                OpenWebView(page);
-                WaitFor(app, () => heard.Contains("loaded " + page) && View.Page?.Picture is not null);
+                Show(app, heard, page);
 
                 ClickOnPage(app, "#friend");
                 WaitFor(
@@ -333,7 +314,22 @@ public sealed class BrowserTests
         return heard;
     }
 
-    private static void Run(Chromium running, Action<App> script, Action<Host>? prepare = null)
+    /// <summary>Opens a page and waits until it has loaded and been drawn.</summary>
+    private static void Show(App app, List<string> heard, string address)
+    {
+        OpenWebView(address);
+        WaitFor(app, () => heard.Contains("loaded " + address) && View.Page?.Picture is not null);
+    }
+
+    /// <summary>Plays the bare scene on a browser of the test's own, which goes when the script ends.</summary>
+    private static async Task Browse(Action<App, List<string>> script, Action<Host>? prepare = null)
+    {
+        await using Chromium own = await Chromium.LaunchAsync(Chromium.Find(null)!);
+        Run(own, script, prepare);
+    }
+
+    /// <summary>Plays the bare scene with the web view on the running browser, and hands the script what the view tells.</summary>
+    private static void Run(Chromium running, Action<App, List<string>> script, Action<Host>? prepare = null)
     {
         using var device = new Device
         {
@@ -343,7 +339,7 @@ public sealed class BrowserTests
                 prepare?.Invoke(host);
             },
         };
-        device.Run(Play.BareScene, script);
+        device.Run(Play.BareScene, app => script(app, Record()));
     }
 }
 

@@ -73,14 +73,14 @@ public sealed class DrawingTests
     public void Only_web_and_store_addresses_reach_the_system() =>
         Play.Bare(_ =>
         {
-            var system = new Opener();
+            var system = new SystemBrowser();
             Host.Current.Provide<IAddressOpener>(system);
             string?[] refused = [null, "", "/bin/sh", "file:///bin/sh", "javascript:go()", "--help", @"\\host\a.exe"];
             Assert.DoesNotContain(refused, OutsideAddress.Open);
             Assert.True(
                 OutsideAddress.Open("HTTPS://example.org/a \"b\"") && OutsideAddress.Open("market://details?id=a")
             );
-            Assert.Equal(["https://example.org/a%20%22b%22", "market://details/?id=a"], system.Opened);
+            Assert.Equal(["https://example.org/a%20%22b%22", "market://details/?id=a"], system);
         });
 
     private static Camera LookNorth() => new SceneObject("Camera").Placed(at: new(0, 2, 0)).Spawn().Add(new Camera());
@@ -103,16 +103,5 @@ public sealed class DrawingTests
         protected override void OnBecameVisible() => Notices.Add(true);
 
         protected override void OnBecameInvisible() => Notices.Add(false);
-    }
-
-    private sealed class Opener : IAddressOpener
-    {
-        public List<string> Opened { get; } = [];
-
-        public bool Open(Uri address)
-        {
-            Opened.Add(address.AbsoluteUri);
-            return true;
-        }
     }
 }

@@ -146,16 +146,10 @@ public class ConsentAndSessionTests
 
     private static Device EventAnalytics(StandInBackend backend)
     {
-        Device device = new()
-        {
-            Prepare = (host, definition) =>
-            {
-                definition.Assemblies.Clear();
-                definition.PlugIn(typeof(QFAnalytics), typeof(Google));
-                QFLogger.Enable(typeof(ConsentAndSessionTests));
-                host.Provide<IAddressOpener>(new Browser(backend));
-            },
-        };
+        Device device = DeviceWithOnly(
+            [typeof(QFAnalytics), typeof(Google)],
+            host => host.Provide<IAddressOpener>(new Browser(backend))
+        );
         device.Config = backend
             .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
             .With("runtime.analyticsInformationData.sensorsDataEnabled", true)

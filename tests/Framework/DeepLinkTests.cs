@@ -10,15 +10,6 @@ public class DeepLinkTests
 {
     private const string Triggered = "OnAccessPointTriggered: TestAccessPoint";
 
-    private sealed class Browser : List<string>, IAddressOpener
-    {
-        public bool Open(Uri address)
-        {
-            Add(address.AbsoluteUri);
-            return true;
-        }
-    }
-
     [Fact]
     public void A_link_is_followed_once_after_the_launch_and_a_later_one_when_the_focus_changes()
     {
@@ -54,13 +45,10 @@ public class DeepLinkTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
-                Host.Current.Provide<IAddressOpener>(browser);
-                Preferences.Set("AccessPointKey", "FromTheFuture");
-                QFBase.Instance.LaunchUtilitiesAndModules();
-                Assert.False(QFGenericPopupManager.IsShowing() || QFDeepLinker.HasAccessPointData());
-                app.WaitForAnswer(() =>
-                    app.ShownTexts.Contains("A new version is available. Do you want to update now?")
+                SystemBrowser browser = ToUpdatePrompt(
+                    app,
+                    whileLaunching: () =>
+                        Assert.False(QFGenericPopupManager.IsShowing() || QFDeepLinker.HasAccessPointData())
                 );
 
                 QFDeepLinker.HandleParentsLockOutcome(passed: false);
@@ -80,13 +68,7 @@ public class DeepLinkTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
-                Host.Current.Provide<IAddressOpener>(browser);
-                Preferences.Set("AccessPointKey", "FromTheFuture");
-                QFBase.Instance.LaunchUtilitiesAndModules();
-                app.WaitForAnswer(() =>
-                    app.ShownTexts.Contains("A new version is available. Do you want to update now?")
-                );
+                SystemBrowser browser = ToUpdatePrompt(app);
 
                 app.Click("Yes").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
                 app.EnterYear(ParentsPlay.ChildYear).Wait(1.3f);
@@ -96,5 +78,17 @@ public class DeepLinkTests
                 Assert.Equal(["market://details/?id=x"], browser);
             }
         );
+    }
+
+    /// <summary>Launches the modules with an access point stored from before, and waits for the update's prompt.</summary>
+    private static SystemBrowser ToUpdatePrompt(App app, Action? whileLaunching = null)
+    {
+        SystemBrowser browser = [];
+        Host.Current.Provide<IAddressOpener>(browser);
+        Preferences.Set("AccessPointKey", "FromTheFuture");
+        QFBase.Instance.LaunchUtilitiesAndModules();
+        whileLaunching?.Invoke();
+        app.WaitForAnswer(() => app.ShownTexts.Contains("A new version is available. Do you want to update now?"));
+        return browser;
     }
 }

@@ -160,16 +160,10 @@ public class PrivacyOptOutTests
     public void The_engine_service_opts_out_on_its_page_and_a_resumed_opt_out_opens_no_page()
     {
         using var backend = new StandInBackend();
-        using Device device = new()
-        {
-            Prepare = (host, definition) =>
-            {
-                definition.Assemblies.Clear();
-                definition.PlugIn(typeof(QFAnalytics), typeof(Google));
-                QFLogger.Enable(typeof(PrivacyOptOutTests));
-                host.Provide<IAddressOpener>(new Browser(backend));
-            },
-        };
+        using Device device = DeviceWithOnly(
+            [typeof(QFAnalytics), typeof(Google)],
+            host => host.Provide<IAddressOpener>(new Browser(backend))
+        );
         device.Config = backend
             .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
             .With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
@@ -227,16 +221,10 @@ public class PrivacyOptOutTests
     public void The_engine_services_page_opens_in_the_web_view_and_a_view_in_use_fails_the_opt_out_at_once()
     {
         using var backend = new StandInBackend();
-        using Device device = new()
-        {
-            Prepare = (host, definition) =>
-            {
-                definition.Assemblies.Clear();
-                definition.PlugIn(typeof(QFAnalytics), typeof(Google));
-                QFLogger.Enable(typeof(PrivacyOptOutTests));
-                host.Provide<IWebBrowser>(new FakeBrowser());
-            },
-        };
+        using Device device = DeviceWithOnly(
+            [typeof(QFAnalytics), typeof(Google)],
+            host => host.Provide<IWebBrowser>(new FakeBrowser())
+        );
         device.Config = backend
             .Config.With("runtime.baseInformationData.legalPagesURL", backend.Url)
             .With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
@@ -245,7 +233,7 @@ public class PrivacyOptOutTests
             EmptyScene,
             app =>
             {
-                var browser = (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+                var browser = FakeBrowser.Provided;
                 OpenPrivacyService(app);
                 var explanation = app.Element("Explanation").Require<UIClickableText>();
                 app.Click(explanation.RectTransform.ToScreen(Assert.Single(explanation.LinkBoxes).Box).Center);

@@ -45,7 +45,7 @@ public class WebViewTests
             (app, browser) =>
             {
                 browser.IsAvailable = false;
-                var system = new RecordingOpener();
+                var system = new SystemBrowser();
                 Host.Current.Provide<IAddressOpener>(system);
                 List<string> heard = Record();
                 string[] addresses =
@@ -59,7 +59,7 @@ public class WebViewTests
                 foreach (string address in addresses)
                     OpenWebView(address);
 
-                Assert.Equal(["https://example.org/a", "market://details/?id=a"], system.Opened);
+                Assert.Equal(["https://example.org/a", "market://details/?id=a"], system);
                 Assert.Equal(["in browser https://example.org/a", "in browser market://details?id=a"], heard);
                 Assert.Empty(browser.Pages);
 
@@ -253,7 +253,7 @@ public class WebViewTests
             Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
             ScreenSize = screen ?? (1280, 720),
         };
-        device.Run(Play.BareScene, app => script(app, (FakeBrowser)Host.Current.Find<IWebBrowser>()!));
+        device.Run(Play.BareScene, app => script(app, FakeBrowser.Provided));
     }
 
     [Fact]
@@ -276,15 +276,4 @@ public class WebViewTests
                 );
             }
         );
-
-    private sealed class RecordingOpener : IAddressOpener
-    {
-        public List<string> Opened { get; } = [];
-
-        public bool Open(Uri address)
-        {
-            Opened.Add(address.AbsoluteUri);
-            return true;
-        }
-    }
 }

@@ -17,6 +17,17 @@ public sealed class FakeBrowser : IWebBrowser
 
     public FakePage Latest => Pages[^1];
 
+    /// <summary>The fake that the running app was given.</summary>
+    public static FakeBrowser Provided => (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
+
+    /// <summary>A device on the back end's configuration, with a fake browser for its web view.</summary>
+    public static Device DeviceFor(StandInBackend backend) =>
+        new()
+        {
+            Config = backend.Config.ToJsonString(),
+            Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
+        };
+
     public bool ContentDebugging { get; private set; }
 
     public void EnableContentDebugging() => ContentDebugging = true;

@@ -13,14 +13,18 @@ public static class FrameworkRuns
     public const string EmptyScene = Loader.EmptySceneName;
 
     /// <summary>A device whose app finds no modules, proxies or link targets but these, and keeps its logger on.</summary>
-    public static Device DeviceWithOnly(params Type[] plugIns) =>
+    public static Device DeviceWithOnly(params Type[] plugIns) => DeviceWithOnly(plugIns, _ => { });
+
+    /// <summary>The same, with the host prepared further, as by giving it a device of the test's own.</summary>
+    public static Device DeviceWithOnly(Type[] plugIns, Action<Host> prepare) =>
         new()
         {
-            Prepare = (_, definition) =>
+            Prepare = (host, definition) =>
             {
                 definition.Assemblies.Clear();
                 definition.PlugIn(plugIns);
                 QFLogger.Enable(typeof(FrameworkRuns));
+                prepare(host);
             },
         };
 

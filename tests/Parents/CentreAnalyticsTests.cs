@@ -12,15 +12,6 @@ public class CentreAnalyticsTests
 {
     private const string OpenedBy = QFMyCenterAccessPoints.OpenMyCenterButton;
 
-    private sealed class Browser : List<string>, IAddressOpener
-    {
-        public bool Open(Uri address)
-        {
-            Add(address.AbsoluteUri);
-            return true;
-        }
-    }
-
     [Theory]
     [InlineData("US")]
     [InlineData("CN")]
@@ -100,7 +91,7 @@ public class CentreAnalyticsTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
+                SystemBrowser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 app.OpenCentre();
                 app.WaitForAnswer(() => app.ServicesShown().Contains("Privacy"));

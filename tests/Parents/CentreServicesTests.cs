@@ -13,15 +13,6 @@ public class CentreServicesTests
 {
     private const string PrivacyStart = "Haulworks collects no personal data.";
 
-    private sealed class Browser : List<string>, IAddressOpener
-    {
-        public bool Open(Uri address)
-        {
-            Add(address.AbsoluteUri);
-            return true;
-        }
-    }
-
     /// <summary>A build's own popup over the centre, which counts how often it was asked to open.</summary>
     private sealed class SalePopup : QFMyCenterMarketingPopup
     {
@@ -109,7 +100,7 @@ public class CentreServicesTests
                 // The build's own page stands in for the web view, which has no address to show.
                 app.Click("Privacy Policy").Step();
                 Assert.Contains(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
-                Assert.Empty(ProvidedBrowser().Pages);
+                Assert.Empty(FakeBrowser.Provided.Pages);
                 app.Tap(Key.Escape).Step();
                 Assert.DoesNotContain(app.ShownTexts, text => text.StartsWith(PrivacyStart, StringComparison.Ordinal));
                 Assert.Contains("Terms of Service", app.ShownTexts);
@@ -132,7 +123,7 @@ public class CentreServicesTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
+                SystemBrowser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 app.OpenCentre();
                 app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
@@ -153,7 +144,7 @@ public class CentreServicesTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
+                SystemBrowser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 app.OpenCentre().Click("About").Step().Click("Terms of Service").Step();
                 Assert.Equal([$"{backend.Url}/terms"], browser);
@@ -187,12 +178,12 @@ public class CentreServicesTests
     public void About_opens_its_links_in_the_web_view_which_has_the_back_key_until_it_closes()
     {
         using var backend = new StandInBackend();
-        using Device device = WithBrowser(backend);
+        using Device device = FakeBrowser.DeviceFor(backend);
         device.Run(
             EmptyScene,
             app =>
             {
-                FakeBrowser browser = ProvidedBrowser();
+                FakeBrowser browser = FakeBrowser.Provided;
                 app.OpenCentre();
                 app.WaitForAnswer(() => Preferences.Has(QFMyCenterAboutUsSubService.ClassName));
                 app.Click("About").Step().Click("Terms of Service");
@@ -221,13 +212,13 @@ public class CentreServicesTests
     public void Support_shows_its_help_page_in_the_web_view_in_place_of_the_centre_or_hands_it_to_the_system()
     {
         using var backend = new StandInBackend();
-        using Device device = WithBrowser(backend);
+        using Device device = FakeBrowser.DeviceFor(backend);
         device.Run(
             EmptyScene,
             app =>
             {
-                FakeBrowser browser = ProvidedBrowser();
-                Browser system = [];
+                FakeBrowser browser = FakeBrowser.Provided;
+                SystemBrowser system = [];
                 Host.Current.Provide<IAddressOpener>(system);
                 List<string> heard = [];
                 GetEvent<OnServiceOpened>().Subscribe(id => heard.Add("opened " + id));
@@ -329,13 +320,6 @@ public class CentreServicesTests
             }
         );
 
-    private static Device WithBrowser(StandInBackend backend) =>
-        new()
-        {
-            Config = backend.Config.ToJsonString(),
-            Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
-        };
-
     [Fact]
     public void Ignoring_the_safe_area_lowers_only_the_bottom_of_a_rectangle_to_the_anchor_asked_for() =>
         Play.Bare(_ =>
@@ -351,8 +335,6 @@ public class CentreServicesTests
             Assert.Equal((new Vector2(0.1f, 0), new Vector2(0.9f, 0.9f)), (body.AnchorMin, body.AnchorMax));
             Near.Equal(new Vector2(800, 450), body.Size);
         });
-
-    private static FakeBrowser ProvidedBrowser() => (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
 
     private static string Loaded(FakePage page) => Assert.Single(page.Loads);
 }

@@ -11,15 +11,6 @@ namespace Haulworks.Tests;
 
 public class ChinaLockTests
 {
-    private sealed class Browser : List<string>, IAddressOpener
-    {
-        public bool Open(Uri address)
-        {
-            Add(address.AbsoluteUri);
-            return true;
-        }
-    }
-
     [Fact]
     public void In_China_a_sum_guards_the_update_and_a_slide_the_centre_where_the_back_end_asks_for_it()
     {
@@ -38,7 +29,7 @@ public class ChinaLockTests
             EmptyScene,
             app =>
             {
-                Browser browser = [];
+                SystemBrowser browser = [];
                 Host.Current.Provide<IAddressOpener>(browser);
                 Preferences.Set("AccessPointKey", "FromTheFuture");
 

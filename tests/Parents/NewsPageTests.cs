@@ -15,37 +15,39 @@ public class NewsPageTests
 {
     private const string OrderKey = NewsPageDataManager.NewsPageOrderIndexKey;
 
-    private sealed class Browser : List<string>, IAddressOpener
-    {
-        public bool Open(Uri address)
-        {
-            Add(address.AbsoluteUri);
-            return true;
-        }
-    }
-
     [Fact]
     public void The_pages_take_turns_from_one_start_to_the_next_and_open_in_the_web_view_past_the_lock()
     {
         using var backend = new StandInBackend();
         NewsFeature.AddTo(backend);
-        using Device device = WithBrowser(backend);
+        using Device device = FakeBrowser.DeviceFor(backend);
+
+        // Each start shows the page after the one before, with the text of its sticker or its bubble.
+        void Start(int page, string shown, Action<App>? then = null) =>
+            device.Run(
+                null,
+                app =>
+                {
+                    ToNewsButton(app);
+                    Assert.Equal(page, Preferences.GetInt(OrderKey));
+                    Assert.Contains(shown, app.ShownTexts);
+                    then?.Invoke(app);
+                }
+            );
 
         // The film: its sticker with the back end's title, and its bubble. The page lasts until the view closes.
-        device.Run(
-            null,
+        Start(
+            1,
+            "A short film about the game",
             app =>
             {
-                ToNewsButton(app);
-                Assert.Equal(1, Preferences.GetInt(OrderKey));
                 Assert.Contains("Video", app.ShownTexts);
-                Assert.Contains("A short film about the game", app.ShownTexts);
 
                 app.Click("News").WaitUntil(() => QFParentsLockManager.IsActiveAndVisible).Wait(0.6f);
                 Assert.True(QFBase.IsOnScreen);
                 Assert.False(QFBaseWebView.IsOpen);
                 app.EnterYear(ParentsPlay.AdultYear).WaitUntil(() => QFBaseWebView.IsOpen);
-                FakeBrowser browser = ProvidedBrowser();
+                FakeBrowser browser = FakeBrowser.Provided;
                 app.WaitUntil(() => browser.Latest.Url is not null).Step();
                 Assert.Equal([backend.Url + NewsFeature.PagePath("film")], browser.Latest.Loads);
                 Assert.True(QFBase.IsOnScreen);
@@ -57,18 +59,16 @@ public class NewsPageTests
         );
 
         // Ideas for playing together: a bubble, no sticker, and gone for the run once it has been visited.
-        device.Run(
-            null,
+        Start(
+            2,
+            "Ideas for playing together",
             app =>
             {
-                ToNewsButton(app);
-                Assert.Equal(2, Preferences.GetInt(OrderKey));
-                Assert.Contains("Ideas for playing together", app.ShownTexts);
                 Assert.False(NewsButton()._promptGameObject.Active);
 
                 app.Click("News").Wait(0.6f).EnterYear(ParentsPlay.AdultYear).WaitUntil(() => QFBaseWebView.IsOpen);
                 Assert.False(NewsButton()._newsPageButton.Object.IsActiveInScene);
-                app.WaitUntil(() => ProvidedBrowser().Latest.Url is not null).Step().Tap(Key.Escape).Step();
+                app.WaitUntil(() => FakeBrowser.Provided.Latest.Url is not null).Step().Tap(Key.Escape).Step();
                 Assert.False(QFBase.IsOnScreen || QFBaseWebView.IsOpen);
 
                 app.Click("Start").Wait(2.3f).Click("Back").ToCentreButton().Wait(1.2f);
@@ -78,28 +78,11 @@ public class NewsPageTests
         Assert.DoesNotContain(backend.Requests, request => request.Contains("sticker-heart"));
 
         // Round roofs: the sticker with the button's own title, and no bubble.
-        device.Run(
-            null,
-            app =>
-            {
-                ToNewsButton(app);
-                Assert.Equal(3, Preferences.GetInt(OrderKey));
-                Assert.Contains("New", app.ShownTexts);
-                Assert.False(NewsButton()._speechBubbleGameObject.Active);
-            }
-        );
+        Start(3, "New", _ => Assert.False(NewsButton()._speechBubbleGameObject.Active));
         Assert.Contains(backend.Requests, request => request.Contains("sticker-heart"));
 
         // The film again, its pictures from the file cache.
-        device.Run(
-            null,
-            app =>
-            {
-                ToNewsButton(app);
-                Assert.Equal(1, Preferences.GetInt(OrderKey));
-                Assert.Contains("A short film about the game", app.ShownTexts);
-            }
-        );
+        Start(1, "A short film about the game");
         Assert.Single(backend.Requests, request => request.EndsWith("/icon-film.png", StringComparison.Ordinal));
         Assert.Single(backend.Requests, request => request.EndsWith("/sticker-star.png", StringComparison.Ordinal));
     }
@@ -109,7 +92,7 @@ public class NewsPageTests
     {
         using var backend = new StandInBackend();
         NewsFeature.AddTo(backend)["newsPageList"]![0]!["parentsLockOnEnter"] = false;
-        using Device device = WithBrowser(backend);
+        using Device device = FakeBrowser.DeviceFor(backend);
         device.Config = backend
             .Config.With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true)
             .ToJsonString();
@@ -118,9 +101,9 @@ public class NewsPageTests
             null,
             app =>
             {
-                Browser system = [];
+                SystemBrowser system = [];
                 Host.Current.Provide<IAddressOpener>(system);
-                FakeBrowser browser = ProvidedBrowser();
+                FakeBrowser browser = FakeBrowser.Provided;
                 ToNewsButton(app);
 
                 // Without its lock the page opens at once.
@@ -185,7 +168,7 @@ public class NewsPageTests
         film[fault == "broken sticker" ? "stickerImageUrl" : "iconUrl"] = backend.Url + faulty;
         NewsFeature news = backend.Feature<NewsFeature>();
         news.SlowDelay = TimeSpan.FromMinutes(5);
-        using Device device = WithBrowser(backend);
+        using Device device = FakeBrowser.DeviceFor(backend);
         device.Run(
             null,
             app =>
@@ -272,7 +255,7 @@ public class NewsPageTests
             FrameworkRuns.EmptyScene,
             app =>
             {
-                Browser system = [];
+                SystemBrowser system = [];
                 Host.Current.Provide<IAddressOpener>(system);
                 List<string> heard = [];
                 QFBaseWebView.OnWebViewPageLoaded += url => heard.Add("loaded " + url);
@@ -316,15 +299,6 @@ public class NewsPageTests
             app.Step();
         }
     }
-
-    private static Device WithBrowser(StandInBackend backend) =>
-        new()
-        {
-            Config = backend.Config.ToJsonString(),
-            Prepare = (host, _) => host.Provide<IWebBrowser>(new FakeBrowser()),
-        };
-
-    private static FakeBrowser ProvidedBrowser() => (FakeBrowser)Host.Current.Find<IWebBrowser>()!;
 
     private static NewsPageUI NewsButton() => Scenes.Find<NewsPageUI>()!;
 

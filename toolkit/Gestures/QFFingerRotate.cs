@@ -116,9 +116,7 @@ public sealed class QFFingerRotate(
     {
         Vector2 before = currentPosition - lastPosition;
         Vector2 after = position - currentPosition;
-        return before == Vector2.Zero || after == Vector2.Zero
-            ? 0
-            : Vector3Helper.GetAngleInPlane(new Vector3(before, 0), new Vector3(after, 0), new(0, 0, -1));
+        return before == Vector2.Zero || after == Vector2.Zero ? 0 : ScreenTurn(before, after);
     }
 
     private void Advance(Vector2 position)

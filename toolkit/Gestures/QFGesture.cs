@@ -44,6 +44,10 @@ public abstract class QFGesture
     protected bool IsTracked(QFTouch touch) => trackedTouches.Contains(touch);
 
     protected static float Now => Time.Now;
+
+    /// <summary>Degrees from one screen direction to another, clockwise positive; screen pixels count y up.</summary>
+    protected static float ScreenTurn(Vector2 from, Vector2 to) =>
+        Vector3Helper.GetAngleInPlane(new Vector3(from, 0), new Vector3(to, 0), new(0, 0, -1));
 }
 
 /// <summary>Hands every touch to the registered gestures, and converts screen pixels to centimetres.</summary>

@@ -169,9 +169,5 @@ public sealed class QFTwist(float minRotationToStart) : QFTwoFingerGesture
     }
 
     private float Angle() =>
-        Vector3Helper.GetAngleInPlane(
-            new Vector3(trackedTouches[1].touchPosition - trackedTouches[0].touchPosition, 0),
-            Vector3.Up,
-            new(0, 0, -1)
-        );
+        ScreenTurn(trackedTouches[1].touchPosition - trackedTouches[0].touchPosition, Vector2.UnitY);
 }

@@ -7,8 +7,6 @@ public sealed class OrvanePromise<T>
     private readonly List<Action<Exception>> rejectedHandlers = [];
     private (bool Done, T? Value, Exception? Error) outcome;
 
-    public bool IsPending => !outcome.Done;
-
     /// <summary>Runs at once when the promise is already resolved.</summary>
     public OrvanePromise<T> Then(Action<T> onResolved)
     {

@@ -12,6 +12,11 @@ internal sealed class Toddler(App app, SeededRandom whim, Watch watch)
     /// <summary>How long it plays between two rests, in game seconds.</summary>
     private const float Restlessness = 60;
 
+    private static readonly HwVehicleType[] Vehicles =
+    [
+        .. Enum.GetValues<HwVehicleType>().Where(type => type != HwVehicleType.None),
+    ];
+
     private float sinceRest;
 
     /// <summary>Plays until the frames are used up, the app ends, or the child wants to start it again.</summary>
@@ -167,7 +172,7 @@ internal sealed class Toddler(App app, SeededRandom whim, Watch watch)
             case 2 when Control("Toggle") is { } drawer:
                 Tap(drawer.ScreenCentre);
                 app.Wait(0.6f);
-                HwVehicleType type = (HwVehicleType)whim.Range(0, 7);
+                HwVehicleType type = Vehicles[whim.Range(0, Vehicles.Length)];
                 if (Control($"Choose {type}") is { } choice)
                     Tap(choice.ScreenCentre);
                 break;

@@ -1,4 +1,5 @@
 using QF.Base.Tween;
+using QF.MyCenter.Core.UI;
 
 namespace QF.MyCenter.Core.NewsPage;
 
@@ -8,6 +9,8 @@ public sealed class NewsPageAnimationManager : Component
     private const float _scaleDuration = 1.0f;
     private const QFTweenEaseType _scaleUpEase = QFTweenEaseType.StrongOut;
     private const QFTweenEaseType _scaleDownEase = QFTweenEaseType.StrongIn;
+
+    private static readonly PopInOut Pop = new(_scaleDuration, _scaleUpEase, _scaleDownEase);
 
     public event Action<bool>? OnToggleInteractable;
 
@@ -21,38 +24,11 @@ public sealed class NewsPageAnimationManager : Component
             Hide(instantly);
     }
 
-    public void Show(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        Object.Active = true;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.One;
-            OnToggleInteractable?.Invoke(true);
-            return;
-        }
-        OnToggleInteractable?.Invoke(false);
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.One,
-            _scaleDuration,
-            _scaleUpEase,
-            () => OnToggleInteractable?.Invoke(true)
-        );
-    }
+    public void Show(bool instantly) => Pop.Show(Transform, instantly, TakesTaps);
 
-    public void Hide(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        OnToggleInteractable?.Invoke(false);
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.Zero;
-            Object.Active = false;
-            return;
-        }
-        QFTweenTransform.QFScale(Transform, Vector3.Zero, _scaleDuration, _scaleDownEase, () => Object.Active = false);
-    }
+    public void Hide(bool instantly) => Pop.Hide(Transform, instantly, TakesTaps);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
+
+    private void TakesTaps(bool on) => OnToggleInteractable?.Invoke(on);
 }

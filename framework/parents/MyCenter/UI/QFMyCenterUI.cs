@@ -255,7 +255,7 @@ public sealed class QFMyCenterUIButton : Base.Parents.PressedEffectButton;
 /// <summary>The button that opens the centre. It grows in and shrinks away.</summary>
 public sealed class OpenCenterButton : Component, IDisposable
 {
-    private const float Duration = 1;
+    private static readonly PopInOut Pop = new(duration: 1, QFTweenEaseType.StrongOut, QFTweenEaseType.StrongIn);
 
     public required Button _button;
 
@@ -273,44 +273,9 @@ public sealed class OpenCenterButton : Component, IDisposable
             Hide(instantly);
     }
 
-    public void Show(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        Object.Active = true;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.One;
-            _button.Interactable = true;
-            return;
-        }
-        _button.Interactable = false;
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.One,
-            Duration,
-            QFTweenEaseType.StrongOut,
-            () => _button.Interactable = true
-        );
-    }
+    public void Show(bool instantly) => Pop.Show(Transform, instantly, ToggleInteractable);
 
-    public void Hide(bool instantly)
-    {
-        QFTweenTransform.StopAll(Transform);
-        _button.Interactable = false;
-        if (instantly)
-        {
-            Transform.LocalScale = Vector3.Zero;
-            Object.Active = false;
-            return;
-        }
-        QFTweenTransform.QFScale(
-            Transform,
-            Vector3.Zero,
-            Duration,
-            QFTweenEaseType.StrongIn,
-            () => Object.Active = false
-        );
-    }
+    public void Hide(bool instantly) => Pop.Hide(Transform, instantly, ToggleInteractable);
 
     public void Dispose() => QFTweenTransform.StopAll(Transform);
 }
