@@ -8,7 +8,7 @@ namespace Haulworks.Desktop;
 /// </summary>
 internal sealed class ShadowTiles
 {
-    public const int PerSide = 16;
+    public const int PerSide = 32;
 
     private readonly List<Covered> covered = [];
 
