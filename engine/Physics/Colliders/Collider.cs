@@ -10,6 +10,7 @@ public abstract class Collider : Component
 
     private SolverBody? holder;
     private Convex volume;
+    private Bounds bounds;
     private bool volumeIsStale = true;
 
     private protected Collider() => Entry = new(this);
@@ -41,7 +42,14 @@ public abstract class Collider : Component
     public RigidBody? Body => RigidBody.Over(Transform);
 
     /// <summary>The box around it in the world.</summary>
-    public Bounds Bounds => Volume.Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            Freshen();
+            return bounds;
+        }
+    }
 
     internal int Id { get; } = ++made;
     internal ColliderIndex.Entry Entry { get; }
@@ -65,15 +73,13 @@ public abstract class Collider : Component
     {
         get
         {
-            if (volumeIsStale || !IsInPlay)
-            {
-                volume = Shape(Vector3.Abs(Transform.WorldScale));
-                (volume.Center, volume.Rotation) = (Transform.TransformPoint(Center), Transform.Rotation);
-                volumeIsStale = false;
-            }
+            Freshen();
             return ref volume;
         }
     }
+
+    /// <summary>Whether its shape overlaps another's where the two are now.</summary>
+    internal bool Overlaps(Collider other) => Volume.Overlaps(other.Volume, Bounds, other.Bounds);
 
     /// <summary>Casts a ray at this collider alone.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float distance = float.PositiveInfinity)
@@ -135,6 +141,18 @@ public abstract class Collider : Component
     {
         measure = value;
         NoteMoved();
+    }
+
+    // A moving collider is asked for its shape and its box many times a step, by the index, by the triggers and by
+    // the solver, and both are worked out once for each move.
+    private void Freshen()
+    {
+        if (!volumeIsStale && IsInPlay)
+            return;
+        volume = Shape(Vector3.Abs(Transform.WorldScale));
+        (volume.Center, volume.Rotation) = (Transform.TransformPoint(Center), Transform.Rotation);
+        bounds = volume.Bounds;
+        volumeIsStale = false;
     }
 
     private void SetInPlay(bool inPlay)

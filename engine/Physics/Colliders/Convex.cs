@@ -32,10 +32,13 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
         {
             var turn = Matrix4x4.CreateFromQuaternion(Rotation);
             Vector3 size = Bounds.Around(Vector3.Zero, 2 * (flatEnds ? Extents : core)).Transformed(turn).Size;
-            var bounds = Bounds.Around(Center, size + new Vector3(flatEnds ? 0 : 2 * radius));
-            return new(bounds.Min + Vector3.Min(Trail, Vector3.Zero), bounds.Max + Vector3.Max(Trail, Vector3.Zero));
+            return Trailed(Bounds.Around(Center, size + new Vector3(flatEnds ? 0 : 2 * radius)), Trail);
         }
     }
+
+    /// <summary>The box around a shape, widened to cover it smeared along a trail.</summary>
+    public static Bounds Trailed(in Bounds bounds, Vector3 trail) =>
+        new(bounds.Min + Vector3.Min(trail, Vector3.Zero), bounds.Max + Vector3.Max(trail, Vector3.Zero));
 
     /// <summary>The shape, given relative to a pose, in the space in which that pose is given.</summary>
     public readonly Convex From(Pose pose) =>
@@ -61,10 +64,12 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     /// <summary>Whether it is a box that lies square to the axes, and so fills the box around it.</summary>
     private readonly bool FillsBounds => radius == 0 && Trail == Vector3.Zero && Rotation.IsIdentity;
 
-    public readonly bool Overlaps(in Convex other)
+    public readonly bool Overlaps(in Convex other) => Overlaps(other, Bounds, other.Bounds);
+
+    /// <summary>Whether it overlaps another, given the boxes around the two, which are dear to work out afresh.</summary>
+    public readonly bool Overlaps(in Convex other, in Bounds mine, in Bounds theirs)
     {
         // Most questions, such as those of a piece inside a wide area, are settled by the boxes around the two.
-        (Bounds mine, Bounds theirs) = (Bounds, other.Bounds);
         if (!mine.Intersects(theirs))
             return false;
         if (other.FillsBounds && theirs.Contains(mine) || FillsBounds && mine.Contains(theirs))

@@ -62,7 +62,7 @@ internal static class Triggers
         {
             Collider other = collider.Overlapping[i];
             bool canMeet = CanMeet(collider, other);
-            if (canMeet && collider.Volume.Overlaps(other.Volume))
+            if (canMeet && collider.Overlaps(other))
                 continue;
 
             Part(collider, other);
@@ -74,7 +74,7 @@ internal static class Triggers
     private static void FindEntries(Collider collider)
     {
         Vector3 travel = TravelOf(collider);
-        Bounds reach = (collider.Volume with { Trail = -travel }).Bounds;
+        Bounds reach = Convex.Trailed(collider.Bounds, -travel);
         LayerMask layers = Physics.LayersMetBy(collider.Object.Layer);
         // Of two that meet, one is a trigger and one listens.
         List<Collider> near = ColliderIndex.Within(
@@ -92,8 +92,8 @@ internal static class Triggers
             Convex now = collider.Volume;
             Vector3 back = TravelOf(other) - travel;
             bool entered =
-                (now with { Trail = back }).Overlaps(other.Volume)
-                && (now.Overlaps(other.Volume) || !(now with { Center = now.Center + back }).Overlaps(other.Volume));
+                (now with { Trail = back }).Overlaps(other.Volume, Convex.Trailed(collider.Bounds, back), other.Bounds)
+                && (collider.Overlaps(other) || !(now with { Center = now.Center + back }).Overlaps(other.Volume));
             if (!entered)
                 continue;
 
