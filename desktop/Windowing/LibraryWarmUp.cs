@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Haulworks.Content;
 using QF.Base.Data;
 using QF.Base.TestMode.Services;
@@ -16,7 +17,12 @@ internal static class LibraryWarmUp
 {
     public static void Start()
     {
-        Json.Prepare(typeof(QFBaseRuntimeCoreData), typeof(BuildSettings), typeof(QFBaseTestModeData));
+        Json.Prepare(
+            typeof(QFBaseRuntimeCoreData),
+            typeof(BuildSettings),
+            typeof(QFBaseTestModeData),
+            typeof(JsonObject)
+        );
         Background.Run(Exercise);
     }
 
