@@ -8,6 +8,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         LayerMatrix.Apply();
+        // The house is read once the scene is built.
+        Json.Prepare(typeof(HwSaveData));
 
         // The intro brings the music, which then outlives every scene; this one may be opened without it.
         if (HwGlobalSoundManager.Instance is null)

@@ -1,4 +1,7 @@
+using System.Text.Json.Nodes;
 using Haulworks.Content;
+using QF.Base.Data;
+using QF.Base.TestMode.Services;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;
@@ -7,11 +10,21 @@ namespace Haulworks.Desktop;
 
 /// <summary>
 /// Loads and exercises the vector and text libraries on another thread while the window opens, so that the first
-/// picture, the maker's logo, need not wait for them. It touches none of the engine's caches.
+/// picture, the maker's logo, need not wait for them. It touches none of the engine's caches but the JSON mapper's,
+/// which is safe from any thread: the settings that the modules read before the first scene are mapped meanwhile.
 /// </summary>
 internal static class LibraryWarmUp
 {
-    public static void Start() => Background.Run(Exercise);
+    public static void Start()
+    {
+        Json.Prepare(
+            typeof(QFBaseRuntimeCoreData),
+            typeof(BuildSettings),
+            typeof(QFBaseTestModeData),
+            typeof(JsonObject)
+        );
+        Background.Run(Exercise);
+    }
 
     private static void Exercise()
     {

@@ -37,6 +37,22 @@ public static class Json
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize<object?>(record, indented ? Indented : Compact);
 
+    /// <summary>
+    /// Works out on another thread how the records of these types are mapped, which takes a while for each type the
+    /// first time, so that their first read or write in the frame need not.
+    /// </summary>
+    public static void Prepare(params Type[] types)
+    {
+        foreach (Type type in types)
+        {
+            Background.Run(() =>
+            {
+                Compact.GetTypeInfo(type);
+                Indented.GetTypeInfo(type);
+            });
+        }
+    }
+
     /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");

@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Haulworks.Content;
 
 /// <summary>Chunky words set into art: each letter in its colour on a white rim, over a soft shadow, like a sticker.</summary>
-public static class Lettering
+public static partial class Lettering
 {
     private const int RimSteps = 16;
 
@@ -12,9 +13,10 @@ public static class Lettering
     /// <param name="rim">The white edge round the letters, in pixels of the canvas.</param>
     public static void Paint(SKCanvas canvas, string words, float size, Vector2 centre, float rim)
     {
-        Texture ink = TextPicture.Paint(words, size, Palette.Ink);
-        Texture white = TextPicture.Paint(StripTags(words), size, Color.White);
-        Texture shadow = TextPicture.Paint(StripTags(words), size, Palette.Ink.WithAlpha(0.35f));
+        string plain = Tags().Replace(words, "");
+        using SKImage ink = Image(TextPicture.Paint(words, size, Palette.Ink));
+        using SKImage white = Image(TextPicture.Paint(plain, size, Color.White));
+        using SKImage shadow = Image(TextPicture.Paint(plain, size, Palette.Ink.WithAlpha(0.35f)));
         Vector2 corner = centre - new Vector2(ink.Width, ink.Height) / 2;
 
         Draw(canvas, shadow, corner + new Vector2(0, rim * 1.6f));
@@ -29,15 +31,15 @@ public static class Lettering
     /// <summary>How wide the words are painted, rim not counted.</summary>
     public static float WidthOf(string words, float size) => TextPicture.Paint(words, size, Palette.Ink).Width;
 
-    private static string StripTags(string words) => System.Text.RegularExpressions.Regex.Replace(words, "<[^>]*>", "");
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tags();
 
-    private static void Draw(SKCanvas canvas, Texture texture, Vector2 at)
-    {
-        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        byte[] bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan()).ToArray();
-        Marshal.Copy(bytes, 0, bitmap.GetPixels(), bytes.Length);
-        using SKImage image = SKImage.FromBitmap(bitmap);
+    private static SKImage Image(Texture texture) =>
+        SKImage.FromPixelCopy(
+            new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(texture.Pixels.AsSpan())
+        );
+
+    private static void Draw(SKCanvas canvas, SKImage image, Vector2 at) =>
         canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default);
-    }
 }

@@ -15,6 +15,8 @@ public static class Dioramas
 
     private static readonly Vector3 FarAway = new(3000, 0, 0);
 
+    private static Model? dressing;
+
     public static HwMapHintController Build()
     {
         SceneObject stage = new SceneObject("Hints").Placed(FarAway);
@@ -200,29 +202,33 @@ public static class Dioramas
             Events = [.. play.Events, new(time, _ => cue())],
         };
 
+    /// <summary>Made when the first play is shown: the things that it is made of take a while to make.</summary>
+    private static Model Dressing => dressing ??= Dress();
+
     /// <summary>
     /// Trees before the hills, cones at the corners of the earth and grass round it, so that each little play is set
     /// on a building site like the child's own. All of it stays clear of the middle, where the vehicle works.
     /// </summary>
-    private static readonly Model Dressing = new Model()
-        .Each(
-            [(-33f, 19f, 0), (-21, 22, 3), (-9, 24, 1), (10, 23, 4), (22, 21, 2), (34, 18, 5)],
-            (m, tree) => m.Add(Plants.Trees[tree.Item3], at: new(tree.Item1, 0, tree.Item2), scale: 0.75f)
-        )
-        .Each(
-            [new Vector2(-20, 11), new(20, 11), new(-21.5f, -5), new(21.5f, -5)],
-            (m, corner) => m.Add(Furniture.Cone, at: corner.AtHeight(0), turn: new(0, corner.X * 7, 0))
-        )
-        .Each(
-            Enumerable.Range(0, 18),
-            (m, i) =>
-                m.Add(
-                    i % 3 == 0 ? Plants.Flowers[i % Plants.Flowers.Length] : Plants.Tufts[i % 2],
-                    at: new((i % 2 == 0 ? -1 : 1) * (25 + i * 7 % 13), 0, i * 5 % 22 - 6),
-                    turn: new(0, i * 47, 0),
-                    scale: 1.2f
-                )
-        );
+    private static Model Dress() =>
+        new Model()
+            .Each(
+                [(-33f, 19f, 0), (-21, 22, 3), (-9, 24, 1), (10, 23, 4), (22, 21, 2), (34, 18, 5)],
+                (m, tree) => m.Add(Plants.Trees[tree.Item3], at: new(tree.Item1, 0, tree.Item2), scale: 0.75f)
+            )
+            .Each(
+                [new Vector2(-20, 11), new(20, 11), new(-21.5f, -5), new(21.5f, -5)],
+                (m, corner) => m.Add(Furniture.Cone, at: corner.AtHeight(0), turn: new(0, corner.X * 7, 0))
+            )
+            .Each(
+                Enumerable.Range(0, 18),
+                (m, i) =>
+                    m.Add(
+                        i % 3 == 0 ? Plants.Flowers[i % Plants.Flowers.Length] : Plants.Tufts[i % 2],
+                        at: new((i % 2 == 0 ? -1 : 1) * (25 + i * 7 % 13), 0, i * 5 % 22 - 6),
+                        turn: new(0, i * 47, 0),
+                        scale: 1.2f
+                    )
+            );
 
     private sealed class Staged(Func<SceneObject, Clip> play) : Component
     {
