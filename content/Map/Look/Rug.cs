@@ -163,10 +163,7 @@ internal sealed class Rug
             prop.DestroyNow();
 
         // From the top down, so that covered paint is never shaded.
-        var sheets = new Mesh();
-        foreach (var sheet in paint.OrderBy(sheet => sheet.Key))
-            sheets.Append(sheet.Value.Mesh, Matrix4x4.Identity);
-        foreach (Mesh mesh in BySquare(sheets))
+        foreach (Mesh mesh in BySquare(paint.OrderBy(sheet => sheet.Key).Select(sheet => sheet.Value.Mesh)))
             look.AddChild("Paint").Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
         return look;
     }
@@ -175,28 +172,33 @@ internal sealed class Rug
     /// Deals the paint's triangles out, in their order, to squares by their middles, so that a square out of view
     /// costs nothing. Cutting the long ones along the squares' edges would add more triangles than it saves.
     /// </summary>
-    private static IEnumerable<Mesh> BySquare(Mesh whole)
+    private static IEnumerable<Mesh> BySquare(IEnumerable<Mesh> sheets)
     {
         Dictionary<Vector2, (Mesh Mesh, Dictionary<int, int> Corners)> squares = [];
-        ReadOnlySpan<Vertex> vertices = whole.Vertices;
-        ReadOnlySpan<int> indices = whole.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
+        foreach (Mesh sheet in sheets)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (
-                vertices[indices[i]].Position,
-                vertices[indices[i + 1]].Position,
-                vertices[indices[i + 2]].Position
-            );
-            Vector2 square = Vector2.Round((a + b + c).XZ / 3 / CullingSquare);
+            foreach ((_, Dictionary<int, int> corners) in squares.Values)
+                corners.Clear();
+            ReadOnlySpan<Vertex> vertices = sheet.Vertices;
+            ReadOnlySpan<int> indices = sheet.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                (Vector3 a, Vector3 b, Vector3 c) = (
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                );
+                Vector2 square = Vector2.Round((a + b + c).XZ / 3 / CullingSquare);
 
-            // A long one would stretch its square's box over its neighbours, so the long ones keep to themselves.
-            if (IsLong(a, b, c))
-                square += LongOnes;
-            if (!squares.TryGetValue(square, out var into))
-                squares[square] = into = (new Mesh(), []);
-            int first = Corner(into, vertices, indices[i]);
-            int second = Corner(into, vertices, indices[i + 1]);
-            into.Mesh.AddTriangle(first, second, Corner(into, vertices, indices[i + 2]));
+                // A long one would stretch its square's box over its neighbours, so the long ones keep to themselves.
+                if (IsLong(a, b, c))
+                    square += LongOnes;
+                if (!squares.TryGetValue(square, out var into))
+                    squares[square] = into = (new Mesh(), []);
+                int first = Corner(into, vertices, indices[i]);
+                int second = Corner(into, vertices, indices[i + 1]);
+                into.Mesh.AddTriangle(first, second, Corner(into, vertices, indices[i + 2]));
+            }
         }
         return squares.Values.Select(square => square.Mesh);
     }
@@ -205,7 +207,7 @@ internal sealed class Rug
         Vector2.Round(Vector2.Min(a.XZ, Vector2.Min(b.XZ, c.XZ)) / CullingSquare)
         != Vector2.Round(Vector2.Max(a.XZ, Vector2.Max(b.XZ, c.XZ)) / CullingSquare);
 
-    /// <summary>The index in a square's mesh of one of the whole mesh's corners, which it takes on first use.</summary>
+    /// <summary>The index in a square's mesh of one of a sheet's corners, which it takes on first use.</summary>
     private static int Corner(
         (Mesh Mesh, Dictionary<int, int> Corners) square,
         ReadOnlySpan<Vertex> vertices,
