@@ -75,11 +75,11 @@ public sealed class Camera : View
     internal Texture DrawInto(Texture picture, bool smoothEdges)
     {
         (capturePass ??= new()).Items.Clear();
-        Fill(capturePass, (float)picture.Width / picture.Height);
+        Fill(capturePass, new(picture.Width, picture.Height));
         return DrawList.Draw([capturePass], picture, smoothEdges);
     }
 
-    private protected override void Fill(DrawPass pass) => Fill(pass, Aspect);
+    private protected override void Fill(DrawPass pass) => Fill(pass, Screen.Size);
 
     private Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
@@ -92,9 +92,11 @@ public sealed class Camera : View
             : Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far);
     }
 
-    private void Fill(DrawPass pass, float aspect)
+    private void Fill(DrawPass pass, Vector2 picture)
     {
-        (pass.Background, pass.View, pass.Projection) = (Background, ViewMatrix, Projection(aspect));
+        (pass.Background, pass.View, pass.Projection) = (Background, ViewMatrix, Projection(picture.X / picture.Y));
+        float pixel = 2 * HalfSizeAt(0).Y / picture.Y;
+        pass.Detail = (Transform.Position, Transform.Forward, pixel, 2 * HalfSizeAt(1).Y / picture.Y - pixel);
         pass.ShowsWorld = true;
         var frustum = new Frustum(pass.View * pass.Projection);
         Shadows? shadows = pass.Shadows = ShowsShadows ? pass.Shadows ?? new() : null;

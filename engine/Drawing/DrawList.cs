@@ -28,6 +28,29 @@ public sealed class DrawPass
 
     /// <summary>What shades its lit items; null where nothing does.</summary>
     public Shadows? Shadows { get; internal set; }
+
+    /// <summary>How wide a pixel of the picture is in the world, at a depth in front of the eye; null for no limit.</summary>
+    internal (Vector3 Eye, Vector3 Forward, float Pixel, float PixelPerDepth)? Detail { get; set; }
+
+    /// <summary>
+    /// The mesh to show for one with these world bounds and pose: its plainer one, where that departs from it by less
+    /// than a pixel of the picture.
+    /// </summary>
+    internal Mesh Shown(Mesh mesh, in Bounds bounds, in Matrix4x4 world)
+    {
+        if (Detail is not { } detail)
+            return mesh;
+
+        float depth =
+            Vector3.Dot(bounds.Center - detail.Eye, detail.Forward)
+            - Vector3.Dot(Vector3.Abs(detail.Forward), bounds.Extents);
+        float pixel = detail.Pixel + detail.PixelPerDepth * MathF.Max(depth, 0);
+        float scale = MathF.Max(
+            world.X.AsVector3().Length(),
+            MathF.Max(world.Y.AsVector3().Length(), world.Z.AsVector3().Length())
+        );
+        return scale > 0 ? mesh.PlainerWithin(pixel / scale) ?? mesh : mesh;
+    }
 }
 
 /// <summary>A camera or a canvas: something that contributes a pass to the picture.</summary>

@@ -28,11 +28,23 @@ public sealed class Mesh
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private (Mesh Mesh, float Error, int Version)? plainer;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public Bounds Bounds { get; private set; }
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Gives the mesh a plainer one, with fewer triangles, that departs from it by no more than the error, in the mesh's
+    /// own units. A camera shows that one instead wherever the difference would stay under a pixel. A change to this
+    /// mesh afterwards drops it.
+    /// </summary>
+    public void SetPlainer(Mesh plainer, float error) => this.plainer = (plainer, error, Version);
+
+    /// <summary>The plainer mesh, if it departs from this one by no more than the error allowed.</summary>
+    internal Mesh? PlainerWithin(float allowed) =>
+        plainer is { } p && p.Version == Version && p.Error <= allowed ? p.Mesh : null;
 
     /// <summary>Empties the mesh and keeps its memory, for one that is rebuilt every frame.</summary>
     public void Clear()

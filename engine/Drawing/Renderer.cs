@@ -55,10 +55,19 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
-    internal override void Emit(DrawPass pass) => pass.Items.Add(new(Mesh, Material, Transform.LocalToWorld));
+    internal override void Emit(DrawPass pass)
+    {
+        Matrix4x4 world = Transform.LocalToWorld;
+        pass.Items.Add(new(pass.Shown(Mesh, Mesh.Bounds.Transformed(world), world), Material, world));
+    }
 
-    internal override void EmitShadow(DrawPass casters) =>
-        casters.Items.Add(new(ShadowMesh ?? Mesh, Material, Transform.LocalToWorld));
+    internal override void EmitShadow(DrawPass casters)
+    {
+        Matrix4x4 world = Transform.LocalToWorld;
+        casters.Items.Add(
+            new(ShadowMesh ?? casters.Shown(Mesh, Mesh.Bounds.Transformed(world), world), Material, world)
+        );
+    }
 
     internal override void AddBlobs(Shadows shadows) => shadows.AddBlob(Mesh.Bounds, Transform.LocalToWorld);
 }

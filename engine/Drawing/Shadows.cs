@@ -65,6 +65,7 @@ public sealed class Shadows
         (Vector3 middle, float radius) = GroundInView(viewProjection);
         radius = MathF.Pow(1.2f, MathF.Ceiling(MathF.Log(radius + 1, 1.2f))) * (1 + 1f / Strides);
         PixelSize = 2 * radius / Resolution;
+        casters.Detail = (default, default, PixelSize, 0);
         float stride = 2 * radius / Strides;
         Vector3 centre = Vector3.Round(Vector3.Transform(middle, SunView) / stride) * stride;
         casters.Projection =

@@ -108,8 +108,9 @@ public class MapTests
             {
                 camera.Transform.EulerAngles = new(45, yaw, 0);
                 camera.Transform.Position = new Vector3(x, 0, z) - camera.Transform.Forward * 110;
+                // A call costs what a dozen triangles do, so the ground is drawn in small squares that miss the view.
                 List<DrawItem> items = DrawList.Compose()[0].Items;
-                Assert.InRange(items.Count, 1, 65);
+                Assert.InRange(items.Count, 1, 220);
                 Assert.InRange(items.Sum(item => item.Mesh.Indices.Length / 3), 1, 58_000);
 
                 Ray corner = camera.ScreenPointToRay(Screen.Size);

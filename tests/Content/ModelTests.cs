@@ -53,6 +53,41 @@ public class ModelTests
         Assert.All(mesh.Vertices.ToArray(), vertex => Near.Equal(1, vertex.Normal.Length()));
     }
 
+    // From far enough away the camera shows each part's plainer mesh, which must be as sound as the full one.
+    [Theory]
+    [MemberData(nameof(PartNames))]
+    public void From_afar_a_part_shows_a_plainer_mesh_that_is_as_closed_and_as_large(string name) =>
+        Play.Bare(_ =>
+        {
+            (Func<Model, Model> add, Vector3 size, float volume) = Parts[name];
+            Model model = add(new Model());
+            new SceneObject("Camera").Placed(at: At - new Vector3(0, 0, 400)).Spawn().Add(new Camera());
+            model.Build("Part").Spawn();
+
+            Mesh shown = Assert.Single(DrawList.Compose()[0].Items).Mesh;
+            Assert.True(shown.Indices.Length <= model.Mesh.Indices.Length);
+            Near.Equal(size, shown.Bounds.Size, within: 2 * Detail.Plain);
+            Near.Equal(volume, SignedVolume(shown), within: volume * 0.04f);
+        });
+
+    [Fact]
+    public void Round_parts_are_plainer_from_afar_and_a_mesh_written_outside_the_kit_is_not() =>
+        Play.Bare(_ =>
+        {
+            new SceneObject("Camera").Spawn().Add(new Camera());
+            Model ball = new Model().Sphere(2, default, Coat).Mirrored(side => side.Disc(0.3f, new(1, 0, 0), Coat));
+            Model written = new Model().Sphere(2, default, Coat);
+            written.Mesh.AddTriangle(0, 1, 2);
+            written.Cylinder(1, 2, default, Coat);
+            ball.Build("Ball", at: new(0, 0, 400)).Spawn();
+            written.Build("Written", at: new(0, 0, 400)).Spawn();
+
+            Mesh[] shown = [.. DrawList.Compose()[0].Items.Select(item => item.Mesh)];
+            Assert.Contains(written.Mesh, shown);
+            Mesh plainer = Assert.Single(shown, mesh => mesh != written.Mesh);
+            Assert.InRange(plainer.Indices.Length, 1, ball.Mesh.Indices.Length * 3 / 4);
+        });
+
     [Fact]
     public void Built_objects_share_the_meshes_and_own_their_materials() =>
         Play.Bare(_ =>

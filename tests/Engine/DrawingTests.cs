@@ -28,6 +28,31 @@ public sealed class DrawingTests
         });
 
     [Fact]
+    public void A_camera_shows_the_plainer_mesh_only_where_it_differs_by_less_than_a_pixel_and_while_it_matches() =>
+        Play.Bare(_ =>
+        {
+            LookNorth();
+            Model box = new Model().RoundedBox(size: new(2), at: default, Palette.Wood);
+            Mesh plainer = new Model().RoundedBox(size: new(2), at: default, Palette.Wood, bevel: 0).Mesh;
+            box.Mesh.SetPlainer(plainer, error: 0.1f);
+            box.Build("Near", at: new(0, 1, 20)).Spawn();
+            SceneObject far = box.Build("Far", at: new(0, 1, 600)).Spawn();
+
+            // Twenty away a pixel is a few hundredths wide, six hundred away more than a tenth.
+            Assert.Equal([box.Mesh, plainer], Shown());
+
+            // Stretched, it departs from its plainer mesh as much further.
+            far.Transform.LocalScale = new(10);
+            Assert.Equal([box.Mesh, box.Mesh], Shown());
+
+            far.Transform.LocalScale = Vector3.One;
+            box.Mesh.AddTriangle(0, 1, 2);
+            Assert.Equal([box.Mesh, box.Mesh], Shown());
+
+            static Mesh[] Shown() => [.. DrawList.Compose()[0].Items.Select(item => item.Mesh)];
+        });
+
+    [Fact]
     public void Merged_scenery_stays_in_place_in_few_meshes_that_are_culled_apart() =>
         Play.Bare(_ =>
         {

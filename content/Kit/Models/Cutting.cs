@@ -10,11 +10,16 @@ public static class Cutting
     public static Model Behind(this Model whole, Plane plane, Finish inside)
     {
         var piece = new Model();
+        return piece.Part(() => Cut(piece.IsMakingPlain ? whole.PlainOrWhole : whole.Mesh, piece, plane, inside));
+    }
+
+    private static void Cut(Mesh from, Model piece, Plane plane, Finish inside)
+    {
+        Mesh into = piece.Opaque;
         List<Vector3> rim = [];
-        Mesh from = whole.Mesh;
         for (int i = 0; i < from.Indices.Length; i += 3)
         {
-            int first = piece.Mesh.Vertices.Length;
+            int first = into.Vertices.Length;
             for (int corner = 0; corner < 3; corner++)
             {
                 Vertex here = from.Vertices[from.Indices[i + corner]];
@@ -24,16 +29,16 @@ public static class Cutting
                     Plane.DotCoordinate(plane, next.Position)
                 );
                 if (a <= 0)
-                    piece.Mesh.AddVertex(here);
+                    into.AddVertex(here);
                 if (a <= 0 == b <= 0)
                     continue;
 
                 Vertex crossing = Between(here, next, a / (a - b));
-                piece.Mesh.AddVertex(crossing);
+                into.AddVertex(crossing);
                 rim.Add(crossing.Position);
             }
-            for (int last = first + 2; last < piece.Mesh.Vertices.Length; last++)
-                piece.Mesh.AddTriangle(first, last - 1, last);
+            for (int last = first + 2; last < into.Vertices.Length; last++)
+                into.AddTriangle(first, last - 1, last);
         }
 
         Quaternion facing = Quaternion.FromTo(Vector3.Up, plane.Normal);
@@ -43,7 +48,6 @@ public static class Cutting
                 [Hull(rim.Select(point => (facing.Inverted * point).XZ))],
                 corner => new(corner.AtHeight(0), Vector3.Up)
             );
-        return piece;
     }
 
     private static Vertex Between(Vertex a, Vertex b, float t) =>

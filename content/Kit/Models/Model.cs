@@ -4,14 +4,35 @@ namespace Haulworks.Content;
 /// A toy put together from rounded parts (see <see cref="Solids"/>), merged into one mesh, and a second for whatever
 /// is see-through. Every method adds to this model and returns it, unless it says that it makes a new one.
 /// </summary>
-/// <remarks>Objects built from one model share its meshes, so keep the model of anything that is built often.</remarks>
+/// <remarks>
+/// Objects built from one model share its meshes, so keep the model of anything that is built often. Beside the opaque
+/// mesh, every part is also made as plainly as <see cref="Detail.Plain"/> allows, and that mesh is shown where the
+/// camera is too far away to tell the two apart. Writing to <see cref="Mesh"/> other than through the kit gives up the
+/// plainer mesh, which then no longer matches it.
+/// </remarks>
 public sealed class Model
 {
+    private readonly Mesh plain = new();
+    private int plainMatches;
+    private float plainError;
+    private bool makingPlain;
+
     /// <summary>The opaque parts.</summary>
     public Mesh Mesh { get; } = new();
 
     /// <summary>The see-through parts.</summary>
     public Mesh GlassMesh { get; } = new();
+
+    /// <summary>The mesh that the part being made goes into: the opaque one, or the plainer one.</summary>
+    internal Mesh Opaque => makingPlain ? plain : Mesh;
+
+    /// <summary>Whether the part being made goes into the plainer mesh.</summary>
+    internal bool IsMakingPlain => makingPlain;
+
+    /// <summary>The plainer mesh, or the opaque one where it has none.</summary>
+    internal Mesh PlainOrWhole => HasPlain ? plain : Mesh;
+
+    private bool HasPlain => plainMatches == Mesh.Version;
 
     /// <summary>Adds another model, scaled, then turned by Euler angles, then moved.</summary>
     public Model Add(Model part, Vector3 at = default, Vector3 turn = default, float scale = 1) =>
@@ -23,6 +44,7 @@ public sealed class Model
         var normalPose = Matrix4x4.Transpose(inverse);
         return Add(
             part,
+            Stretch(pose),
             vertex =>
                 vertex with
                 {
@@ -60,28 +82,40 @@ public sealed class Model
     public Model Stretched(Vector3 scale) => new Model().Add(this, Matrix4x4.CreateScale(scale));
 
     /// <summary>A new model with every point moved by a smooth function: a taper, a lean, a bulge.</summary>
-    public Model Warped(Func<Vector3, Vector3> warp) =>
-        new Model().Add(
-            this,
-            vertex =>
+    public Model Warped(Func<Vector3, Vector3> warp)
+    {
+        // A warp that stretches the skin stretches the plainer mesh's departure from it as much.
+        float stretch = 1;
+        Vertex Warp(Vertex vertex)
+        {
+            // The new normal is square to two tangents that have been through the same warp.
+            Quaternion frame = Quaternion.LookRotation(vertex.Normal);
+            Vector3 moved = warp(vertex.Position);
+            Vector3 Tangent(Vector3 along)
             {
-                // The new normal is square to two tangents that have been through the same warp.
-                Quaternion frame = Quaternion.LookRotation(vertex.Normal);
-                Vector3 moved = warp(vertex.Position);
-                Vector3 Tangent(Vector3 along) => (warp(vertex.Position + frame * along * 0.02f) - moved).Normalized;
-                Vector3 normal = Vector3.Cross(Tangent(Vector3.Right), Tangent(Vector3.Up)).Normalized;
-                return vertex with { Position = moved, Normal = normal };
+                Vector3 step = warp(vertex.Position + frame * along * 0.02f) - moved;
+                stretch = MathF.Max(stretch, step.Length() / 0.02f);
+                return step.Normalized;
             }
-        );
+            Vector3 normal = Vector3.Cross(Tangent(Vector3.Right), Tangent(Vector3.Up)).Normalized;
+            return vertex with { Position = moved, Normal = normal };
+        }
+
+        var warped = new Model().Add(this, 1, Warp);
+        warped.plainError = plainError * stretch;
+        warped.OfferPlain();
+        return warped;
+    }
 
     /// <summary>A new model with each corner's colour worked out from its position and its present colour.</summary>
     public Model Shaded(Func<Vector3, Color, Color> shade) =>
-        new Model().Add(this, vertex => vertex with { Color = shade(vertex.Position, vertex.Color) });
+        new Model().Add(this, 1, vertex => vertex with { Color = shade(vertex.Position, vertex.Color) });
 
     /// <summary>A new model that shows dirt on everything but its lamps: a faint glow hardly keeps it off.</summary>
     public Model Soilable() =>
         new Model().Add(
             this,
+            1,
             v => v with { Finish = v.Finish with { Soilable = (byte)(255 - v.Finish.Glow * v.Finish.Glow / 255) } }
         );
 
@@ -110,15 +144,65 @@ public sealed class Model
         * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn))
         * Matrix4x4.CreateTranslation(at);
 
+    /// <summary>
+    /// Makes a part: once in full, and once more as plainly as <see cref="Detail.Plain"/> allows, while the plainer mesh
+    /// still matches. The part goes in through <see cref="Begin"/> or <see cref="Opaque"/>.
+    /// </summary>
+    internal Model Part(Action make)
+    {
+        bool hasPlain = HasPlain;
+        make();
+        if (hasPlain)
+        {
+            makingPlain = true;
+            try
+            {
+                Detail.Plainly(make);
+            }
+            finally
+            {
+                makingPlain = false;
+            }
+            plainError = MathF.Max(plainError, Detail.Plain);
+            OfferPlain();
+        }
+        return this;
+    }
+
     /// <summary>Starts a part, whose surface is then given in the part's own space.</summary>
     internal Surface Begin(Finish finish, Vector3 at, Vector3 turn, Axis axis = Axis.Y) =>
-        new(finish.Color.A < 1 ? GlassMesh : Mesh, finish, axis.FromUpright * Pose(at, turn, Vector3.One));
+        new(
+            finish.Color.A >= 1 ? Opaque
+                : makingPlain ? new Mesh()
+                : GlassMesh,
+            finish,
+            axis.FromUpright * Pose(at, turn, Vector3.One)
+        );
 
-    private Model Add(Model part, Func<Vertex, Vertex> change)
+    /// <summary>The most that a pose stretches anything.</summary>
+    private static float Stretch(in Matrix4x4 pose) =>
+        MathF.Max(pose.X.AsVector3().Length(), MathF.Max(pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length()));
+
+    private Model Add(Model part, float stretch, Func<Vertex, Vertex> change)
     {
+        bool hasPlain = HasPlain;
         Copy(part.Mesh, Mesh, change);
         Copy(part.GlassMesh, GlassMesh, change);
+        if (hasPlain)
+        {
+            Copy(part.PlainOrWhole, plain, change);
+            plainError = MathF.Max(plainError, part.HasPlain ? part.plainError * stretch : 0);
+            OfferPlain();
+        }
         return this;
+    }
+
+    /// <summary>Marks the plainer mesh as matching the opaque one, and lets cameras show it where it saves triangles.</summary>
+    private void OfferPlain()
+    {
+        plainMatches = Mesh.Version;
+        if (plain.Indices.Length < Mesh.Indices.Length)
+            Mesh.SetPlainer(plain, plainError);
     }
 
     private static void Copy(Mesh from, Mesh to, Func<Vertex, Vertex> change)

@@ -50,7 +50,7 @@ internal static class Profile
     /// <summary>The directions round a quarter circle, in as few steps as a bevel of that size needs.</summary>
     public static IEnumerable<Vector2> Quarter(float bevel, float fromDegrees)
     {
-        int steps = bevel < 0.16f ? 1 : Curves.SidesFor(bevel) / 4;
+        int steps = bevel < 0.16f ? 1 : Detail.SidesFor(bevel) / 4;
         return Enumerable.Range(0, steps + 1).Select(step => Curves.OnCircle(fromDegrees + 90f * step / steps));
     }
 

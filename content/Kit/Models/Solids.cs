@@ -8,24 +8,24 @@ public static class Solids
 {
     extension(Model model)
     {
-        public Model RoundedBox(Vector3 size, Vector3 at, Finish finish, float? bevel = null, Vector3 turn = default)
-        {
-            float radius = Bevel(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
-            Vector2 core = size.XZ / 2 - new Vector2(radius);
-            Vector2[] corners = [core, core * new Vector2(-1, 1), -core, core * new Vector2(1, -1)];
-            ProfilePoint[] plan =
-            [
-                .. corners.SelectMany(
-                    (corner, i) =>
-                        Profile.Quarter(radius, 90 * i).Select(n => new ProfilePoint(corner + n * radius, n, n))
-                ),
-            ];
+        public Model RoundedBox(Vector3 size, Vector3 at, Finish finish, float? bevel = null, Vector3 turn = default) =>
+            model.Part(() =>
+            {
+                float radius = Bevel(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
+                Vector2 core = size.XZ / 2 - new Vector2(radius);
+                Vector2[] corners = [core, core * new Vector2(-1, 1), -core, core * new Vector2(1, -1)];
+                ProfilePoint[] plan =
+                [
+                    .. corners.SelectMany(
+                        (corner, i) =>
+                            Profile.Quarter(radius, 90 * i).Select(n => new ProfilePoint(corner + n * radius, n, n))
+                    ),
+                ];
 
-            Surface surface = model.Begin(finish, at, turn);
-            Sweep(surface, Profile.BevelledEdge(size.Y, radius), plan);
-            Caps(surface, [corners], size.Y, corner => corner);
-            return model;
-        }
+                Surface surface = model.Begin(finish, at, turn);
+                Sweep(surface, Profile.BevelledEdge(size.Y, radius), plan);
+                Caps(surface, [corners], size.Y, corner => corner);
+            });
 
         public Model Cylinder(
             float radius,
@@ -35,21 +35,21 @@ public static class Solids
             Axis axis = Axis.Y,
             float? bevel = null,
             Vector3 turn = default
-        )
-        {
-            List<ProfilePoint> edge = Profile.BevelledEdge(length, Bevel(bevel, MathF.Min(2 * radius, length)));
-            IEnumerable<ProfilePoint> side = edge.Select(p =>
-                p with
-                {
-                    Position = p.Position + new Vector2(radius, 0),
-                }
-            );
-            Revolve(
-                model.Begin(finish, at, turn, axis),
-                [new(new(0, -length / 2), -Vector2.UnitY), .. side, new(new(0, length / 2), Vector2.UnitY)]
-            );
-            return model;
-        }
+        ) =>
+            model.Part(() =>
+            {
+                List<ProfilePoint> edge = Profile.BevelledEdge(length, Bevel(bevel, MathF.Min(2 * radius, length)));
+                IEnumerable<ProfilePoint> side = edge.Select(p =>
+                    p with
+                    {
+                        Position = p.Position + new Vector2(radius, 0),
+                    }
+                );
+                Revolve(
+                    model.Begin(finish, at, turn, axis),
+                    [new(new(0, -length / 2), -Vector2.UnitY), .. side, new(new(0, length / 2), Vector2.UnitY)]
+                );
+            });
 
         /// <summary>A button with a round edge, facing forward unless told otherwise: a lamp, a hub, a rivet.</summary>
         public Model Disc(float radius, Vector3 at, Finish finish, Axis axis = Axis.Z, Vector3 turn = default) =>
@@ -91,36 +91,37 @@ public static class Solids
             model.Tube([from, to], radius, finish);
 
         /// <summary>A hose through the points, with ball ends. It may taper to <paramref name="endRadius"/>.</summary>
-        public Model Tube(IReadOnlyList<Vector3> points, float radius, Finish finish, float? endRadius = null)
-        {
-            int sides = Curves.SidesFor(MathF.Max(radius, endRadius ?? 0));
-            List<(Vector3 Centre, Quaternion Frame, float Radius, Vector2 Facing)> rings = [];
-            Quaternion frame = Quaternion.Identity;
-            for (int i = 0, last = points.Count - 1; i <= last; i++)
+        public Model Tube(IReadOnlyList<Vector3> points, float radius, Finish finish, float? endRadius = null) =>
+            model.Part(() =>
             {
-                Vector3 along =
-                    (points[i] - points[Math.Max(i - 1, 0)]).Normalized
-                    + (points[Math.Min(i + 1, last)] - points[i]).Normalized;
-                frame = Quaternion.FromTo(frame * Vector3.Up, along) * frame;
-                float thickness = float.Lerp(radius, endRadius ?? radius, (float)i / last);
-                for (int step = i == 0 ? -sides / 4 : 0; step <= (i == last ? sides / 4 : 0); step++)
-                    rings.Add((points[i], frame, thickness, Curves.OnCircle(360f * step / sides)));
-            }
+                int sides = Detail.SidesFor(MathF.Max(radius, endRadius ?? 0));
+                List<(Vector3 Centre, Quaternion Frame, float Radius, Vector2 Facing)> rings = [];
+                Quaternion frame = Quaternion.Identity;
+                for (int i = 0, last = points.Count - 1; i <= last; i++)
+                {
+                    Vector3 along =
+                        (points[i] - points[Math.Max(i - 1, 0)]).Normalized
+                        + (points[Math.Min(i + 1, last)] - points[i]).Normalized;
+                    frame = Quaternion.FromTo(frame * Vector3.Up, along) * frame;
+                    float thickness = float.Lerp(radius, endRadius ?? radius, (float)i / last);
+                    for (int step = i == 0 ? -sides / 4 : 0; step <= (i == last ? sides / 4 : 0); step++)
+                        rings.Add((points[i], frame, thickness, Curves.OnCircle(360f * step / sides)));
+                }
 
-            Vector2[] circle = [.. Curves.Circle(sides)];
-            model
-                .Begin(finish, default, default)
-                .Rings(
-                    rings.Count,
-                    sides,
-                    (r, p) =>
-                    {
-                        Vector3 normal = rings[r].Frame * (circle[p] * rings[r].Facing.X).AtHeight(rings[r].Facing.Y);
-                        return new(rings[r].Centre + normal * rings[r].Radius, normal);
-                    }
-                );
-            return model;
-        }
+                Vector2[] circle = [.. Curves.Circle(sides)];
+                model
+                    .Begin(finish, default, default)
+                    .Rings(
+                        rings.Count,
+                        sides,
+                        (r, p) =>
+                        {
+                            Vector3 normal =
+                                rings[r].Frame * (circle[p] * rings[r].Facing.X).AtHeight(rings[r].Facing.Y);
+                            return new(rings[r].Centre + normal * rings[r].Radius, normal);
+                        }
+                    );
+            });
 
         /// <summary>A ring round the axis, whose rope of the given thickness runs at the given radius.</summary>
         public Model Torus(
@@ -130,15 +131,15 @@ public static class Solids
             Finish finish,
             Axis axis = Axis.Y,
             Vector3 turn = default
-        )
-        {
-            IEnumerable<Vector2> rope = Curves.Circle(Curves.SidesFor(thickness / 2)).Append(Vector2.UnitX);
-            Revolve(
-                model.Begin(finish, at, turn, axis),
-                [.. rope.Select(n => new ProfilePoint(new Vector2(radius, 0) + n * thickness / 2, n))]
-            );
-            return model;
-        }
+        ) =>
+            model.Part(() =>
+            {
+                IEnumerable<Vector2> rope = Curves.Circle(Detail.SidesFor(thickness / 2)).Append(Vector2.UnitX);
+                Revolve(
+                    model.Begin(finish, at, turn, axis),
+                    [.. rope.Select(n => new ProfilePoint(new Vector2(radius, 0) + n * thickness / 2, n))]
+                );
+            });
 
         /// <summary>
         /// A turned part. Its profile is (radius, height above <c>at</c>), from the bottom up the outside; start and
@@ -151,14 +152,14 @@ public static class Solids
             Axis axis = Axis.Y,
             float rounding = 0,
             Vector3 turn = default
-        )
-        {
-            Revolve(
-                model.Begin(finish, at, turn, axis),
-                Profile.Of(Curves.Rounded(profile, rounding, closed: false), closed: false)
-            );
-            return model;
-        }
+        ) =>
+            model.Part(() =>
+            {
+                Revolve(
+                    model.Begin(finish, at, turn, axis),
+                    Profile.Of(Curves.Rounded(profile, rounding, closed: false), closed: false)
+                );
+            });
 
         /// <summary>A slab cut to an outline, holes and all, with bevelled edges. The outline's origin lands on <c>at</c>.</summary>
         public Model Extrusion(
@@ -169,43 +170,43 @@ public static class Solids
             Axis axis = Axis.Z,
             float? bevel = null,
             Vector3 turn = default
-        )
-        {
-            float radius = Bevel(bevel, depth, largest: 0.15f);
-            Surface surface = model.Begin(finish, at, turn, axis);
-            Dictionary<Vector2, Vector2> inset = [];
-            foreach (Vector2[] loop in outline.Outlines)
+        ) =>
+            model.Part(() =>
             {
-                List<ProfilePoint> plan = Profile.Of(loop, closed: true);
-                Sweep(surface, Profile.BevelledEdge(depth, radius), plan);
-                foreach (ProfilePoint point in plan)
-                    inset[point.Position] = point.Position - point.Mitre * radius;
-            }
-            Caps(surface, [.. outline.Triangles], depth, corner => inset[corner]);
-            return model;
-        }
+                float radius = Bevel(bevel, depth, largest: 0.15f);
+                Surface surface = model.Begin(finish, at, turn, axis);
+                Dictionary<Vector2, Vector2> inset = [];
+                foreach (Vector2[] loop in outline.Outlines)
+                {
+                    List<ProfilePoint> plan = Profile.Of(loop, closed: true);
+                    Sweep(surface, Profile.BevelledEdge(depth, radius), plan);
+                    foreach (ProfilePoint point in plan)
+                        inset[point.Position] = point.Position - point.Mitre * radius;
+                }
+                Caps(surface, [.. outline.Triangles], depth, corner => inset[corner]);
+            });
 
         /// <summary>
         /// A low cushion on a surface that faces forward, in very few triangles: a brick, a plank, a rivet. The outline
         /// is convex and centred on its origin, which lands on <c>at</c>.
         /// </summary>
-        public Model Plate(IReadOnlyList<Vector2> outline, float height, Vector3 at, Finish finish)
-        {
-            Vector2 Raised(Vector2 corner) => corner - Vector2.Clamp(corner * 0.6f, new(-height), new(height));
-            SkinPoint OnTop(Vector2 corner) => new(Raised(corner).AtHeight(height), Vector3.Up);
-            SkinPoint AtFoot(Vector2 corner) =>
-                new(corner.AtHeight(0), (corner - Raised(corner)).Normalized.AtHeight(0.35f));
+        public Model Plate(IReadOnlyList<Vector2> outline, float height, Vector3 at, Finish finish) =>
+            model.Part(() =>
+            {
+                Vector2 Raised(Vector2 corner) => corner - Vector2.Clamp(corner * 0.6f, new(-height), new(height));
+                SkinPoint OnTop(Vector2 corner) => new(Raised(corner).AtHeight(height), Vector3.Up);
+                SkinPoint AtFoot(Vector2 corner) =>
+                    new(corner.AtHeight(0), (corner - Raised(corner)).Normalized.AtHeight(0.35f));
 
-            Surface surface = model.Begin(finish, at, default, Axis.Z);
-            surface.Rings(2, outline.Count, (ring, i) => ring == 0 ? AtFoot(outline[i]) : OnTop(outline[i]));
-            surface.Faces(
-                [
-                    [.. outline],
-                ],
-                OnTop
-            );
-            return model;
-        }
+                Surface surface = model.Begin(finish, at, default, Axis.Z);
+                surface.Rings(2, outline.Count, (ring, i) => ring == 0 ? AtFoot(outline[i]) : OnTop(outline[i]));
+                surface.Faces(
+                    [
+                        [.. outline],
+                    ],
+                    OnTop
+                );
+            });
 
         /// <inheritdoc cref="Plate(Model, IReadOnlyList{Vector2}, float, Vector3, Finish)"/>
         public Model Plate(Vector2 size, float height, Vector3 at, Finish finish) =>
@@ -217,11 +218,13 @@ public static class Solids
             );
 
         /// <summary>A sheet without thickness, seen only from the side that the axis points to: ground, or a sticker.</summary>
-        public Model Flat(Region outline, Vector3 at, Finish finish, Axis axis = Axis.Y, Vector3 turn = default)
-        {
-            model.Begin(finish, at, turn, axis).Faces(outline.Triangles, corner => new(corner.AtHeight(0), Vector3.Up));
-            return model;
-        }
+        public Model Flat(Region outline, Vector3 at, Finish finish, Axis axis = Axis.Y, Vector3 turn = default) =>
+            model.Part(() =>
+            {
+                model
+                    .Begin(finish, at, turn, axis)
+                    .Faces(outline.Triangles, corner => new(corner.AtHeight(0), Vector3.Up));
+            });
     }
 
     private static float Bevel(float? wanted, float thickness, float largest = 0.45f) =>
@@ -241,7 +244,7 @@ public static class Solids
 
     private static void Revolve(Surface surface, List<ProfilePoint> profile)
     {
-        int sides = Curves.SidesFor(profile.Max(point => point.Position.X));
+        int sides = Detail.SidesFor(profile.Max(point => point.Position.X));
         Sweep(
             surface,
             profile,

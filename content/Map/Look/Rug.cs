@@ -6,15 +6,19 @@ internal sealed class Rug
     /// <summary>Enough for the depth buffer to tell two tiers apart at the far end of the view.</summary>
     private const float TierStep = 0.012f;
 
-    private const float ChunkSize = 44;
+    /// <summary>The squares in which the ground is drawn: the smaller, the less of it is drawn out of view.</summary>
+    private const float CullingSquare = 24;
+
+    /// <summary>Keeps the squares of triangles that reach across several apart from those of the short ones.</summary>
+    private static readonly Vector2 LongOnes = new(10_000);
+
+    /// <summary>Props stand in larger squares: most of them are trees, whose own boxes are wide.</summary>
+    private const float PropSquare = 44;
 
     /// <summary>Lower props are drawn with the paint and cast no shadow: hundreds of them would cost much and show as smudges.</summary>
     private const float GroundCoverHeight = 1.6f;
 
-    /// <summary>The chunk for paint that is too wide for any square.</summary>
-    private static readonly Vector2 Everywhere = new(float.MaxValue);
-
-    private readonly Dictionary<(Vector2 Chunk, Tier Tier), Model> paint = [];
+    private readonly Dictionary<Tier, Model> paint = [];
     private readonly List<(Model Model, Vector3 At, float Yaw, float Scale)> props = [];
     private readonly List<Func<Vector2, float>> claims = [];
 
@@ -25,7 +29,7 @@ internal sealed class Rug
     {
         Vector3 foot = at.AtHeight(height + HeightOf(Tier.Soil));
         if (prop.Mesh.Bounds.Max.Y * scale < GroundCoverHeight)
-            Sheet(ChunkAt(at), Tier.Relief).Mesh.Append(prop.Mesh, Model.Pose(foot, new(0, yaw, 0), new(scale)));
+            Sheet(Tier.Relief).Mesh.Append(prop.Mesh, Model.Pose(foot, new(0, yaw, 0), new(scale)));
         else
             props.Add((prop, foot, yaw, scale));
     }
@@ -131,7 +135,7 @@ internal sealed class Rug
 
     /// <summary>A low ridge between two cross-sections, each given by its left and right foot.</summary>
     public void Ridge(Color color, (Vector2 Left, Vector2 Right) from, (Vector2 Left, Vector2 Right) to) =>
-        Sheet(ChunkAt(from.Left), Tier.Relief)
+        Sheet(Tier.Relief)
             .Begin(Finish.Matt(color), default, default)
             .Sheet(
                 rows: 2,
@@ -152,39 +156,75 @@ internal sealed class Rug
         var look = new SceneObject("Look");
         foreach ((Model model, Vector3 at, float yaw, float scale) in props)
             look.AddChild(model.Build("Prop", at, turn: new(0, yaw, 0))).Transform.LocalScale = new(scale);
-        look.MergeScenery(ChunkSize);
+        look.MergeScenery(PropSquare);
 
         // The props' objects have nothing left on them.
         foreach (SceneObject prop in look.Tree().Where(part => part.Name == "Prop").ToArray())
             prop.DestroyNow();
 
-        foreach (var chunk in paint.GroupBy(sheet => sheet.Key.Chunk))
-        {
-            // From the top down, so that covered paint is never shaded.
-            var mesh = new Mesh();
-            foreach (var sheet in chunk.OrderBy(sheet => sheet.Key.Tier))
-                mesh.Append(sheet.Value.Mesh, Matrix4x4.Identity);
+        // From the top down, so that covered paint is never shaded.
+        foreach (Mesh mesh in BySquare(paint.OrderBy(sheet => sheet.Key).Select(sheet => sheet.Value.Mesh)))
             look.AddChild("Paint").Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
-        }
         return look;
+    }
+
+    /// <summary>
+    /// Deals the paint's triangles out, in their order, to squares by their middles, so that a square out of view
+    /// costs nothing. Cutting the long ones along the squares' edges would add more triangles than it saves.
+    /// </summary>
+    private static IEnumerable<Mesh> BySquare(IEnumerable<Mesh> sheets)
+    {
+        Dictionary<Vector2, (Mesh Mesh, Dictionary<int, int> Corners)> squares = [];
+        foreach (Mesh sheet in sheets)
+        {
+            foreach ((_, Dictionary<int, int> corners) in squares.Values)
+                corners.Clear();
+            ReadOnlySpan<Vertex> vertices = sheet.Vertices;
+            ReadOnlySpan<int> indices = sheet.Indices;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                (Vector3 a, Vector3 b, Vector3 c) = (
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                );
+                Vector2 square = Vector2.Round((a + b + c).XZ / 3 / CullingSquare);
+
+                // A long one would stretch its square's box over its neighbours, so the long ones keep to themselves.
+                if (IsLong(a, b, c))
+                    square += LongOnes;
+                if (!squares.TryGetValue(square, out var into))
+                    squares[square] = into = (new Mesh(), []);
+                int first = Corner(into, vertices, indices[i]);
+                int second = Corner(into, vertices, indices[i + 1]);
+                into.Mesh.AddTriangle(first, second, Corner(into, vertices, indices[i + 2]));
+            }
+        }
+        return squares.Values.Select(square => square.Mesh);
+    }
+
+    private static bool IsLong(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector2.Round(Vector2.Min(a.XZ, Vector2.Min(b.XZ, c.XZ)) / CullingSquare)
+        != Vector2.Round(Vector2.Max(a.XZ, Vector2.Max(b.XZ, c.XZ)) / CullingSquare);
+
+    /// <summary>The index in a square's mesh of one of a sheet's corners, which it takes on first use.</summary>
+    private static int Corner(
+        (Mesh Mesh, Dictionary<int, int> Corners) square,
+        ReadOnlySpan<Vertex> vertices,
+        int index
+    )
+    {
+        if (!square.Corners.TryGetValue(index, out int corner))
+            square.Corners[index] = corner = square.Mesh.AddVertex(vertices[index]);
+        return corner;
     }
 
     private static float HeightOf(Tier tier) => -TierStep * (int)tier;
 
-    private static Vector2 ChunkAt(Vector2 point) => Vector2.Round(point / ChunkSize);
+    private Model Sheet(Tier tier) => paint.TryGetValue(tier, out Model? sheet) ? sheet : paint[tier] = new();
 
-    private Model Sheet(Vector2 chunk, Tier tier) =>
-        paint.TryGetValue((chunk, tier), out Model? sheet) ? sheet : paint[(chunk, tier)] = new();
-
-    private void Paint(Tier tier, Color color, Vector2[][] faces)
-    {
-        (Vector2 min, Vector2 max) = (faces[0][0], faces[0][0]);
-        foreach (Vector2[] face in faces)
-        foreach (Vector2 corner in face)
-            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-
-        Sheet(Vector2.Distance(min, max) > 2 * ChunkSize ? Everywhere : ChunkAt((min + max) / 2), tier)
+    private void Paint(Tier tier, Color color, Vector2[][] faces) =>
+        Sheet(tier)
             .Begin(Finish.Matt(color), at: new(0, HeightOf(tier), 0), turn: default)
             .Faces(faces, corner => new(corner.AtHeight(0), Vector3.Up));
-    }
 }

@@ -17,8 +17,9 @@ internal static class Coarse
         {
             List<ProfilePoint> section = Profile.Of(profile, closed: false);
             Vector2[] circle = [.. Curves.Circle(sides)];
-            model.Begin(finish, at, turn, axis).Rings(section.Count, sides, (r, p) => Spun(section[r], circle[p]));
-            return model;
+            return model.Part(() =>
+                model.Begin(finish, at, turn, axis).Rings(section.Count, sides, (r, p) => Spun(section[r], circle[p]))
+            );
         }
 
         /// <summary>A ball without the underside that the camera never sees; from 0 degrees it is a dome.</summary>
@@ -62,30 +63,27 @@ internal static class Coarse
             Vector3 turn = default
         )
         {
-            model
-                .Begin(finish, at, turn, axis)
-                .Faces(
-                    [
-                        [Vector2.Zero, .. outline.ToArray().Closed()],
-                    ],
-                    corner => new(corner.AtHeight(0), Vector3.Up)
-                );
-            return model;
+            Vector2[] face = [Vector2.Zero, .. outline.ToArray().Closed()];
+            return model.Part(() =>
+                model.Begin(finish, at, turn, axis).Faces([face], corner => new(corner.AtHeight(0), Vector3.Up))
+            );
         }
 
         /// <summary>A turned part in wedges of two colours.</summary>
         public Model Striped(Vector2[] profile, int wedges, Vector3 at, Color first, Color second)
         {
             List<ProfilePoint> section = Profile.Of(profile, closed: false);
-            foreach (int wedge in Enumerable.Range(0, wedges))
-                model
-                    .Begin(wedge % 2 == 0 ? first : second, at, default)
-                    .Sheet(
-                        section.Count,
-                        2,
-                        (r, edge) => Spun(section[r], Curves.OnCircle(360f * (wedge + edge) / wedges))
-                    );
-            return model;
+            return model.Part(() =>
+            {
+                foreach (int wedge in Enumerable.Range(0, wedges))
+                    model
+                        .Begin(wedge % 2 == 0 ? first : second, at, default)
+                        .Sheet(
+                            section.Count,
+                            2,
+                            (r, edge) => Spun(section[r], Curves.OnCircle(360f * (wedge + edge) / wedges))
+                        );
+            });
         }
     }
 
