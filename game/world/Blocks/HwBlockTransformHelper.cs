@@ -27,6 +27,9 @@ public sealed class HwBlockTransformHelper
     /// <summary>False while a roof caps its stack.</summary>
     public bool IsPushable { get; set; } = true;
 
+    /// <summary>Neither growing to its full size nor sliding to another tile, so that it fills its slot.</summary>
+    public bool IsSettled => scaleTween is not { IsActive: true } && moveTweener is not { IsActive: true };
+
     /// <summary>The tile beneath the block, and the middle of that tile's next free slot.</summary>
     public bool TryGetTargetPosition(out Vector3 targetPos, [NotNullWhen(true)] out HwTile? tile)
     {
@@ -50,7 +53,7 @@ public sealed class HwBlockTransformHelper
         return blockLevel >= 0;
     }
 
-    public void ScaleToDefaultSize() => ScaleTo(1, scaleDuration).Eased(Ease.OutBounce);
+    public void ScaleToDefaultSize() => ScaleTo(1, scaleDuration).Eased(Ease.OutBounce).OnComplete(Settle);
 
     public void ScaleToHalfSize(float scaleTime) => ScaleTo(HalfSize, scaleTime);
 
@@ -110,9 +113,19 @@ public sealed class HwBlockTransformHelper
     {
         HwGridManager.TryGetEmptySlotPositionOnTile(out Vector3 slot, tile);
         HwUtils.KillTween(moveTweener);
-        moveTweener = buildingBlock.Transform.TweenPosition(slot, MoveInGridDuration).Eased(Ease.OutCubic);
+        moveTweener = buildingBlock
+            .Transform.TweenPosition(slot, MoveInGridDuration)
+            .Eased(Ease.OutCubic)
+            .OnComplete(Settle);
         tile.AddBuldingBlock(buildingBlock, isSavable: true);
         TileIndex = tile.Index;
+    }
+
+    /// <summary>Now that it fills its slot, it covers its neighbours, and they it.</summary>
+    private void Settle()
+    {
+        if (IsSettled)
+            HwGridManager.HideCoveredBlocksAround(buildingBlock);
     }
 
     private ValueTween ScaleTo(float scale, float seconds)
