@@ -152,7 +152,7 @@ public static class BlockPrefab
     private static SceneObject InParts(BlockLook look)
     {
         var model = new SceneObject("Model");
-        foreach (BlockPart part in look.Parts)
+        foreach (BlockPart part in look.OnBuilding)
         {
             SceneObject piece = model.AddChild(part.Model.Build(part.Side.ToString()));
             MeshRenderer renderer = piece.Require<MeshRenderer>();

@@ -45,12 +45,22 @@ public sealed class BlockLook
             _ => Roofs.Build(coat, shape, span: 2 * Size, floor: -Size),
         };
         Whole = new Model().Each(Parts, (whole, part) => whole.Add(part.Model));
+        buried = type == HwBlockType.WALL ? Walls.UnderTrim : default;
     }
+
+    private readonly Bounds buried;
 
     public Model Whole { get; }
 
     /// <summary>The whole, in the pieces that the block on the building shows.</summary>
     public IReadOnlyList<BlockPart> Parts { get; }
+
+    /// <summary>
+    /// The parts as the block stands on the building, without what no camera above can see there: the faces turned
+    /// straight down, and those buried under a wall's trim.
+    /// </summary>
+    public IReadOnlyList<BlockPart> OnBuilding =>
+        field ??= [.. Parts.Select(part => part with { Model = part.Model.SeenFromAbove(buried) })];
 
     public IReadOnlyList<DecorationSpot> Spots { get; }
 

@@ -17,6 +17,12 @@ internal static class Walls
 
     private const float TrimHeight = 0.36f;
 
+    /// <summary>What the trim round the top hides: the top of the core, whatever the shape.</summary>
+    public static readonly Bounds UnderTrim = new(
+        new(-CoreHalf - 0.01f, Half - TrimHeight + 0.005f, -CoreHalf - 0.01f),
+        new(CoreHalf + 0.01f, Half - 0.01f, CoreHalf + 0.01f)
+    );
+
     /// <summary>The middle of the lower edge of the cladding on the front.</summary>
     private static readonly Vector3 CladdingFoot = new(0, -CladHeight / 2 - 0.1f, CoreHalf);
 
