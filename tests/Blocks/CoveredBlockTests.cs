@@ -36,11 +36,12 @@ public sealed class CoveredBlockTests
         Play.EmptySite(game =>
         {
             HwBuildingBlocksBase lower = Drop(game, 2, 2);
-            HwBuildingBlocksBase upper = Drop(game, 2, 2);
-            HwBuildingBlocksBase right = Drop(game, 3, 2);
-            HwBuildingBlocksBase front = Drop(game, 2, 3);
+            game.Wait(0.5f);
 
-            // While they grow into their slots they cover nothing.
+            // Walls from a machine come small, and cover nothing while they grow into their slots.
+            HwBuildingBlocksBase front = Drop(game, 2, 3);
+            HwBuildingBlocksBase upper = Drop(game, 2, 2, small: true);
+            HwBuildingBlocksBase right = Drop(game, 3, 2, small: true);
             Assert.True(Drawn(Part(lower, Top)) && Drawn(Part(lower, Right)));
             game.Wait(0.5f);
             Assert.Equal([Top, Right, Front], Hidden(lower));
@@ -151,7 +152,8 @@ public sealed class CoveredBlockTests
         int row,
         int line,
         HwBlockShape shape = SQUARE,
-        Color? paint = null
+        Color? paint = null,
+        bool small = false
     )
     {
         Assert.True(
@@ -164,6 +166,8 @@ public sealed class CoveredBlockTests
                 out HwBuildingBlocksBase? block
             )
         );
+        if (small)
+            block.BlockTransformHelper.ScaleToHalfSizeInstantly();
         game.Step(2);
         Assert.Contains(block, game.Tile(row, line).AttachBlockList);
         return block;

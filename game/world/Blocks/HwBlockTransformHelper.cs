@@ -27,8 +27,11 @@ public sealed class HwBlockTransformHelper
     /// <summary>False while a roof caps its stack.</summary>
     public bool IsPushable { get; set; } = true;
 
-    /// <summary>Neither growing to its full size nor sliding to another tile, so that it fills its slot.</summary>
-    public bool IsSettled => scaleTween is not { IsActive: true } && moveTweener is not { IsActive: true };
+    /// <summary>At its full size, and neither growing nor sliding to another tile, so that it fills its slot.</summary>
+    public bool IsSettled =>
+        buildingBlock.Transform.LocalScale == Vector3.One
+        && scaleTween is not { IsActive: true }
+        && moveTweener is not { IsActive: true };
 
     /// <summary>The tile beneath the block, and the middle of that tile's next free slot.</summary>
     public bool TryGetTargetPosition(out Vector3 targetPos, [NotNullWhen(true)] out HwTile? tile)
