@@ -52,7 +52,8 @@ public static class BlockPrefab
         var root = new SceneObject($"{block.BlockMaterial} {block.BlockShape} {block.BlockType}");
         root.With(new RigidBody { Interpolate = true }, new HwBlockSoundHelper(), BlockEffects.Highlighter(box));
 
-        SceneObject intact = root.AddChild(Solid("Intact", look, box)).With(new HwNormalBlockHelper());
+        SceneObject intact = root.AddChild(Solid("Intact", look.Whole.Build("Model"), box))
+            .With(new HwNormalBlockHelper());
         root.AddChild(Breakable(block.BlockType, look, box));
         root.AddChild(Trigger("Trigger", HWLayer.BlockTriggerCol, box));
         root.AddChild(
@@ -117,10 +118,10 @@ public static class BlockPrefab
     private static Bounds SolidBox(HwBlockType type, BlockLook look) =>
         type == HwBlockType.WALL ? new(new(-BlockLook.Size / 2), new(BlockLook.Size / 2)) : look.Whole.Mesh.Bounds;
 
-    private static SceneObject Solid(string name, BlockLook look, Bounds box)
+    private static SceneObject Solid(string name, SceneObject model, Bounds box)
     {
         var solid = new SceneObject(name) { Layer = HWLayer.Collidible };
-        solid.AddChild(look.Whole.Build("Model")).Layer = HWLayer.IgnoreCaptureCamera;
+        HWLayer.SetLayerRecursively(solid.AddChild(model), HWLayer.IgnoreCaptureCamera);
         return solid.With(
             new BoxCollider
             {
@@ -133,7 +134,7 @@ public static class BlockPrefab
 
     private static SceneObject Breakable(HwBlockType type, BlockLook look, Bounds box)
     {
-        SceneObject breakable = Solid("Breakable", look, box).With(new HwDestructibleBlockHelper());
+        SceneObject breakable = Solid("Breakable", InParts(look), box).With(new HwDestructibleBlockHelper());
         breakable.Active = false;
         breakable.AddChild(Trigger("Part trigger", LayerMatrix.Building, box)).Add(new HwDestructiblePartTrigger());
         if (type == HwBlockType.WALL)
@@ -142,6 +143,28 @@ public static class BlockPrefab
                 .Add(new HwNormalBlockTriggerColliderHelper());
         breakable.AddChild("Chunks").Holding(look.Chunks.Select(Chunk)).Add(new HwDestructibleChunkGroup());
         return breakable;
+    }
+
+    /// <summary>
+    /// The model on the building: a piece for each side that a neighbour can cover, and one plain caster for the
+    /// shadow of them all.
+    /// </summary>
+    private static SceneObject InParts(BlockLook look)
+    {
+        var model = new SceneObject("Model");
+        foreach (BlockPart part in look.OnBuilding)
+        {
+            SceneObject piece = model.AddChild(part.Model.Build(part.Side.ToString()));
+            MeshRenderer renderer = piece.Require<MeshRenderer>();
+            if (part.Side == NeighbourDirectionEnum.None)
+                renderer.ShadowMesh = look.ShadowCaster.Mesh;
+            else
+            {
+                renderer.CastsShadow = false;
+                piece.Add(new HwCoverablePart { Side = part.Side, CoveredBy = part.CoveredBy ?? [] });
+            }
+        }
+        return model;
     }
 
     private static SceneObject Trigger(string name, Layer layer, Bounds around) =>

@@ -8,7 +8,7 @@ namespace Haulworks.Content;
 /// </summary>
 internal abstract class BlockCoat(Color wall, Color roof, float gloss)
 {
-    protected const float Relief = 0.13f;
+    internal const float Relief = 0.13f;
     protected const float Joint = 0.05f;
 
     private static readonly BlockCoat[] All = [new Bricks(), new Panels(), new Planks()];

@@ -12,6 +12,18 @@ public sealed record ChunkLook(Model Model, Vector3 At)
 /// <summary>Where a decoration stands on a block. On a wall, its z axis points out of the side.</summary>
 public sealed record DecorationSpot(NeighbourDirectionEnum Side, Vector3 At, float Yaw = 0);
 
+/// <summary>
+/// A piece of a block's look on the building. One on a side is left out of the picture while a wall beside it (or, for
+/// the lid, above it) covers it whole.
+/// </summary>
+/// <param name="Side">None for the piece that always shows.</param>
+/// <param name="CoveredBy">The shapes of wall whose face towards that side hides it; on top, any roof hides it too.</param>
+public sealed record BlockPart(
+    Model Model,
+    NeighbourDirectionEnum Side = NeighbourDirectionEnum.None,
+    HwBlockShape[]? CoveredBy = null
+);
+
 /// <summary>What one kind, material and shape of block looks like, whole and in pieces, in the block's own space.</summary>
 public sealed class BlockLook
 {
@@ -26,16 +38,37 @@ public sealed class BlockLook
     {
         var coat = BlockCoat.Of(material);
         inside = coat.Inside;
-        (Whole, Spots) = type switch
+        (Parts, Spots, ShadowCaster) = type switch
         {
             HwBlockType.WALL => Walls.Build(coat, shape),
             HwBlockType.ROOF => Roofs.Build(coat, shape, span: Size, floor: -Size / 2),
             _ => Roofs.Build(coat, shape, span: 2 * Size, floor: -Size),
         };
+        Whole = new Model().Each(Parts, (whole, part) => whole.Add(part.Model));
+        buried = type == HwBlockType.WALL ? Walls.UnderTrim : default;
     }
 
+    private readonly Bounds buried;
+
     public Model Whole { get; }
+
+    /// <summary>The whole, in the pieces that the block on the building shows.</summary>
+    public IReadOnlyList<BlockPart> Parts { get; }
+
+    /// <summary>
+    /// The parts as the block stands on the building, without what no camera above can see there: the faces turned
+    /// straight down, and those buried under a wall's trim.
+    /// </summary>
+    public IReadOnlyList<BlockPart> OnBuilding =>
+        field ??= [.. Parts.Select(part => part with { Model = part.Model.SeenFromAbove(buried) })];
+
     public IReadOnlyList<DecorationSpot> Spots { get; }
+
+    /// <summary>
+    /// A few plain solids that cast the block's shadow. They keep just inside its skin everywhere, so that no lit face
+    /// of the block falls into their shadow.
+    /// </summary>
+    public Model ShadowCaster { get; }
 
     /// <summary>The whole, sawn on the slant into two layers. They are cut when first asked for.</summary>
     public IReadOnlyList<ChunkLook> Chunks => field ??= [.. Saw()];

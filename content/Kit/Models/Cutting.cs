@@ -50,6 +50,41 @@ public static class Cutting
             );
     }
 
+    /// <summary>
+    /// A new model without the opaque triangles that no camera above it can ever see: those that face straight down,
+    /// for a thing that stands on something, and those wholly inside a box that another part fills.
+    /// </summary>
+    public static Model SeenFromAbove(this Model whole, Bounds buried)
+    {
+        var seen = new Model();
+        Mesh from = whole.Mesh;
+        Dictionary<int, int> kept = [];
+        for (int i = 0; i < from.Indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (from.Indices[i], from.Indices[i + 1], from.Indices[i + 2]);
+            (Vector3 pa, Vector3 pb, Vector3 pc) = (
+                from.Vertices[a].Position,
+                from.Vertices[b].Position,
+                from.Vertices[c].Position
+            );
+            if (
+                Vector3.Cross(pb - pa, pc - pa).Normalized.Y < -0.999f
+                || buried.Contains(pa) && buried.Contains(pb) && buried.Contains(pc)
+            )
+                continue;
+            seen.Mesh.AddTriangle(Kept(a), Kept(b), Kept(c));
+        }
+        seen.GlassMesh.Append(whole.GlassMesh, Matrix4x4.Identity);
+        return seen;
+
+        int Kept(int vertex)
+        {
+            if (!kept.TryGetValue(vertex, out int index))
+                kept[vertex] = index = seen.Mesh.AddVertex(from.Vertices[vertex]);
+            return index;
+        }
+    }
+
     private static Vertex Between(Vertex a, Vertex b, float t) =>
         a with
         {

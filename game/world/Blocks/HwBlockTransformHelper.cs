@@ -27,6 +27,12 @@ public sealed class HwBlockTransformHelper
     /// <summary>False while a roof caps its stack.</summary>
     public bool IsPushable { get; set; } = true;
 
+    /// <summary>At its full size, and neither growing nor sliding to another tile, so that it fills its slot.</summary>
+    public bool IsSettled =>
+        buildingBlock.Transform.LocalScale == Vector3.One
+        && scaleTween is not { IsActive: true }
+        && moveTweener is not { IsActive: true };
+
     /// <summary>The tile beneath the block, and the middle of that tile's next free slot.</summary>
     public bool TryGetTargetPosition(out Vector3 targetPos, [NotNullWhen(true)] out HwTile? tile)
     {
@@ -50,7 +56,7 @@ public sealed class HwBlockTransformHelper
         return blockLevel >= 0;
     }
 
-    public void ScaleToDefaultSize() => ScaleTo(1, scaleDuration).Eased(Ease.OutBounce);
+    public void ScaleToDefaultSize() => ScaleTo(1, scaleDuration).Eased(Ease.OutBounce).OnComplete(Settle);
 
     public void ScaleToHalfSize(float scaleTime) => ScaleTo(HalfSize, scaleTime);
 
@@ -110,9 +116,19 @@ public sealed class HwBlockTransformHelper
     {
         HwGridManager.TryGetEmptySlotPositionOnTile(out Vector3 slot, tile);
         HwUtils.KillTween(moveTweener);
-        moveTweener = buildingBlock.Transform.TweenPosition(slot, MoveInGridDuration).Eased(Ease.OutCubic);
+        moveTweener = buildingBlock
+            .Transform.TweenPosition(slot, MoveInGridDuration)
+            .Eased(Ease.OutCubic)
+            .OnComplete(Settle);
         tile.AddBuldingBlock(buildingBlock, isSavable: true);
         TileIndex = tile.Index;
+    }
+
+    /// <summary>Now that it fills its slot, it covers its neighbours, and they it.</summary>
+    private void Settle()
+    {
+        if (IsSettled)
+            HwGridManager.HideCoveredBlocksAround(buildingBlock);
     }
 
     private ValueTween ScaleTo(float scale, float seconds)

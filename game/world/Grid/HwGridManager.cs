@@ -137,14 +137,15 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
         foreach (HwTile tile in Instance!.tileList)
         {
             foreach (HwBuildingBlocksBase block in tile.AttachBlockList)
-                block.BlockRenderHelper.SetHidden(block, false);
+                block.BlockRenderHelper.Uncover(block);
             tile.AttachBlockList.Clear();
         }
     }
 
     /// <summary>
     /// Leaves out of the picture each wall on the tile and those beside it that walls cover on all four sides and
-    /// above, and brings back those that are no longer covered. In a big house most walls are inside.
+    /// walls or a roof above, and of the others the pieces that a neighbour covers; and brings back what is no longer
+    /// covered. In a big house most walls are inside, and most sides face another wall.
     /// </summary>
     internal static void HideCoveredBlocksAround(HwTileIndex index)
     {
@@ -157,28 +158,58 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
             {
                 HwBuildingBlocksBase block = tile.AttachBlockList[level];
                 block.BlockRenderHelper.SetHidden(block, IsCovered(tile.Index, level));
+                block.BlockRenderHelper.SetCoveredParts(block, part => IsCovered(tile.Index, level, part));
             }
         }
     }
 
-    // Only walls fill their slot, so only walls hide what is behind them. Beneath, there is a wall or the ground.
+    /// <inheritdoc cref="HideCoveredBlocksAround(HwTileIndex)"/>
+    internal static void HideCoveredBlocksAround(HwBuildingBlocksBase block)
+    {
+        if (block is HwBuildingBlockCombinedRoof roof)
+            foreach (HwTile tile in roof.OccupiedTileList)
+                HideCoveredBlocksAround(tile.Index);
+        else if (GetTile(block.BlockTransformHelper.TileIndex) is { } tile && tile.AttachBlockList.Contains(block))
+            HideCoveredBlocksAround(tile.Index);
+    }
+
+    // Only walls fill their slot, so only walls hide what is beside them; beneath, there is a wall or the ground, and
+    // above, a roof's eaves cover the tile as a wall does. A block still growing or sliding into place covers nothing.
     private static bool IsCovered(HwTileIndex index, int level)
     {
-        if (!IsWall(GetTile(index)!, level))
+        if (!IsSettledWall(Standing(index, level)))
             return false;
         for (NeighbourDirectionEnum side = NeighbourDirectionEnum.Top; side <= NeighbourDirectionEnum.Back; side++)
         {
             (int rows, int levels, int lines) = NeighbourIndexDirection[(int)side];
             if (level + levels < 0)
                 continue;
-            if (GetTile(index.Offset(rows, lines)) is not { } beside || !IsWall(beside, level + levels))
+            HwBuildingBlocksBase? beside = Standing(index.Offset(rows, lines), level + levels);
+            if (!IsSettledWall(beside) && !(side == NeighbourDirectionEnum.Top && IsSettledRoof(beside)))
                 return false;
         }
         return true;
-
-        static bool IsWall(HwTile tile, int level) =>
-            tile.AttachBlockList.ElementAtOrDefault(level) is { BlockType: HwBlockType.WALL, IsDestroyed: false };
     }
+
+    private static bool IsCovered(HwTileIndex index, int level, HwCoverablePart part)
+    {
+        if (!IsSettledWall(Standing(index, level)))
+            return false;
+        (int rows, int levels, int lines) = NeighbourIndexDirection[(int)part.Side];
+        HwBuildingBlocksBase? beside = Standing(index.Offset(rows, lines), level + levels);
+        return IsSettledWall(beside) && part.CoveredBy.Contains(beside.BlockShape)
+            || part.Side == NeighbourDirectionEnum.Top && IsSettledRoof(beside);
+    }
+
+    private static HwBuildingBlocksBase? Standing(HwTileIndex index, int level) =>
+        level < 0 ? null : GetTile(index)?.AttachBlockList.ElementAtOrDefault(level);
+
+    private static bool IsSettledWall([NotNullWhen(true)] HwBuildingBlocksBase? block) =>
+        block is { BlockType: HwBlockType.WALL, IsDestroyed: false } && block.BlockTransformHelper.IsSettled;
+
+    private static bool IsSettledRoof([NotNullWhen(true)] HwBuildingBlocksBase? block) =>
+        block is { BlockType: HwBlockType.ROOF or HwBlockType.ROOF_COMBINED, IsDestroyed: false }
+        && block.BlockTransformHelper.IsSettled;
 
     public void Initialise()
     {

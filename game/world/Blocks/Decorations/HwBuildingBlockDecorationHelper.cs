@@ -102,6 +102,7 @@ public sealed class HwBuildingBlockDecorationHelper : Component
             return;
 
         (point.Decoration, OccupiedPoint) = (decoration, point);
+        buildingBlock.BlockRenderHelper.ShowDecorations(buildingBlock);
         OnAttachDecorationAction?.Invoke();
     }
 }
