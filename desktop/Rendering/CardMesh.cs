@@ -78,14 +78,13 @@ internal sealed unsafe class CardMesh : IDisposable
     {
         bool first = version is null;
         BufferUsageARB usage = first ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        int[]? sorted = null;
-        (bins, sorted) =
+        bins =
             first && sortByFacing && mesh.Indices.Length >= 3 * FacingBins.FewestTriangles
                 ? FacingBins.Of(mesh.Vertices, mesh.Indices)
-                : (null, null);
+                : null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, sorted is null ? mesh.Indices : sorted, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, bins is null ? mesh.Indices : bins.Indices, usage);
         version = mesh.Version;
     }
 

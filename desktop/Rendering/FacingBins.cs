@@ -15,11 +15,12 @@ public sealed class FacingBins
 
     private readonly Bin[] bins;
 
-    private FacingBins(Bin[] bins) => this.bins = bins;
+    private FacingBins(int[] indices, Bin[] bins) => (Indices, this.bins) = (indices, bins);
 
-    /// <summary>Sorts a mesh's triangles into bins.</summary>
-    /// <returns>The bins, and the mesh's corners, three to a triangle, bin after bin.</returns>
-    public static (FacingBins Bins, int[] Indices) Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>The mesh's corners, three to a triangle, bin after bin.</summary>
+    public int[] Indices { get; }
+
+    public static FacingBins Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         int triangles = indices.Length / 3;
         var binOf = new int[triangles];
@@ -75,7 +76,7 @@ public sealed class FacingBins
             bins[b] = new(starts[b], counts[b], axis, sine, boxes[b]!.Value);
         }
         bins[Directions] = new(starts[Directions], counts[Directions], default, Sine: -1, default);
-        return (new(bins), sorted);
+        return new(sorted, bins);
     }
 
     /// <summary>

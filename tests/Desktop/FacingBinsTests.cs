@@ -13,8 +13,8 @@ public sealed class FacingBinsTests
     [Fact]
     public void No_face_that_the_eye_can_see_is_left_out_wherever_the_eye_is()
     {
-        (FacingBins bins, int[] sorted) = FacingBins.Of(Toy.Vertices, Toy.Indices);
-        Assert.Equal(Toy.Indices.ToArray().Order(), sorted.Order());
+        FacingBins bins = FacingBins.Of(Toy.Vertices, Toy.Indices);
+        Assert.Equal(Toy.Indices.ToArray().Order(), bins.Indices.Order());
 
         var dice = new SeededRandom(5);
         for (int i = 0; i < 400; i++)
@@ -28,10 +28,10 @@ public sealed class FacingBinsTests
                 _ => 60,
             };
             Vector3 eye = dice.InsideSphere * reach + (isWay ? Vector3.Zero : new Vector3(0, 1.5f, 0));
-            bool[] drawn = Drawn(bins, sorted.Length / 3, eye, isWay);
+            bool[] drawn = Drawn(bins, eye, isWay);
 
             for (int t = 0; t < drawn.Length; t++)
-                Assert.True(drawn[t] || !Faces(sorted, t, eye, isWay), $"Face {t} was left out for {eye}.");
+                Assert.True(drawn[t] || !Faces(bins.Indices, t, eye, isWay), $"Face {t} was left out for {eye}.");
         }
     }
 
@@ -40,20 +40,20 @@ public sealed class FacingBinsTests
     [InlineData(0.5f, 0.77f, -0.4f, true)]
     public void From_above_the_undersides_and_far_sides_are_left_out(float x, float y, float z, bool isWay)
     {
-        (FacingBins bins, int[] sorted) = FacingBins.Of(Toy.Vertices, Toy.Indices);
-        bool[] drawn = Drawn(bins, sorted.Length / 3, new(x, y, z), isWay);
-        int away = Enumerable.Range(0, drawn.Length).Count(t => !Faces(sorted, t, new(x, y, z), isWay));
+        FacingBins bins = FacingBins.Of(Toy.Vertices, Toy.Indices);
+        bool[] drawn = Drawn(bins, new(x, y, z), isWay);
+        int away = Enumerable.Range(0, drawn.Length).Count(t => !Faces(bins.Indices, t, new(x, y, z), isWay));
 
         // Bins straddle the edge of what is seen, so not every face that turns away goes.
         int leftOut = drawn.Count(shown => !shown);
         Assert.InRange(leftOut, away / 2, away);
     }
 
-    private static bool[] Drawn(FacingBins bins, int triangles, Vector3 eye, bool isWay)
+    private static bool[] Drawn(FacingBins bins, Vector3 eye, bool isWay)
     {
         Span<(int First, int Count)> ranges = stackalloc (int, int)[FacingBins.MostRanges];
         int count = bins.Facing(eye, isWay, ranges);
-        var drawn = new bool[triangles];
+        var drawn = new bool[bins.Indices.Length / 3];
         foreach ((int first, int length) in ranges[..count])
             drawn.AsSpan(first, length).Fill(true);
         return drawn;
