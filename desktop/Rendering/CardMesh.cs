@@ -10,7 +10,6 @@ internal sealed unsafe class CardMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private int? version;
-    private FacingBins? bins;
 
     public CardMesh(GL gl)
     {
@@ -38,54 +37,18 @@ internal sealed unsafe class CardMesh : IDisposable
     }
 
     /// <summary>Draws the mesh, after renewing the copy if the mesh has changed.</summary>
-    /// <param name="eye">
-    /// In the mesh's own space, where the eye is, or with w 0 the way to an eye without perspective, for a mesh whose
-    /// back faces are culled; null to draw every face.
-    /// </param>
-    public void Draw(Mesh mesh, Vector4? eye = null)
+    public void Draw(Mesh mesh)
     {
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
-            Renew(mesh, sortByFacing: eye is not null);
-        if (eye is not { } seenFrom || bins is null)
         {
-            gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-            return;
+            BufferUsageARB usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            version = mesh.Version;
         }
-
-        Span<(int First, int Count)> ranges = stackalloc (int, int)[FacingBins.MostRanges];
-        int count = bins.Facing(seenFrom.AsVector3(), isWay: seenFrom.W == 0, ranges);
-        Span<uint> corners = stackalloc uint[count];
-        Span<nint> offsets = stackalloc nint[count];
-        for (int i = 0; i < count; i++)
-            (corners[i], offsets[i]) = ((uint)(3 * ranges[i].Count), 3 * ranges[i].First * sizeof(int));
-        fixed (uint* cornersOf = corners)
-        fixed (nint* offsetsOf = offsets)
-            gl.MultiDrawElements(
-                PrimitiveType.Triangles,
-                cornersOf,
-                DrawElementsType.UnsignedInt,
-                (void**)offsetsOf,
-                (uint)count
-            );
-    }
-
-    /// <summary>
-    /// Copies the mesh to the card. Only a mesh that is drawn for the first time is sorted by the way its faces face:
-    /// one that changes again is likely to change often.
-    /// </summary>
-    private void Renew(Mesh mesh, bool sortByFacing)
-    {
-        bool first = version is null;
-        BufferUsageARB usage = first ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        bins =
-            first && sortByFacing && mesh.Indices.Length >= 3 * FacingBins.FewestTriangles
-                ? FacingBins.Of(mesh.Vertices, mesh.Indices)
-                : null;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, bins is null ? mesh.Indices : bins.Indices, usage);
-        version = mesh.Version;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

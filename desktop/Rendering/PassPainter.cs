@@ -18,9 +18,6 @@ internal sealed class PassPainter : IGraphics
     private DrawTarget? frame;
     private DrawTarget? smoothed;
 
-    // The camera of the pass being drawn: its place, or with w 0 the way to it.
-    private Vector4 eye;
-
     public PassPainter(GL gl)
     {
         this.gl = gl;
@@ -145,14 +142,13 @@ internal sealed class PassPainter : IGraphics
             : programs[features] = new(gl, "surface", features);
     }
 
-    private void Begin(ShaderProgram program, DrawPass pass)
+    private static void Begin(ShaderProgram program, DrawPass pass)
     {
         Matrix4x4.Invert(pass.View, out Matrix4x4 camera);
         bool hasPerspective = pass.Projection.M44 == 0;
-        eye = hasPerspective ? camera.W : -camera.Z;
 
         program.Use();
-        program.Set(Uniform.eye, eye);
+        program.Set(Uniform.eye, hasPerspective ? camera.W : -camera.Z);
         program.Set(Uniform.toSun, Sun.Direction);
         if (pass.Shadows is not { } shadows)
             return;
@@ -181,14 +177,6 @@ internal sealed class PassPainter : IGraphics
 
         if (material.Texture is { } texture)
             textures.CopyOf(texture).Bind(texture);
-        meshes.CopyOf(item.Mesh).Draw(item.Mesh, SeenFrom(item, eye));
-    }
-
-    /// <summary>The eye in the item's own space, for an item whose back faces are culled; otherwise null.</summary>
-    internal static Vector4? SeenFrom(in DrawItem item, Vector4 eye)
-    {
-        if (item.Material.DoubleSided || !Matrix4x4.Invert(item.World, out Matrix4x4 toItem))
-            return null;
-        return Vector4.Transform(eye, toItem);
+        meshes.CopyOf(item.Mesh).Draw(item.Mesh);
     }
 }

@@ -63,7 +63,7 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
             DrawItem item = shadows.Casters[i];
             gl.SetFacing(item);
             caster.Set(Uniform.objectToClip, item.World * worldToClip);
-            meshes.CopyOf(item.Mesh).Draw(item.Mesh, PassPainter.SeenFrom(item, new(Sun.Direction, 0)));
+            meshes.CopyOf(item.Mesh).Draw(item.Mesh);
         }
     }
 
