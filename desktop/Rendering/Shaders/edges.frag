@@ -12,6 +12,7 @@ float lightness(vec3 colour)
     return dot(colour, vec3(0.30, 0.59, 0.11));
 }
 
+// Between four pixels, where a look-up blends them for the price of one.
 float lightnessAt(float x, float y)
 {
     return lightness(texture(picture, place + vec2(x, y) * pixel).rgb);
@@ -21,31 +22,26 @@ void main()
 {
     vec4 centre = texture(picture, place);
     float middle = lightness(centre.rgb);
-    float up = lightnessAt(0.0, 1.0);
-    float down = lightnessAt(0.0, -1.0);
-    float right = lightnessAt(1.0, 0.0);
-    float left = lightnessAt(-1.0, 0.0);
-    float darkest = min(middle, min(min(up, down), min(left, right)));
-    float brightest = max(middle, max(max(up, down), max(left, right)));
+    float upRight = lightnessAt(0.5, 0.5);
+    float downLeft = lightnessAt(-0.5, -0.5);
 
-    // Flat colour and soft shading have no steps.
-    if (brightest - darkest < max(0.05, 0.15 * brightest))
+    // Flat colour and soft shading have no steps. Two opposite corners see an edge whichever way it runs.
+    float darkest = min(middle, min(upRight, downLeft));
+    float brightest = max(middle, max(upRight, downLeft));
+    if (brightest - darkest < max(0.03, 0.1 * brightest))
     {
         result = centre;
         return;
     }
 
-    float upRight = lightnessAt(1.0, 1.0);
-    float upLeft = lightnessAt(-1.0, 1.0);
-    float downRight = lightnessAt(1.0, -1.0);
-    float downLeft = lightnessAt(-1.0, -1.0);
-    vec2 across = vec2(
-        upRight + 2.0 * right + downRight - upLeft - 2.0 * left - downLeft,
-        upLeft + 2.0 * up + upRight - downLeft - 2.0 * down - downRight
-    );
+    float upLeft = lightnessAt(-0.5, 0.5);
+    float downRight = lightnessAt(0.5, -0.5);
+    darkest = min(darkest, min(upLeft, downRight));
+    brightest = max(brightest, max(upLeft, downRight));
+    vec2 across = vec2(upRight + downRight - upLeft - downLeft, upRight + upLeft - downRight - downLeft);
 
     // A line a pixel thin changes both ways at once and has no steps to soften: its sides cancel out.
-    if (length(across) < 1.5 * (brightest - darkest))
+    if (length(across) < 0.5 * (brightest - darkest))
     {
         result = centre;
         return;
