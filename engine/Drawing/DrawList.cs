@@ -45,10 +45,7 @@ public sealed class DrawPass
             Vector3.Dot(bounds.Center - detail.Eye, detail.Forward)
             - Vector3.Dot(Vector3.Abs(detail.Forward), bounds.Extents);
         float pixel = detail.Pixel + detail.PixelPerDepth * MathF.Max(depth, 0);
-        float scale = MathF.Max(
-            world.X.AsVector3().Length(),
-            MathF.Max(world.Y.AsVector3().Length(), world.Z.AsVector3().Length())
-        );
+        float scale = world.GreatestStretch;
         return scale > 0 ? mesh.PlainerWithin(pixel / scale) ?? mesh : mesh;
     }
 }

@@ -32,4 +32,14 @@ public static class Vectors
         /// <summary>Reads the vector as a place (x, z) on the map, at the given height.</summary>
         public Vector3 AtHeight(float y) => new(vector.X, y, vector.Y);
     }
+
+    extension(Matrix4x4 matrix)
+    {
+        /// <summary>The most that the matrix stretches anything: the longest of its three axes.</summary>
+        public float GreatestStretch =>
+            MathF.Max(
+                matrix.X.AsVector3().Length(),
+                MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length())
+            );
+    }
 }

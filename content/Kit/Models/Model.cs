@@ -44,7 +44,7 @@ public sealed class Model
         var normalPose = Matrix4x4.Transpose(inverse);
         return Add(
             part,
-            Stretch(pose),
+            pose.GreatestStretch,
             vertex =>
                 vertex with
                 {
@@ -178,10 +178,6 @@ public sealed class Model
             finish,
             axis.FromUpright * Pose(at, turn, Vector3.One)
         );
-
-    /// <summary>The most that a pose stretches anything.</summary>
-    private static float Stretch(in Matrix4x4 pose) =>
-        MathF.Max(pose.X.AsVector3().Length(), MathF.Max(pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length()));
 
     private Model Add(Model part, float stretch, Func<Vertex, Vertex> change)
     {
