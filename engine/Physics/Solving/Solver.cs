@@ -34,7 +34,15 @@ internal static class Solver
         for (int i = 0; i < Noted.Count; i++)
             Noted[i].BeforeSolve();
 
-        World.Step(Time.PhysicsStep, multiThread: World.RigidBodies.Active.Length >= ManyAwake);
+        if (World.RigidBodies.Active.Length >= ManyAwake)
+        {
+            // The solver's threads are one pool for the whole process, which may take the work of only one world at a
+            // time; where several runs share a process, a world waits for another's step to end.
+            lock (typeof(Jitter2.Parallelization.ThreadPool))
+                World.Step(Time.PhysicsStep, multiThread: true);
+        }
+        else
+            World.Step(Time.PhysicsStep, multiThread: false);
 
         foreach (Jitter2.Dynamics.RigidBody awake in World.RigidBodies.Active)
             (awake.Tag as SolverBody)?.Note();
