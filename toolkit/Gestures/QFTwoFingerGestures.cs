@@ -117,13 +117,6 @@ public sealed class QFTwist(float minRotationToStart) : QFTwoFingerGesture
     public event Action<QFTwistResult>? OnTwist;
     public event Action<QFTwistResult>? OnTwistEnd;
 
-    /// <summary>Brings an angle into (-180, 180].</summary>
-    public static float Wrap(float degrees)
-    {
-        float wrapped = Maths.Repeat(degrees + 180, 360) - 180;
-        return wrapped == -180 ? 180 : wrapped;
-    }
-
     public override void Reset()
     {
         base.Reset();
@@ -143,15 +136,15 @@ public sealed class QFTwist(float minRotationToStart) : QFTwoFingerGesture
         float angle = Angle();
         if (state == QFGestureState.Idle)
         {
-            if (MathF.Abs(Wrap(firstRotation - angle)) <= minRotation)
+            if (MathF.Abs(Maths.DeltaAngle(angle, firstRotation)) <= minRotation)
                 return;
             Begin(angle);
         }
         if (state is QFGestureState.Began or QFGestureState.RecognizedAndStillRecognizing)
         {
-            deltaRotation = Wrap(previousRotation - angle);
+            deltaRotation = Maths.DeltaAngle(angle, previousRotation);
             previousRotation = angle;
-            twistResult = new(deltaRotation, Wrap(initialRotation - angle));
+            twistResult = new(deltaRotation, Maths.DeltaAngle(angle, initialRotation));
             SetState(QFGestureState.RecognizedAndStillRecognizing);
         }
     }
