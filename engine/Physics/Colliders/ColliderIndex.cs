@@ -19,6 +19,10 @@ internal static class ColliderIndex
     private const int Triggering = 2;
 
     private static readonly DynamicTree?[] Trees = new DynamicTree?[4 * Layer.Limit];
+
+    // Counts the entries filed into each tree and taken out of it, so that an answer kept for a box knows when it no
+    // longer holds.
+    private static readonly long[] Changes = new long[4 * Layer.Limit];
     private static readonly List<Entry> Moved = [];
     private static readonly List<IDynamicTreeProxy> Entries = [];
     private static readonly List<Collider> Found = [];
@@ -35,6 +39,42 @@ internal static class ColliderIndex
         for (UInt128 trees = TreesOf(mask, onlyListeners, onlyTriggers); trees != 0; trees &= trees - 1)
             Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(bounds.Min, bounds.Max));
         return Answer();
+    }
+
+    /// <summary>
+    /// What <see cref="Within"/> finds for a collider that asks each step as it moves. The answer for a wider box is
+    /// kept with the collider, and serves for as long as the question's box stays inside it and the trees asked keep
+    /// their entries: a falling heap's pieces need not search the trees at each step for the same few triggers.
+    /// </summary>
+    public static IReadOnlyList<Collider> Near(
+        Collider asking,
+        Bounds bounds,
+        LayerMask mask,
+        bool onlyListeners,
+        bool onlyTriggers
+    )
+    {
+        Refresh();
+        UInt128 trees = TreesOf(mask, onlyListeners, onlyTriggers);
+        long changes = ChangesOf(trees);
+        KeptAnswer kept = asking.Entry.Kept ??= new();
+        if (kept.Trees == trees && kept.Changes == changes && kept.Box.Contains(bounds))
+            return kept.Found;
+
+        Vector3 ahead = 4 * (asking.Owner?.Motion.Travel ?? Vector3.Zero);
+        Bounds box = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
+        (kept.Box, kept.Trees, kept.Changes) = (
+            box.Including(box.Min + ahead).Including(box.Max + ahead),
+            trees,
+            changes
+        );
+        for (; trees != 0; trees &= trees - 1)
+            Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(kept.Box.Min, kept.Box.Max));
+        kept.Found.Clear();
+        foreach (IDynamicTreeProxy entry in Entries)
+            kept.Found.Add(((Entry)entry).Collider);
+        Entries.Clear();
+        return kept.Found;
     }
 
     public static List<Collider> Along(Ray ray, LayerMask mask)
@@ -54,7 +94,10 @@ internal static class ColliderIndex
 
     public static void Remove(Entry entry)
     {
-        entry.Tree?.RemoveProxy(entry);
+        if (entry.Tree is not { } tree)
+            return;
+        tree.RemoveProxy(entry);
+        Changes[entry.TreeNumber]++;
         entry.Tree = null;
     }
 
@@ -70,6 +113,14 @@ internal static class ColliderIndex
             }
         }
         return treesInUse & wanted;
+    }
+
+    private static long ChangesOf(UInt128 trees)
+    {
+        long changes = 0;
+        for (; trees != 0; trees &= trees - 1)
+            changes += Changes[(int)UInt128.TrailingZeroCount(trees)];
+        return changes;
     }
 
     private static void Refresh()
@@ -99,8 +150,9 @@ internal static class ColliderIndex
         Vector3 ahead = 4 * (entry.Collider.Owner?.Motion.Travel ?? Vector3.Zero);
         Bounds room = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
         entry.Room = room.Including(room.Min + ahead).Including(room.Max + ahead);
-        entry.Tree = tree;
+        (entry.Tree, entry.TreeNumber) = (tree, number);
         tree.AddProxy(entry, false);
+        Changes[number]++;
     }
 
     private static List<Collider> Answer()
@@ -112,11 +164,22 @@ internal static class ColliderIndex
         return Found;
     }
 
+    /// <summary>What a collider found near it last time, and where and when it asked.</summary>
+    internal sealed class KeptAnswer
+    {
+        public List<Collider> Found { get; } = [];
+        public Bounds Box { get; set; }
+        public UInt128 Trees { get; set; }
+        public long Changes { get; set; } = -1;
+    }
+
     /// <summary>A collider's place in the index.</summary>
     internal sealed class Entry(Collider collider) : IDynamicTreeProxy
     {
         public Collider Collider => collider;
         public DynamicTree? Tree { get; set; }
+        public int TreeNumber { get; set; }
+        public KeptAnswer? Kept { get; set; }
         public Bounds Room { get; set; }
         public bool HasMoved { get; set; }
 

@@ -77,14 +77,16 @@ internal static class Triggers
         Bounds reach = Convex.Trailed(collider.Bounds, -travel);
         LayerMask layers = Physics.LayersMetBy(collider.Object.Layer);
         // Of two that meet, one is a trigger and one listens.
-        List<Collider> near = ColliderIndex.Within(
+        IReadOnlyList<Collider> near = ColliderIndex.Near(
+            collider,
             reach,
             layers,
             onlyListeners: !collider.HearsTriggers,
             onlyTriggers: !collider.IsTrigger
         );
-        foreach (Collider other in near)
+        for (int i = 0; i < near.Count; i++)
         {
+            Collider other = near[i];
             if (!CanMeet(collider, other) || Pairs.Contains(Key(collider, other)))
                 continue;
 

@@ -35,6 +35,24 @@ public class TriggerTests
         });
 
     [Fact]
+    public void A_body_that_glides_slowly_through_a_resting_zone_is_heard_to_enter_and_leave_it() =>
+        Play.Bare(app =>
+        {
+            Witness zone = Zone(default, new(2)).Object.Add(new Witness());
+            RigidBody crate = Crate(new(-6, 0, 0), size: 1);
+            (crate.UseGravity, crate.Velocity) = (false, new(1.5f, 0, 0));
+            Witness visitor = crate.Object.Add(new Witness());
+
+            // Each step moves it a little, a few times over before it comes near.
+            app.Wait(2);
+            Assert.Equal(("", ""), (zone.News(), visitor.News()));
+            app.Wait(1.5f);
+            Assert.Equal(("enter crate", "enter zone"), (zone.News(), visitor.News()));
+            app.Wait(2.5f);
+            Assert.Equal(("exit crate", "exit zone"), (zone.News(), visitor.News()));
+        });
+
+    [Fact]
     public void Switching_on_enters_anew_while_switching_off_destroying_and_becoming_a_trigger_are_silent() =>
         Play.Bare(app =>
         {
