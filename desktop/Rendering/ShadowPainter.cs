@@ -89,7 +89,7 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
     {
         (InternalFormat stored, PixelFormat format, FramebufferAttachment role) = shadows.UsesBlobs
             ? (InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0)
-            : (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
+            : (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
         uint size = (uint)shadows.Resolution;
 
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
