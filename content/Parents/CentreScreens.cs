@@ -67,7 +67,9 @@ public static class CentreScreens
         SceneObject rows = Ui.Element("Rows")
             .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.Left, stretch: false)
             .Holding(primary, secondary);
-        SceneObject scroll = Controls.ScrollView("Services", rows, UIAxis.Horizontal).Filling(new(0, 0, 260, 80));
+        SceneObject scroll = Controls
+            .ScrollView("Services", rows, UIAxis.Horizontal, centred: true)
+            .Filling(new(0, 0, 260, 80));
 
         SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -90, -90);
         var closeButton = new QFMyCenterUIButton

@@ -91,6 +91,37 @@ public class PointerTests
             Near.Equal(startY, app.Element("4").ScreenCentre.Y);
         });
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void A_centring_row_stands_in_the_middle_of_its_view_only_while_it_is_shorter(int items) =>
+        Play.Bare(app =>
+        {
+            SceneObject row = Ui.Element("Row")
+                .AsRow()
+                .Holding(Enumerable.Range(0, items).Select(i => Ui.Element($"{i}").Sized(100, 100)));
+            Ui.Screen("Screen", 0)
+                .Holding(Controls.ScrollView("Scroll", row, UIAxis.Horizontal, centred: true).Sized(700, 200))
+                .Spawn();
+            app.Step(2);
+            bool longer = items * 100 > 700;
+
+            Rect view = app.Element("Scroll").RectTransform.ScreenRect;
+            (float before, float after) Gaps() =>
+                (
+                    app.Element("0").RectTransform.ScreenRect.X - view.X,
+                    view.Max.X - app.Element($"{items - 1}").RectTransform.ScreenRect.Max.X
+                );
+            (float before, float after) = Gaps();
+            Assert.Equal(longer, before < 0.5f);
+            if (!longer)
+                Near.Equal(before, after, within: 0.5f);
+
+            // Only a row that is longer than its view can be dragged along.
+            app.Drag(view.Center, by: new(-150, 0)).Wait(2);
+            Assert.Equal(longer, Gaps().before < before - 50);
+        });
+
     [Fact]
     public void A_slider_follows_its_handle_even_when_a_listener_there_takes_the_press() =>
         Play.Bare(app =>

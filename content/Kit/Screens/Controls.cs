@@ -89,11 +89,23 @@ public static class Controls
     }
 
     /// <summary>A window onto a column or row, which grows with what it holds and scrolls.</summary>
-    public static SceneObject ScrollView(string name, SceneObject content, UIAxis axis = UIAxis.Vertical)
+    /// <param name="centred">Whether content shorter than the view stands in its middle.</param>
+    public static SceneObject ScrollView(
+        string name,
+        SceneObject content,
+        UIAxis axis = UIAxis.Vertical,
+        bool centred = false
+    )
     {
         bool vertical = axis == UIAxis.Vertical;
+        var view = new ScrollView
+        {
+            Content = content.RectTransform,
+            Axis = axis,
+            CentresShortContent = centred,
+        };
         return Ui.Element(name)
-            .With(new HitArea(), new Mask(), new ScrollView { Content = content.RectTransform, Axis = axis })
+            .With(new HitArea(), new Mask(), view)
             .Holding(content.Lining(vertical ? Align.Top : Align.Left, 0).Fitted(width: !vertical, height: vertical));
     }
 

@@ -20,6 +20,9 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
     public required RectTransform Content { get; init; }
     public UIAxis Axis { get; init; } = UIAxis.Vertical;
 
+    /// <summary>Whether content shorter than the view stands in its middle, rather than at its start.</summary>
+    public bool CentresShortContent { get; init; }
+
     /// <summary>How far it is scrolled, from 0 at the top or left to 1 at the other end. Setting it stops the list.</summary>
     public float Position
     {
@@ -40,7 +43,9 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
         set
         {
             field = value;
-            Content.Place(Axis, -value, Content.Size.Along(Axis));
+            float content = Content.Size.Along(Axis);
+            float room = RectTransform.Size.Along(Axis) - content;
+            Content.Place(Axis, CentresShortContent && room > 0 ? room / 2 : -value, content);
         }
     }
 
