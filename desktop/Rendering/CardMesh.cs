@@ -10,6 +10,8 @@ internal sealed unsafe class CardMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private int? version;
+    private int count;
+    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     public CardMesh(GL gl)
     {
@@ -42,13 +44,69 @@ internal sealed unsafe class CardMesh : IDisposable
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
         {
-            BufferUsageARB usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            Renew(mesh);
             version = mesh.Version;
         }
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
+    }
+
+    /// <summary>
+    /// The first copy shares each corner among all the triangles that have it exactly, so that the driver shades it
+    /// once, and counts its corners in 16 bits where it can, which the driver reads as they are. A mesh that changes
+    /// again is sent as it is, for one that changes every frame would pay for that every time.
+    /// </summary>
+    private void Renew(Mesh mesh)
+    {
+        bool first = version is null;
+        BufferUsageARB usage = first ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        count = mesh.Indices.Length;
+        if (!first)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+            indexType = DrawElementsType.UnsignedInt;
+            return;
+        }
+
+        (Vertex[] shared, int[] corners) = Shared(mesh);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<Vertex>)shared, usage);
+        if (shared.Length <= ushort.MaxValue + 1)
+        {
+            ushort[] narrow = new ushort[corners.Length];
+            for (int i = 0; i < corners.Length; i++)
+                narrow[i] = (ushort)corners[i];
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)narrow, usage);
+            indexType = DrawElementsType.UnsignedShort;
+        }
+        else
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)corners, usage);
+            indexType = DrawElementsType.UnsignedInt;
+        }
+    }
+
+    /// <summary>The mesh's corners without repeats, and its triangles in terms of those.</summary>
+    private static (Vertex[] Vertices, int[] Indices) Shared(Mesh mesh)
+    {
+        ReadOnlySpan<Vertex> given = mesh.Vertices;
+        var first = new Dictionary<Vertex, int>(given.Length);
+        var remap = new int[given.Length];
+        var kept = new List<Vertex>(given.Length);
+        for (int i = 0; i < given.Length; i++)
+        {
+            if (!first.TryGetValue(given[i], out int index))
+            {
+                first[given[i]] = index = kept.Count;
+                kept.Add(given[i]);
+            }
+            remap[i] = index;
+        }
+        ReadOnlySpan<int> corners = mesh.Indices;
+        var indices = new int[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+            indices[i] = remap[corners[i]];
+        return ([.. kept], indices);
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ internal sealed class PassPainter : IGraphics
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
+    /// <summary>Triangles in a view that is worth handing over in two parts.</summary>
+    private const int LargeView = 20_000;
+
     private readonly GL gl;
     private readonly CardStore<Mesh, CardMesh> meshes;
     private readonly CardStore<Texture, CardTexture> textures;
@@ -106,6 +109,7 @@ internal sealed class PassPainter : IGraphics
 
         Matrix4x4 worldToClip = pass.View * pass.Projection * ShaderProgram.ToGlDepth;
         ShaderProgram? program = null;
+        int corners = HandOverAt(pass);
         foreach (DrawItem item in pass.Items)
         {
             if (item.Mesh.Indices.IsEmpty)
@@ -114,9 +118,27 @@ internal sealed class PassPainter : IGraphics
             if (needed != program)
                 Begin(program = needed, pass);
             Draw(item, program, worldToClip);
+            corners -= item.Mesh.Indices.Length;
+            if (corners <= 0 && corners + item.Mesh.Indices.Length > 0)
+                gl.Flush();
         }
         gl.SetClip(null);
         gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// Software OpenGL sorts a whole picture into squares before its threads begin to fill them in. Handing it the
+    /// nearer half of a large view early lets them fill that while the rest is sorted; handing it over more often
+    /// costs more than it saves. Returns how many corners go first, or all of them for a view too small to split.
+    /// </summary>
+    private static int HandOverAt(DrawPass pass)
+    {
+        if (!pass.ShowsWorld)
+            return int.MaxValue;
+        int corners = 0;
+        foreach (DrawItem item in pass.Items)
+            corners += item.Mesh.Indices.Length;
+        return corners >= 3 * LargeView ? corners / 2 : int.MaxValue;
     }
 
     private void Clear(Color? background)
