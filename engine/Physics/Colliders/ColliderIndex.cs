@@ -38,7 +38,7 @@ internal static class ColliderIndex
         Refresh();
         for (UInt128 trees = TreesOf(mask, onlyListeners, onlyTriggers); trees != 0; trees &= trees - 1)
             Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(bounds.Min, bounds.Max));
-        return Answer();
+        return Answer(Found);
     }
 
     /// <summary>
@@ -61,20 +61,10 @@ internal static class ColliderIndex
         if (kept.Trees == trees && kept.Changes == changes && kept.Box.Contains(bounds))
             return kept.Found;
 
-        Vector3 ahead = 4 * (asking.Owner?.Motion.Travel ?? Vector3.Zero);
-        Bounds box = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
-        (kept.Box, kept.Trees, kept.Changes) = (
-            box.Including(box.Min + ahead).Including(box.Max + ahead),
-            trees,
-            changes
-        );
+        (kept.Box, kept.Trees, kept.Changes) = (Room(bounds, asking), trees, changes);
         for (; trees != 0; trees &= trees - 1)
             Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, new JBoundingBox(kept.Box.Min, kept.Box.Max));
-        kept.Found.Clear();
-        foreach (IDynamicTreeProxy entry in Entries)
-            kept.Found.Add(((Entry)entry).Collider);
-        Entries.Clear();
-        return kept.Found;
+        return Answer(kept.Found);
     }
 
     public static List<Collider> Along(Ray ray, LayerMask mask)
@@ -82,7 +72,7 @@ internal static class ColliderIndex
         Refresh();
         for (UInt128 trees = TreesOf(mask, onlyListeners: false, onlyTriggers: false); trees != 0; trees &= trees - 1)
             Trees[(int)UInt128.TrailingZeroCount(trees)]!.Query(Entries, ray.Origin, ray.Direction);
-        return Answer();
+        return Answer(Found);
     }
 
     public static void NoteMoved(Entry entry)
@@ -147,21 +137,27 @@ internal static class ColliderIndex
             return;
 
         Remove(entry);
-        Vector3 ahead = 4 * (entry.Collider.Owner?.Motion.Travel ?? Vector3.Zero);
-        Bounds room = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
-        entry.Room = room.Including(room.Min + ahead).Including(room.Max + ahead);
+        entry.Room = Room(bounds, collider);
         (entry.Tree, entry.TreeNumber) = (tree, number);
         tree.AddProxy(entry, false);
         Changes[number]++;
     }
 
-    private static List<Collider> Answer()
+    /// <summary>A box with room around it, and ahead along the way that the collider is going.</summary>
+    private static Bounds Room(Bounds bounds, Collider collider)
     {
-        Found.Clear();
+        Vector3 ahead = 4 * (collider.Owner?.Motion.Travel ?? Vector3.Zero);
+        Bounds room = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
+        return room.Including(room.Min + ahead).Including(room.Max + ahead);
+    }
+
+    private static List<Collider> Answer(List<Collider> into)
+    {
+        into.Clear();
         foreach (IDynamicTreeProxy entry in Entries)
-            Found.Add(((Entry)entry).Collider);
+            into.Add(((Entry)entry).Collider);
         Entries.Clear();
-        return Found;
+        return into;
     }
 
     /// <summary>What a collider found near it last time, and where and when it asked.</summary>
