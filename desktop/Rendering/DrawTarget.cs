@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Haulworks.Desktop;
 
-/// <summary>Colour and depth to draw into, off screen.</summary>
+/// <summary>Colour and depth to draw into, off screen or in the window.</summary>
 internal sealed class DrawTarget : IDisposable
 {
     private readonly GL gl;
@@ -24,8 +24,12 @@ internal sealed class DrawTarget : IDisposable
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
     }
 
+    private DrawTarget(GL gl, int width, int height) => (this.gl, Width, Height) = (gl, width, height);
+
+    /// <summary>The window's own colour and depth, which it holds itself.</summary>
+    public static DrawTarget Window(GL gl, int width, int height) => new(gl, width, height);
+
     public uint Handle { get; }
-    public bool IsReadable => picture is not null;
     public int Width { get; }
     public int Height { get; }
 
@@ -73,6 +77,8 @@ internal sealed class DrawTarget : IDisposable
 
     public void Dispose()
     {
+        if (Handle == 0)
+            return;
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);

@@ -18,8 +18,8 @@ internal sealed class PassPainter : IGraphics
     private readonly ShadowPainter shadowPainter;
     private readonly EdgeSmoother edgeSmoother;
     private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private DrawTarget? window;
     private DrawTarget? frame;
-    private DrawTarget? smoothed;
 
     public PassPainter(GL gl)
     {
@@ -33,33 +33,30 @@ internal sealed class PassPainter : IGraphics
     }
 
     /// <summary>
-    /// Draws a frame. Above the lowest tier, the world's edges are smoothed once its first cameras are drawn and
-    /// before the canvases over them, whose text and icons are sharp already.
+    /// Draws a frame into the window, and hands it to the card to fill in while the caller goes on. Above the lowest
+    /// tier, the world is drawn off screen and smoothed into the window once its first cameras are drawn, before the
+    /// canvases over it, whose text and icons are sharp already.
     /// </summary>
     public void DrawToWindow(IReadOnlyList<DrawPass> passes, int width, int height)
     {
-        bool smoothing = Host.Current.Quality != QualityTier.Low;
-        Fit(ref frame, width, height, readable: smoothing);
+        if (window is not { } shown || (shown.Width, shown.Height) != (width, height))
+            window = shown = DrawTarget.Window(gl, width, height);
+        bool smoothing = Host.Current.Quality != QualityTier.Low && passes.Any(static pass => pass.ShowsWorld);
         if (smoothing)
-            Fit(ref smoothed, width, height, readable: false);
+            Fit(ref frame, width, height);
 
-        DrawTarget target = frame!;
+        DrawTarget target = smoothing ? frame! : shown;
         ClearUnlessBackground(passes, target);
         for (int i = 0; i < passes.Count; i++)
         {
             Draw(passes[i], target);
-            if (
-                smoothing
-                && target == frame
-                && passes[i].ShowsWorld
-                && passes.ElementAtOrDefault(i + 1) is not { ShowsWorld: true }
-            )
+            if (target == frame && passes[i].ShowsWorld && passes.ElementAtOrDefault(i + 1) is not { ShowsWorld: true })
             {
-                edgeSmoother.Smooth(frame, smoothed!);
-                target = smoothed!;
+                edgeSmoother.Smooth(frame, shown);
+                target = shown;
             }
         }
-        target.CopyTo(0);
+        gl.Flush();
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -92,12 +89,12 @@ internal sealed class PassPainter : IGraphics
         Clear(Color.Black);
     }
 
-    private void Fit(ref DrawTarget? target, int width, int height, bool readable)
+    private void Fit(ref DrawTarget? target, int width, int height)
     {
-        if (target is not null && (target.Width, target.Height, target.IsReadable) == (width, height, readable))
+        if (target is not null && (target.Width, target.Height) == (width, height))
             return;
         target?.Dispose();
-        target = new(gl, width, height, samples: 0, readable);
+        target = new(gl, width, height, samples: 0, readable: true);
     }
 
     private void Draw(DrawPass pass, DrawTarget target)
@@ -128,8 +125,9 @@ internal sealed class PassPainter : IGraphics
 
     /// <summary>
     /// Software OpenGL sorts a whole picture into squares before its threads begin to fill them in. Handing it the
-    /// nearer half of a large view early lets them fill that while the rest is sorted; handing it over more often
-    /// costs more than it saves. Returns how many corners go first, or all of them for a view too small to split.
+    /// nearer two thirds of a large view early lets them fill that in while the rest is sorted, and the rest while the
+    /// next frame is stepped; handing it over more often costs more than it saves. Returns how many corners go first,
+    /// or all of them for a view too small to split.
     /// </summary>
     private static int HandOverAt(DrawPass pass)
     {
@@ -138,7 +136,7 @@ internal sealed class PassPainter : IGraphics
         int corners = 0;
         foreach (DrawItem item in pass.Items)
             corners += item.Mesh.Indices.Length;
-        return corners >= 3 * LargeView ? corners / 2 : int.MaxValue;
+        return corners >= 3 * LargeView ? corners / 3 * 2 : int.MaxValue;
     }
 
     private void Clear(Color? background)

@@ -25,6 +25,7 @@ internal static class FrameLoop
             double owed = clock.Elapsed.TotalSeconds - played;
             if (owed < Time.FrameLength)
             {
+                window.Present();
                 Thread.Sleep(1);
                 continue;
             }
@@ -36,7 +37,10 @@ internal static class FrameLoop
             played += frames * (double)length;
 
             if (Runtime.IsPaused)
+            {
+                window.Present();
                 Thread.Sleep(PausedNapMilliseconds);
+            }
             else
                 window.Show();
         }

@@ -22,6 +22,7 @@ public sealed unsafe class Window : IDisposable
     private readonly PassPainter painter;
     private readonly WindowEvents events = new();
     private bool waitsForFirstPicture;
+    private bool drawnUnseen;
 
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(int width, int height, WindowMode mode)
@@ -43,7 +44,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         // It opens with its first picture: building the first scene takes a while, and a window shows black till then.
         handle = SDL_CreateWindow("Haulworks", width, height, Flags(mode) | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         waitsForFirstPicture = mode != WindowMode.Hidden;
@@ -74,19 +75,32 @@ public sealed unsafe class Window : IDisposable
         FitScreen();
     }
 
-    /// <summary>Draws the present moment and puts it on the screen.</summary>
+    /// <summary>
+    /// Draws the present moment. The card fills it in while the next frame is stepped, and it goes on the screen
+    /// with <see cref="Present"/>, which the next call begins with; only the first picture goes there at once.
+    /// </summary>
     public void Show()
     {
-        painter.DrawToWindow(DrawList.Compose(), Screen.Width, Screen.Height);
-        bool first = waitsForFirstPicture;
-        if (first)
+        IReadOnlyList<DrawPass> passes = DrawList.Compose();
+        Present();
+        painter.DrawToWindow(passes, Screen.Width, Screen.Height);
+        drawnUnseen = true;
+        if (waitsForFirstPicture)
         {
             waitsForFirstPicture = false;
             SDL_ShowWindow(handle);
-        }
-        SDL_GL_SwapWindow(handle);
-        if (first)
+            Present();
             Log.Info(FirstPictureShown);
+        }
+    }
+
+    /// <summary>Puts the last picture drawn on the screen, unless it is there already.</summary>
+    public void Present()
+    {
+        if (!drawnUnseen)
+            return;
+        drawnUnseen = false;
+        SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
