@@ -7,7 +7,7 @@ internal sealed class Rug
     private const float TierStep = 0.012f;
 
     /// <summary>The squares in which the ground is drawn: the smaller, the less of it is drawn out of view.</summary>
-    private const float CullingSquare = 24;
+    private const float CullingSquare = 36;
 
     /// <summary>Keeps the squares of triangles that reach across several apart from those of the short ones.</summary>
     private static readonly Vector2 LongOnes = new(10_000);
