@@ -6,8 +6,6 @@ namespace Haulworks.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    private static int made;
-
     private SolverBody? holder;
     private Convex volume;
     private Bounds bounds;
@@ -51,7 +49,6 @@ public abstract class Collider : Component
         }
     }
 
-    internal int Id { get; } = ++made;
     internal ColliderIndex.Entry Entry { get; }
 
     /// <summary>Its <see cref="Body"/> while it is in play.</summary>

@@ -6,7 +6,6 @@ namespace Haulworks.Engine;
 /// </summary>
 internal static class Triggers
 {
-    private static readonly HashSet<(int, int)> Pairs = [];
     private static readonly Roster<Collider> Moved = new();
     private static readonly Roster<Collider> WantingStay = new();
     private static readonly List<ContactNews> News = [];
@@ -87,7 +86,7 @@ internal static class Triggers
         for (int i = 0; i < near.Count; i++)
         {
             Collider other = near[i];
-            if (!CanMeet(collider, other) || Pairs.Contains(Key(collider, other)))
+            if (!CanMeet(collider, other) || AreOverlapping(collider, other))
                 continue;
 
             // The trail is for what lay wholly between two steps; where the collider set out has been dealt with.
@@ -99,7 +98,6 @@ internal static class Triggers
             if (!entered)
                 continue;
 
-            Pairs.Add(Key(collider, other));
             collider.Overlapping.Add(other);
             other.Overlapping.Add(collider);
             ReportToBoth(ContactPhase.Enter, collider, other);
@@ -112,9 +110,12 @@ internal static class Triggers
         && (a.Owner is null || a.Owner != b.Owner)
         && Physics.LayersMeet(a.Object.Layer, b.Object.Layer);
 
+    // A wide area overlaps hundreds of pieces, each of which overlaps only a few things: the shorter list is searched.
+    private static bool AreOverlapping(Collider a, Collider b) =>
+        a.Overlapping.Count <= b.Overlapping.Count ? a.Overlapping.Contains(b) : b.Overlapping.Contains(a);
+
     private static void Part(Collider a, Collider b)
     {
-        Pairs.Remove(Key(a, b));
         a.Overlapping.Remove(b);
         b.Overlapping.Remove(a);
     }
@@ -132,6 +133,4 @@ internal static class Triggers
     }
 
     private static Vector3 TravelOf(Collider collider) => collider.Owner?.Motion.Travel ?? Vector3.Zero;
-
-    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
 }
