@@ -62,6 +62,9 @@ public abstract class Collider : Component
     internal bool HearsTriggers { get; private set; }
     internal bool HearsCollisions { get; private set; }
 
+    /// <summary>Whether the triggers look at it after each step: it has moved since the last, or is under way.</summary>
+    internal bool IsMoving { get; set; }
+
     /// <summary>The colliders with which it has a trigger contact.</summary>
     internal List<Collider> Overlapping { get; } = [];
 

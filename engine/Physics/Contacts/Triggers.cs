@@ -16,12 +16,18 @@ internal static class Triggers
             WantingStay.Add(collider);
     }
 
-    public static void NoteMoved(Collider collider) => Moved.Add(collider);
+    // Told of each change to the transform, which comes a few times a step while a body moves.
+    public static void NoteMoved(Collider collider)
+    {
+        if (!collider.IsMoving)
+            Moved.Add(collider);
+        collider.IsMoving = true;
+    }
 
     /// <summary>Ends the overlaps of a collider that has left play, and tells nobody.</summary>
     public static void Forget(Collider collider)
     {
-        Moved.Remove(collider);
+        Settle(collider);
         WantingStay.Remove(collider);
         while (collider.Overlapping is [.., var other])
             Part(collider, other);
@@ -44,7 +50,7 @@ internal static class Triggers
 
             // One that is under way may have passed right through something, and is owed the exit even if it stops.
             if (TravelOf(collider) == Vector3.Zero)
-                Moved.Remove(collider);
+                Settle(collider);
         }
     }
 
@@ -102,6 +108,12 @@ internal static class Triggers
             other.Overlapping.Add(collider);
             ReportToBoth(ContactPhase.Enter, collider, other);
         }
+    }
+
+    private static void Settle(Collider collider)
+    {
+        Moved.Remove(collider);
+        collider.IsMoving = false;
     }
 
     private static bool CanMeet(Collider a, Collider b) =>
