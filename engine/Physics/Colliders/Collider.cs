@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Haulworks.Engine;
@@ -161,6 +162,7 @@ public abstract class Collider : Component
     // A moving collider is asked for its shape and its box many times a step, by the index, by the triggers and by
     // the solver, and both are worked out once for each move. A body that is shown between its last two poses for the
     // rest of a frame is put back exactly where it was before the next steps, where its old volume still holds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Freshen()
     {
         if (!volumeIsStale && IsInPlay)

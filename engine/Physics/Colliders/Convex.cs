@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -28,6 +29,7 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
 
     public readonly Bounds Bounds
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var turn = Matrix4x4.CreateFromQuaternion(Rotation);
@@ -67,6 +69,7 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     public readonly bool Overlaps(in Convex other) => Overlaps(other, Bounds, other.Bounds);
 
     /// <summary>Whether it overlaps another, given the boxes around the two, which are dear to work out afresh.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly bool Overlaps(in Convex other, in Bounds mine, in Bounds theirs)
     {
         // Most questions, such as those of a piece inside a wide area, are settled by the boxes around the two.
@@ -101,6 +104,7 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
         return hits && distance > 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 outward = direction;

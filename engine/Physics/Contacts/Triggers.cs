@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>
@@ -33,6 +35,7 @@ internal static class Triggers
             Part(collider, other);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Find()
     {
         foreach (Collider collider in Moved)
@@ -61,6 +64,7 @@ internal static class Triggers
         News.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FindExits(Collider collider)
     {
         for (int i = collider.Overlapping.Count - 1; i >= 0; i--)
@@ -76,6 +80,7 @@ internal static class Triggers
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FindEntries(Collider collider)
     {
         Vector3 travel = TravelOf(collider);
