@@ -20,6 +20,9 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     // The collision tests need some volume, even at scale 0.
     private const float Least = 0.001f;
 
+    // A point this far inside a box is inside it beyond any doubt of the exact test.
+    private const float WellInside = 0.01f;
+
     private readonly Vector3 core = radius > Least && !flatEnds ? core : Vector3.Max(core, new(Least));
     private readonly float radius = radius;
     private readonly bool flatEnds = flatEnds;
@@ -77,6 +80,10 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
             return false;
         if (other.FillsBounds && theirs.Contains(mine) || FillsBounds && mine.Contains(theirs))
             return true;
+
+        // So are those of a piece that sticks out of such an area: its centre, which is inside it, lies in both.
+        if (other.FillsBounds && IsWellInside(Center, theirs) || FillsBounds && IsWellInside(other.Center, mine))
+            return true;
         return NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center);
     }
 
@@ -113,6 +120,10 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     }
 
     public readonly void GetCenter(out JVector point) => point = Center;
+
+    private static bool IsWellInside(Vector3 point, in Bounds box) =>
+        Vector3.GreaterThanAll(point, box.Min + new Vector3(WellInside))
+        && Vector3.LessThanAll(point, box.Max - new Vector3(WellInside));
 
     // Tests are made about the origin, where floats are finest.
     private readonly Convex Centered => this with { Center = Vector3.Zero };
