@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>An object's place in the tree and in space. The world pose is worked out when it is read.</summary>
@@ -175,6 +177,7 @@ public class Transform
         MarkStale();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkStale()
     {
         if (stale)
@@ -185,6 +188,7 @@ public class Transform
             child.MarkStale();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Freshen()
     {
         if (!stale)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>
@@ -6,12 +9,15 @@ namespace Haulworks.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    private static int made;
-
     private SolverBody? holder;
     private Convex volume;
     private Bounds bounds;
     private bool volumeIsStale = true;
+    private bool shapeIsStale = true;
+
+    // Where the transform stood when the volume was worked out.
+    private Matrix4x4 shapedAt;
+    private Quaternion shapedTurn;
 
     private protected Collider() => Entry = new(this);
 
@@ -51,7 +57,6 @@ public abstract class Collider : Component
         }
     }
 
-    internal int Id { get; } = ++made;
     internal ColliderIndex.Entry Entry { get; }
 
     /// <summary>Its <see cref="Body"/> while it is in play.</summary>
@@ -64,6 +69,9 @@ public abstract class Collider : Component
 
     internal bool HearsTriggers { get; private set; }
     internal bool HearsCollisions { get; private set; }
+
+    /// <summary>Whether the triggers look at it after each step: it has moved since the last, or is under way.</summary>
+    internal bool IsMoving { get; set; }
 
     /// <summary>The colliders with which it has a trigger contact.</summary>
     internal List<Collider> Overlapping { get; } = [];
@@ -140,19 +148,35 @@ public abstract class Collider : Component
     private protected void Resize<T>(ref T measure, T value)
     {
         measure = value;
+        shapeIsStale = true;
         NoteMoved();
     }
 
+    // Bit for bit, because only then is the volume sure to come out the same.
+    private static bool IsExactly<T>(in T a, in T b)
+        where T : unmanaged =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<T>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
+
     // A moving collider is asked for its shape and its box many times a step, by the index, by the triggers and by
-    // the solver, and both are worked out once for each move.
+    // the solver, and both are worked out once for each move. A body that is shown between its last two poses for the
+    // rest of a frame is put back exactly where it was before the next steps, where its old volume still holds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Freshen()
     {
         if (!volumeIsStale && IsInPlay)
             return;
-        volume = Shape(Vector3.Abs(Transform.WorldScale));
-        (volume.Center, volume.Rotation) = (Transform.TransformPoint(Center), Transform.Rotation);
-        bounds = volume.Bounds;
         volumeIsStale = false;
+        ref readonly Matrix4x4 placing = ref Transform.LocalToWorld;
+        Quaternion turn = Transform.Rotation;
+        if (!shapeIsStale && IsExactly(placing, shapedAt) && IsExactly(turn, shapedTurn))
+            return;
+
+        (shapedAt, shapedTurn, shapeIsStale) = (placing, turn, false);
+        volume = Shape(Vector3.Abs(Transform.WorldScale));
+        (volume.Center, volume.Rotation) = (Transform.TransformPoint(Center), turn);
+        bounds = volume.Bounds;
     }
 
     private void SetInPlay(bool inPlay)

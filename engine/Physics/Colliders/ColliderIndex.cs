@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -46,6 +47,7 @@ internal static class ColliderIndex
     /// kept with the collider, and serves for as long as the question's box stays inside it and the trees asked keep
     /// their entries: a falling heap's pieces need not search the trees at each step for the same few triggers.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IReadOnlyList<Collider> Near(
         Collider asking,
         Bounds bounds,
@@ -113,6 +115,7 @@ internal static class ColliderIndex
         return changes;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Refresh()
     {
         foreach (Entry entry in Moved)
@@ -124,6 +127,7 @@ internal static class ColliderIndex
         Moved.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void File(Entry entry)
     {
         Collider collider = entry.Collider;

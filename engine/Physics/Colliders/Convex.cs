@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -19,6 +20,9 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     // The collision tests need some volume, even at scale 0.
     private const float Least = 0.001f;
 
+    // A point this far inside a box is inside it beyond any doubt of the exact test.
+    private const float WellInside = 0.01f;
+
     private readonly Vector3 core = radius > Least && !flatEnds ? core : Vector3.Max(core, new(Least));
     private readonly float radius = radius;
     private readonly bool flatEnds = flatEnds;
@@ -28,6 +32,7 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
 
     public readonly Bounds Bounds
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var turn = Matrix4x4.CreateFromQuaternion(Rotation);
@@ -67,12 +72,17 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     public readonly bool Overlaps(in Convex other) => Overlaps(other, Bounds, other.Bounds);
 
     /// <summary>Whether it overlaps another, given the boxes around the two, which are dear to work out afresh.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly bool Overlaps(in Convex other, in Bounds mine, in Bounds theirs)
     {
         // Most questions, such as those of a piece inside a wide area, are settled by the boxes around the two.
         if (!mine.Intersects(theirs))
             return false;
         if (other.FillsBounds && theirs.Contains(mine) || FillsBounds && mine.Contains(theirs))
+            return true;
+
+        // So are those of a piece that sticks out of such an area: its centre, which is inside it, lies in both.
+        if (other.FillsBounds && IsWellInside(Center, theirs) || FillsBounds && IsWellInside(other.Center, mine))
             return true;
         return NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center);
     }
@@ -101,6 +111,7 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
         return hits && distance > 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 outward = direction;
@@ -109,6 +120,10 @@ internal struct Convex(Vector3 core, float radius = 0, bool flatEnds = false) : 
     }
 
     public readonly void GetCenter(out JVector point) => point = Center;
+
+    private static bool IsWellInside(Vector3 point, in Bounds box) =>
+        Vector3.GreaterThanAll(point, box.Min + new Vector3(WellInside))
+        && Vector3.LessThanAll(point, box.Max - new Vector3(WellInside));
 
     // Tests are made about the origin, where floats are finest.
     private readonly Convex Centered => this with { Center = Vector3.Zero };

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 
 namespace Haulworks.Engine;
@@ -10,6 +11,7 @@ internal static class Collisions
     private static readonly List<ContactNews> News = [];
     private static readonly List<(Touch Touch, bool Known)> Found = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Find()
     {
         Touches.RemoveAll(static touch => HasEnded(touch));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Haulworks.Engine;
 /// </summary>
 internal static class Triggers
 {
-    private static readonly HashSet<(int, int)> Pairs = [];
     private static readonly Roster<Collider> Moved = new();
     private static readonly Roster<Collider> WantingStay = new();
     private static readonly List<ContactNews> News = [];
@@ -17,17 +18,24 @@ internal static class Triggers
             WantingStay.Add(collider);
     }
 
-    public static void NoteMoved(Collider collider) => Moved.Add(collider);
+    // Told of each change to the transform, which comes a few times a step while a body moves.
+    public static void NoteMoved(Collider collider)
+    {
+        if (!collider.IsMoving)
+            Moved.Add(collider);
+        collider.IsMoving = true;
+    }
 
     /// <summary>Ends the overlaps of a collider that has left play, and tells nobody.</summary>
     public static void Forget(Collider collider)
     {
-        Moved.Remove(collider);
+        Settle(collider);
         WantingStay.Remove(collider);
         while (collider.Overlapping is [.., var other])
             Part(collider, other);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Find()
     {
         foreach (Collider collider in Moved)
@@ -45,7 +53,7 @@ internal static class Triggers
 
             // One that is under way may have passed right through something, and is owed the exit even if it stops.
             if (TravelOf(collider) == Vector3.Zero)
-                Moved.Remove(collider);
+                Settle(collider);
         }
     }
 
@@ -56,6 +64,7 @@ internal static class Triggers
         News.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FindExits(Collider collider)
     {
         for (int i = collider.Overlapping.Count - 1; i >= 0; i--)
@@ -71,6 +80,7 @@ internal static class Triggers
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FindEntries(Collider collider)
     {
         Vector3 travel = TravelOf(collider);
@@ -87,7 +97,7 @@ internal static class Triggers
         for (int i = 0; i < near.Count; i++)
         {
             Collider other = near[i];
-            if (!CanMeet(collider, other) || Pairs.Contains(Key(collider, other)))
+            if (!CanMeet(collider, other) || AreOverlapping(collider, other))
                 continue;
 
             // The trail is for what lay wholly between two steps; where the collider set out has been dealt with.
@@ -99,11 +109,16 @@ internal static class Triggers
             if (!entered)
                 continue;
 
-            Pairs.Add(Key(collider, other));
             collider.Overlapping.Add(other);
             other.Overlapping.Add(collider);
             ReportToBoth(ContactPhase.Enter, collider, other);
         }
+    }
+
+    private static void Settle(Collider collider)
+    {
+        Moved.Remove(collider);
+        collider.IsMoving = false;
     }
 
     private static bool CanMeet(Collider a, Collider b) =>
@@ -112,9 +127,12 @@ internal static class Triggers
         && (a.Owner is null || a.Owner != b.Owner)
         && Physics.LayersMeet(a.Object.Layer, b.Object.Layer);
 
+    // A wide area overlaps hundreds of pieces, each of which overlaps only a few things: the shorter list is searched.
+    private static bool AreOverlapping(Collider a, Collider b) =>
+        a.Overlapping.Count <= b.Overlapping.Count ? a.Overlapping.Contains(b) : b.Overlapping.Contains(a);
+
     private static void Part(Collider a, Collider b)
     {
-        Pairs.Remove(Key(a, b));
         a.Overlapping.Remove(b);
         b.Overlapping.Remove(a);
     }
@@ -132,6 +150,4 @@ internal static class Triggers
     }
 
     private static Vector3 TravelOf(Collider collider) => collider.Owner?.Motion.Travel ?? Vector3.Zero;
-
-    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 
 namespace Haulworks.Engine;
@@ -130,6 +131,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         Velocity = Except(body.Transform.Position - goal.Position, Velocity);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void BeforeSolve()
     {
         Travel = Approach = Vector3.Zero;
@@ -169,6 +171,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
             Release();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void AfterSolve()
     {
         if (Twin is not null)
@@ -223,6 +226,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         Twin.EnableCcd = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Release()
     {
         if (!IsSleeping)
@@ -240,6 +244,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
         Twin.EnableCcd = Velocity.Length() * Step > MathF.Min(thickness / 2, LongestBlindStride);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FinishStep()
     {
         IsSleeping = !Twin!.IsActive;
@@ -265,6 +270,7 @@ internal sealed class BodyMotion(RigidBody body) : SolverBody
             Note();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect()
     {
         (Velocity, Spin) = (Twin!.Velocity, Twin.AngularVelocity);

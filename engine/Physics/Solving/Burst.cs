@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>
@@ -22,6 +24,7 @@ internal struct Burst
 
     public void Arm() => stepsLeft = Steps;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void NoteOverlap(Vector3 outward, float depth)
     {
         if (stepsLeft <= 0 || depth <= LeastDepth)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -14,6 +15,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     public static bool Collide(Collider a, Collider b) =>
         Physics.LayersMeet(a.Object.Layer, b.Object.Layer) && a.Owner?.Carrier != b.Owner?.Carrier;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DeadenSlowBounces(Span<ContactData> contacts)
     {
         foreach (ref ContactData contact in contacts)
@@ -28,9 +30,11 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         Collide(((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Filter(
         RigidBodyShape shapeA,
         RigidBodyShape shapeB,

@@ -11,6 +11,7 @@ internal sealed class Smoothing(RigidBody body)
     private Pose from;
     private Pose to;
     private Pose? shown;
+    private bool isUnderWay;
 
     public Vector3 TruePosition => shown?.Position == body.Transform.Position ? to.Position : body.Transform.Position;
 
@@ -25,7 +26,9 @@ internal sealed class Smoothing(RigidBody body)
     public void Span(Pose start, Pose end)
     {
         (from, to) = (start, end);
-        UnderWay.Add(this);
+        if (!isUnderWay)
+            UnderWay.Add(this);
+        isUnderWay = true;
     }
 
     public void Restore()
@@ -46,6 +49,7 @@ internal sealed class Smoothing(RigidBody body)
         else
         {
             UnderWay.Remove(this);
+            isUnderWay = false;
         }
     }
 }

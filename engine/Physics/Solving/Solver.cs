@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
@@ -21,6 +22,7 @@ internal static class Solver
     /// <summary>Enters a body for the next step's exchange; all others rest, and are not looked at.</summary>
     public static void Note(SolverBody body) => Noted.Add(body);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Step()
     {
         // The solver's broad phase hashes its pairs with a seed that each process draws afresh, so the bodies it

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -112,6 +113,7 @@ internal abstract class SolverBody
         Twin!.SetMassInertia(inverseInertia, 1 / mass, setAsInverse: true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Fits(Pose pose)
     {
         for (int i = 0; i < solids.Count; i++)
