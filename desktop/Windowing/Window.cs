@@ -22,7 +22,9 @@ public sealed unsafe class Window : IDisposable
     private readonly PassPainter painter;
     private readonly WindowEvents events = new();
     private bool waitsForFirstPicture;
-    private bool drawnUnseen;
+
+    /// <summary>The size of the picture that is drawn and not yet on the screen; null for none.</summary>
+    private Vector2? drawnUnseen;
 
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(int width, int height, WindowMode mode)
@@ -84,7 +86,7 @@ public sealed unsafe class Window : IDisposable
         IReadOnlyList<DrawPass> passes = DrawList.Compose();
         Present();
         painter.DrawToWindow(passes, Screen.Width, Screen.Height);
-        drawnUnseen = true;
+        drawnUnseen = Screen.Size;
         if (waitsForFirstPicture)
         {
             waitsForFirstPicture = false;
@@ -94,13 +96,17 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Puts the last picture drawn on the screen, unless it is there already.</summary>
+    /// <summary>
+    /// Puts the last picture drawn on the screen, unless it is there already, or was drawn for a size that the window
+    /// no longer has: pinned to its corner and cut off, it would only flash.
+    /// </summary>
     public void Present()
     {
-        if (!drawnUnseen)
+        if (drawnUnseen is not { } size)
             return;
-        drawnUnseen = false;
-        SDL_GL_SwapWindow(handle);
+        drawnUnseen = null;
+        if (size == Screen.Size)
+            SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
