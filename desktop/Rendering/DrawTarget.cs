@@ -46,7 +46,7 @@ internal sealed class DrawTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies its picture, with each pixel's samples averaged, to another target or to the window (0).</summary>
+    /// <summary>Copies its picture, with each pixel's samples averaged, to another target.</summary>
     public void CopyTo(uint target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
