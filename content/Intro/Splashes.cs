@@ -20,7 +20,7 @@ public static class Splashes
         HwSplashAnimationInform idle = Idle(root, face);
         HwSplashAnimationInform[] splashes =
         [
-            Splash(root, face, idle, "Swoop", eyeFrom: new(-70, 110, -160), lookFrom: new(-30, -8, 60), length: 6.2f),
+            Splash(root, face, idle, "Swoop", eyeFrom: new(-70, 110, -160), lookFrom: new(-30, -8, -80), length: 6.2f),
             Splash(root, face, idle, "Glide", eyeFrom: new(95, -9, 40), lookFrom: new(40, -6, 10), length: 6),
         ];
         foreach (SceneObject parked in Parked())
