@@ -39,7 +39,7 @@ public sealed class ParticleEmitter : Renderer
         Style = style;
         Material = style.Material;
         PerSecond = style.PerSecond;
-        CastsShadow = Material is { Lit: true, Blend: Blend.Opaque };
+        CastsShadow = style.CastsShadow && Material is { Lit: true, Blend: Blend.Opaque };
     }
 
     public ParticleStyle Style { get; }

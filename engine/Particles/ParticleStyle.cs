@@ -9,6 +9,9 @@ public sealed record ParticleStyle
     /// <summary>Shared by every emitter of this style.</summary>
     public Material Material { get; init; } = new();
 
+    /// <summary>Whether its solid, lit particles shade what lies under them from the sun; clouds of dust do not.</summary>
+    public bool CastsShadow { get; init; } = true;
+
     public ParticleFacing Facing { get; init; }
     public ParticleSpace Space { get; init; }
 

@@ -5,10 +5,14 @@ public static class ParticleLooks
 {
     private static readonly Color[] DustColors = [Color.Hex(0xFFFBF2), Color.Hex(0xFFF4DF), Color.Hex(0xFCECD0)];
 
-    /// <summary>A ring of chunky clouds that rolls out over the ground.</summary>
+    /// <summary>
+    /// A ring of chunky clouds that rolls out over the ground. Dust casts no shadow: its blots on the ground would look
+    /// like mud.
+    /// </summary>
     public static ParticleStyle DustPuff =>
         BurstOf(ParticleShapes.Puff, 22) with
         {
+            CastsShadow = false,
             Area = ParticleArea.Ring(1),
             Outward = (6, 11),
             Speed = (1, 4),
