@@ -77,8 +77,6 @@ internal sealed class DrawTarget : IDisposable
 
     public void Dispose()
     {
-        if (Handle == 0)
-            return;
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
