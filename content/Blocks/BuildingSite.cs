@@ -19,9 +19,9 @@ public static class BuildingSite
 
     public static HwGridManager Grid()
     {
-        var root = new SceneObject("Grid") { Layer = HWLayer.GeneralTrigger };
+        var root = new SceneObject("Grid") { Layer = LayerMatrix.GridSpace };
         root.With(new BoxCollider { IsTrigger = true }, new HwGridColliderHelper { colliderHeight = Headroom });
-        root.AddChild(new SceneObject("Building area") { Layer = HWLayer.GeneralTrigger })
+        root.AddChild(new SceneObject("Building area") { Layer = LayerMatrix.BuildingArea })
             .With(
                 new BoxCollider
                 {

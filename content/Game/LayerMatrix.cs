@@ -14,12 +14,22 @@ public static class LayerMatrix
     /// <summary>Where a driver notices animals.</summary>
     public static readonly Layer DriverZone = Layer.Named(nameof(DriverZone));
 
+    /// <summary>The space above the grid, where the crane's clamp works with blocks.</summary>
+    public static readonly Layer GridSpace = Layer.Named(nameof(GridSpace));
+
+    /// <summary>The area round the grid, which notices vehicles and the pieces of a heap that are still to be cleared.</summary>
+    public static readonly Layer BuildingArea = Layer.Named(nameof(BuildingArea));
+
     public static void Apply()
     {
         Apart(LayerMask.All.Without(AnimalTriggerCol), DriverZone);
         Apart(LayerMask.All.Without(LayerMask.Of(DriverZone, TruckCollidible)), AnimalTriggerCol);
         Apart(LayerMask.All.Without(Bumper), Bumper);
         Apart(LayerMask.All.Without(VehicleTriggerCol), Building);
+
+        // Each piece of a fallen house lies in both, and would be looked at again at every step that it moves.
+        Apart(LayerMask.All.Without(GeneralTrigger), GridSpace);
+        Apart(LayerMask.All.Without(LayerMask.Of(BrokenPiece, VehicleTriggerCol)), BuildingArea);
 
         // The bullet feels vehicles by their triggers. Swollen in its blast, it would shove their bodies about.
         Apart(LayerMask.Of(TruckCollidible, Map), TankBullet);
