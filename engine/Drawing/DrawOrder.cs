@@ -3,11 +3,13 @@ using System.Runtime.InteropServices;
 namespace Haulworks.Engine;
 
 /// <summary>
-/// Puts a camera's items in order: solid ones from near to far, so that hidden pixels are never shaded; then
-/// see-through ones by their material's order and from far to near; last, those that ignore depth.
+/// Puts a camera's items in order: solid ones from near to far, the ground first, so that hidden pixels are seldom
+/// shaded; then see-through ones by their material's order and from far to near; last, those that ignore depth.
 /// </summary>
 internal static class DrawOrder
 {
+    private const ulong StandsUp = 1ul << 32;
+
     private static readonly List<ulong> Keys = [];
 
     public static void Sort(DrawPass pass)
@@ -25,9 +27,11 @@ internal static class DrawOrder
         Material material = item.Material;
         Bounds seen = item.Mesh.Bounds.Transformed(item.World * view);
 
-        // Going by the far side puts the ground after whatever stands on it.
+        // The ground hides little of what stands on it, and where blobs lie on it a host shades it otherwise: taking
+        // turns with the rest, it would have to switch between the two ways dozens of times in a picture. Going first,
+        // it is filled in while the rest is still being handed over.
         if (material is { Blend: Blend.Opaque, DepthTest: true })
-            return Ascending(seen.Max.Z);
+            return (Shadows.ShowsBlobs(item) ? 0 : StandsUp) | Ascending(seen.Max.Z);
 
         ulong group = (material.DepthTest ? 0x100u : 0x200u) + (uint)(material.Order - sbyte.MinValue);
         return group << 32 | ~Ascending(seen.Center.Z);

@@ -3,7 +3,7 @@ namespace Haulworks.Tests;
 public sealed class DrawingTests
 {
     [Fact]
-    public void A_camera_draws_what_it_sees_solid_first_and_keeps_shadows_that_fall_in_from_outside() =>
+    public void A_camera_draws_what_it_sees_ground_and_solid_first_and_keeps_shadows_that_fall_in_from_outside() =>
         Play.Bare(_ =>
         {
             LookNorth();
@@ -13,6 +13,7 @@ public sealed class DrawingTests
             MeshRenderer mark = Box(new(0, 1, 5), new() { Blend = Blend.Alpha, Order = -1 });
             MeshRenderer far = Box(new(0, 1, 40));
             MeshRenderer near = Box(new(0, 1, 30));
+            MeshRenderer ground = Box(new(0, -1, 50));
             MeshRenderer overhead = Box(new(-20, 30, 15));
             // Its stand-in casts the shadow; the camera still shows the mesh.
             overhead.ShadowMesh = new Model().RoundedBox(size: new(2), at: default, Palette.Wood, bevel: 0).Mesh;
@@ -21,7 +22,7 @@ public sealed class DrawingTests
 
             DrawPass pass = Assert.Single(DrawList.Compose());
             Assert.Equal(
-                [near.Mesh, far.Mesh, mark.Mesh, farGlass.Mesh, nearGlass.Mesh],
+                [ground.Mesh, near.Mesh, far.Mesh, mark.Mesh, farGlass.Mesh, nearGlass.Mesh],
                 pass.Items.Select(item => item.Mesh)
             );
             Assert.Equal([far.Mesh, near.Mesh, overhead.ShadowMesh], pass.Shadows!.Casters.Select(item => item.Mesh));
