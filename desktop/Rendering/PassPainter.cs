@@ -126,8 +126,8 @@ internal sealed class PassPainter : IGraphics
     /// <summary>
     /// Software OpenGL sorts a whole picture into squares before its threads begin to fill them in. Handing it the
     /// first two thirds of a large view early (the ground and the nearer things) lets them fill that in while the rest
-    /// is sorted, and the rest while the next frame is stepped; handing it over more often costs more than it saves. Returns how many corners go first,
-    /// or all of them for a view too small to split.
+    /// is sorted, and the rest while the next frame is stepped; handing it over more often costs more than it saves.
+    /// Returns how many corners go first, or all of them for a view too small to split.
     /// </summary>
     private static int HandOverAt(DrawPass pass)
     {
