@@ -17,6 +17,15 @@ internal sealed unsafe class CardMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        Lay(gl, layout);
+    }
+
+    /// <summary>How many times its buffers have been filled. A layout that another context made before is stale.</summary>
+    public int Fillings { get; private set; }
+
+    /// <summary>Points a layout of the calling thread's context at its buffers, for a context that shares them.</summary>
+    public void Lay(GL gl, uint layout)
+    {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -41,14 +50,24 @@ internal sealed unsafe class CardMesh : IDisposable
     /// <summary>Draws the mesh, after renewing the copy if the mesh has changed.</summary>
     public void Draw(Mesh mesh)
     {
+        Freshen(mesh);
         gl.BindVertexArray(layout);
-        if (version != mesh.Version)
-        {
-            Renew(mesh);
-            version = mesh.Version;
-        }
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
+        DrawLaid(gl);
     }
+
+    /// <summary>Renews the copy if the mesh has changed since it was made.</summary>
+    public void Freshen(Mesh mesh)
+    {
+        if (version == mesh.Version)
+            return;
+        gl.BindVertexArray(layout);
+        Renew(mesh);
+        version = mesh.Version;
+        Fillings++;
+    }
+
+    /// <summary>Draws the triangles through the layout that is bound, which points at its buffers.</summary>
+    public void DrawLaid(GL gl) => gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
 
     /// <summary>
     /// The first copy shares each corner among all the triangles that have it exactly, so that the driver shades it

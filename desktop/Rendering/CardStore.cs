@@ -17,6 +17,12 @@ internal sealed class CardStore<TSource, TCopy>(Func<TCopy> create)
         return copies.TryGetValue(source, out TCopy? copy) ? copy : copies[source] = create();
     }
 
+    /// <summary>
+    /// The copy that was made already, without counting it as used. Other threads may call it while this one only
+    /// draws copies that it has.
+    /// </summary>
+    public TCopy Existing(TSource source) => copies[source];
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)

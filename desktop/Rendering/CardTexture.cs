@@ -26,6 +26,9 @@ internal sealed class CardTexture(GL gl) : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.5f);
     }
 
+    /// <summary>Makes the copy as it is the picture to draw with, in a context that shares it.</summary>
+    public void BindShared(GL shared) => shared.BindTexture(Flat, handle);
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     /// <summary>

@@ -34,8 +34,11 @@ internal sealed class DrawTarget : IDisposable
     public int Height { get; }
 
     /// <summary>Makes its colour the bound texture of the active unit; only for a readable target.</summary>
-    public void BindPicture() =>
-        gl.BindTexture(
+    public void BindPicture() => BindPicture(gl);
+
+    /// <summary>Binds its colour, as <see cref="BindPicture()"/> does, in a context that shares it.</summary>
+    public void BindPicture(GL shared) =>
+        shared.BindTexture(
             TextureTarget.Texture2D,
             picture ?? throw new InvalidOperationException("Its colour is not readable.")
         );

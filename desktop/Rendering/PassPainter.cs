@@ -4,38 +4,34 @@ using Texture = Haulworks.Engine.Texture;
 namespace Haulworks.Desktop;
 
 /// <summary>Draws the engine's passes with OpenGL 3.3. All that it holds on the card ends with the window.</summary>
-internal sealed class PassPainter : IGraphics
+internal sealed class PassPainter : IGraphics, IDisposable
 {
-    private static readonly Matrix4x4 ClipToTexture =
-        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-
-    /// <summary>Triangles in a view that is worth handing over in two parts.</summary>
-    private const int LargeView = 20_000;
-
     private readonly GL gl;
-    private readonly CardStore<Mesh, CardMesh> meshes;
-    private readonly CardStore<Texture, CardTexture> textures;
+    private readonly CardCopies copies;
+    private readonly SurfacePainter surfaces;
     private readonly ShadowPainter shadowPainter;
     private readonly EdgeSmoother edgeSmoother;
-    private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private Func<SharedContext?>? openSecondContext;
+    private HalfPainter? halves;
     private DrawTarget? window;
     private DrawTarget? frame;
 
-    public PassPainter(GL gl)
+    /// <param name="openSecondContext">Opens a context that shares this one's, for a second thread to draw with.</param>
+    public PassPainter(GL gl, Func<SharedContext?> openSecondContext)
     {
         this.gl = gl;
-        meshes = new(() => new(gl));
-        textures = new(() => new(gl));
-        shadowPainter = new(gl, meshes);
+        this.openSecondContext = openSecondContext;
+        copies = new(gl);
+        surfaces = new(gl, copies);
+        shadowPainter = new(gl, copies.Meshes);
         edgeSmoother = new(gl);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>
     /// Draws a frame into the window, and hands it to the card to fill in while the caller goes on. Above the lowest
     /// tier, the world is drawn off screen and smoothed into the window once its first cameras are drawn, before the
-    /// canvases over it, whose text and icons are sharp already.
+    /// canvases over it, whose text and icons are sharp already. On the lowest, the first cameras are drawn in two
+    /// halves at once, where there are the processors for it.
     /// </summary>
     public void DrawToWindow(IReadOnlyList<DrawPass> passes, int width, int height)
     {
@@ -47,7 +43,8 @@ internal sealed class PassPainter : IGraphics
 
         DrawTarget target = smoothing ? frame! : shown;
         ClearUnlessBackground(passes, target);
-        for (int i = 0; i < passes.Count; i++)
+        int drawn = !smoothing && Halves(passes, width) is { } painter ? DrawInHalves(passes, shown, painter) : 0;
+        for (int i = drawn; i < passes.Count; i++)
         {
             Draw(passes[i], target);
             if (target == frame && passes[i].ShowsWorld && passes.ElementAtOrDefault(i + 1) is not { ShowsWorld: true })
@@ -57,8 +54,7 @@ internal sealed class PassPainter : IGraphics
             }
         }
         gl.Flush();
-        meshes.EndFrame();
-        textures.EndFrame();
+        copies.EndFrame();
     }
 
     public void Draw(IReadOnlyList<DrawPass> passes, Texture picture, bool smoothEdges)
@@ -71,8 +67,48 @@ internal sealed class PassPainter : IGraphics
         picture.MarkChanged();
     }
 
+    public void Dispose() => halves?.Dispose();
+
     // A picture is drawn once, so it can afford to sample each pixel four times, which frames cannot.
     private static uint SamplesFor(bool smoothEdges) => smoothEdges && Host.Current.Quality != QualityTier.Low ? 4u : 0;
+
+    /// <summary>
+    /// The painter of the right half, for frames that begin with the world seen whole, on a machine that has the
+    /// processors to spare for a second thread beside the driver's; null otherwise.
+    /// </summary>
+    private HalfPainter? Halves(IReadOnlyList<DrawPass> passes, int width)
+    {
+        if (
+            passes is not [{ ShowsWorld: true, Background: not null }, ..]
+            || width < 2
+            || Environment.ProcessorCount < 4
+        )
+            return null;
+        if (openSecondContext is { } open)
+        {
+            openSecondContext = null;
+            halves = open() is { } context ? new(gl, context, copies) : null;
+        }
+        return halves;
+    }
+
+    /// <summary>Draws the world's views that come first, the right half of each on the other thread; returns how many.</summary>
+    private int DrawInHalves(IReadOnlyList<DrawPass> passes, DrawTarget target, HalfPainter painter)
+    {
+        int count = 0;
+        for (; count < passes.Count && passes[count].ShowsWorld; count++)
+        {
+            DrawPass pass = passes[count];
+            Features shadowing = shadowPainter.Paint(pass.Shadows);
+            copies.Freshen(pass);
+            painter.Begin(pass, shadowing, shadowPainter.Picture, target.Width, target.Height);
+            target.Bind();
+            surfaces.Draw(pass, shadowing, HalfPainter.Columns(gl, target, 0, HalfPainter.Middle(target.Width)));
+            painter.End();
+        }
+        painter.CopyTo(target);
+        return count;
+    }
 
     private void Draw(IReadOnlyList<DrawPass> passes, DrawTarget target)
     {
@@ -86,7 +122,7 @@ internal sealed class PassPainter : IGraphics
         if (passes is [{ Background: not null }, ..])
             return;
         target.Bind();
-        Clear(Color.Black);
+        surfaces.Clear(Color.Black);
     }
 
     private void Fit(ref DrawTarget? target, int width, int height)
@@ -101,102 +137,6 @@ internal sealed class PassPainter : IGraphics
     {
         Features shadowing = shadowPainter.Paint(pass.Shadows);
         target.Bind();
-        if (pass.Background is not null || pass.Items.Exists(static item => item.Material.DepthTest))
-            Clear(pass.Background);
-
-        Matrix4x4 worldToClip = pass.View * pass.Projection * ShaderProgram.ToGlDepth;
-        ShaderProgram? program = null;
-        int corners = HandOverAt(pass);
-        foreach (DrawItem item in pass.Items)
-        {
-            if (item.Mesh.Indices.IsEmpty)
-                continue;
-            ShaderProgram needed = ProgramFor(item, shadowing);
-            if (needed != program)
-                Begin(program = needed, pass);
-            Draw(item, program, worldToClip);
-            corners -= item.Mesh.Indices.Length;
-            if (corners <= 0 && corners + item.Mesh.Indices.Length > 0)
-                gl.Flush();
-        }
-        gl.SetClip(null);
-        gl.DepthMask(true);
-    }
-
-    /// <summary>
-    /// Software OpenGL sorts a whole picture into squares before its threads begin to fill them in. Handing it the
-    /// first two thirds of a large view early (the ground and the nearer things) lets them fill that in while the rest
-    /// is sorted, and the rest while the next frame is stepped; handing it over more often costs more than it saves.
-    /// Returns how many corners go first, or all of them for a view too small to split.
-    /// </summary>
-    private static int HandOverAt(DrawPass pass)
-    {
-        if (!pass.ShowsWorld)
-            return int.MaxValue;
-        int corners = 0;
-        foreach (DrawItem item in pass.Items)
-            corners += item.Mesh.Indices.Length;
-        return corners >= 3 * LargeView ? corners / 3 * 2 : int.MaxValue;
-    }
-
-    private void Clear(Color? background)
-    {
-        if (background is { } colour)
-            gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
-    }
-
-    private ShaderProgram ProgramFor(in DrawItem item, Features shadowing)
-    {
-        if (shadowing == Features.SHADOW_BLOBS && !Shadows.ShowsBlobs(item))
-            shadowing = Features.None;
-
-        Material material = item.Material;
-        Features features =
-            (material.Lit ? Features.LIT | shadowing : 0)
-            | (material is { Lit: true, DoubleSided: true } ? Features.TWO_SIDED : 0)
-            | (material.Texture is null ? 0 : Features.TEXTURED)
-            | (material.GetFloat(MaterialValue.Dirt) > 0 ? Features.DIRTY : 0);
-        return programs.TryGetValue(features, out ShaderProgram? program)
-            ? program
-            : programs[features] = new(gl, "surface", features);
-    }
-
-    private static void Begin(ShaderProgram program, DrawPass pass)
-    {
-        Matrix4x4.Invert(pass.View, out Matrix4x4 camera);
-        bool hasPerspective = pass.Projection.M44 == 0;
-
-        program.Use();
-        program.Set(Uniform.eye, hasPerspective ? camera.W : -camera.Z);
-        program.Set(Uniform.toSun, Sun.Direction);
-        if (pass.Shadows is not { } shadows)
-            return;
-        program.Set(Uniform.worldToShadow, shadows.WorldToSun * ClipToTexture);
-        program.Set(Uniform.shadowPixel, new Vector2(shadows.PixelSize, 1f / shadows.Resolution));
-    }
-
-    private void Draw(in DrawItem item, ShaderProgram program, in Matrix4x4 worldToClip)
-    {
-        Material material = item.Material;
-        bool solid = material.Blend == Blend.Opaque;
-        gl.Switch(EnableCap.Blend, !solid);
-        gl.Switch(EnableCap.DepthTest, material.DepthTest);
-        gl.DepthMask(solid);
-        gl.SetFacing(item);
-        gl.SetClip(item.Clip);
-
-        Vector3 paint = material.GetVector(MaterialValue.Tint).AsVector3();
-        Vector2 offset = material.GetVector(MaterialValue.TextureOffset).AsVector2();
-        program.Set(Uniform.objectToClip, item.World * worldToClip);
-        program.Set(Uniform.objectToWorld, item.World);
-        program.Set(Uniform.multiplier, (material.Color * item.Color).Vector);
-        program.Set(Uniform.paint, new Vector4(paint, paint == Vector3.Zero ? 0 : 1));
-        program.Set(Uniform.offsetAndDirt, new Vector3(offset, Maths.Clamp01(material.GetFloat(MaterialValue.Dirt))));
-        program.Set(Uniform.blending, new Vector2(solid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
-
-        if (material.Texture is { } texture)
-            textures.CopyOf(texture).Bind(texture);
-        meshes.CopyOf(item.Mesh).Draw(item.Mesh);
+        surfaces.Draw(pass, shadowing, Matrix4x4.Identity);
     }
 }

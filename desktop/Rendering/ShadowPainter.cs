@@ -12,6 +12,9 @@ internal sealed unsafe class ShadowPainter(GL gl, CardStore<Mesh, CardMesh> mesh
     private readonly ShadowTiles tiles = new();
     private ShaderProgram? program;
 
+    /// <summary>The texture that the shadows are drawn into, for a context that shares it.</summary>
+    public uint Picture => texture;
+
     /// <summary>Returns the feature that surfaces need to show them.</summary>
     public Features Paint(Shadows? shadows)
     {

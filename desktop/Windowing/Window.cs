@@ -58,7 +58,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, Options.SmallestSide, Options.SmallestSide);
         SDL_StartTextInput(handle);
         SetIcon(WindowIcon.Paint());
-        painter = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        painter = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), () => SharedContext.Open(handle, context));
         FitScreen();
     }
 
@@ -111,6 +111,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

@@ -1,7 +1,7 @@
 namespace Haulworks.Engine;
 
 /// <summary>The part of the world that a view and projection take in.</summary>
-internal readonly struct Frustum(Matrix4x4 viewProjection)
+public readonly struct Frustum(Matrix4x4 viewProjection)
 {
     // Each row gives one clip coordinate of a world point.
     private readonly Matrix4x4 clip = Matrix4x4.Transpose(viewProjection);

@@ -31,9 +31,7 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>The share of an area, counted from the top left, that has nearly this colour.</summary>
     public float ShareOf(ByteColor colour, Rect area)
     {
-        // The server keeps its pixels, four bytes each and blue first, at the end of this file.
-        ReadOnlySpan<byte> pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))
-            .AsSpan(^(Width * Height * 4));
+        ReadOnlySpan<byte> pixels = Pixels();
         int count = 0;
         for (int y = (int)area.Y; y < area.Max.Y; y++)
         for (int x = (int)area.X; x < area.Max.X; x++)
@@ -44,6 +42,21 @@ internal sealed class VirtualScreen : IDisposable
         }
         return count / (area.Width * area.Height);
     }
+
+    /// <summary>How far apart two columns of the screen are in colour, on average over their pixels and channels.</summary>
+    public float Difference(int column, int other)
+    {
+        ReadOnlySpan<byte> pixels = Pixels();
+        int sum = 0;
+        for (int y = 0; y < Height; y++)
+        for (int channel = 0; channel < 3; channel++)
+            sum += Math.Abs(pixels[4 * (y * Width + column) + channel] - pixels[4 * (y * Width + other) + channel]);
+        return sum / (3f * Height);
+    }
+
+    // The server keeps its pixels, four bytes each and blue first, at the end of this file.
+    private ReadOnlySpan<byte> Pixels() =>
+        File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan(^(Width * Height * 4));
 
     /// <summary>Whether a window of this title is mapped and could be seen.</summary>
     public bool ShowsWindow(string title)

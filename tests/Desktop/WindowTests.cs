@@ -45,6 +45,40 @@ public sealed class WindowTests
         Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
     }
 
+    [Fact]
+    public void The_lowest_tier_draws_the_two_halves_of_the_world_at_once_and_they_meet_without_a_seam()
+    {
+        using var device = new Device();
+        using var screen = new VirtualScreen();
+        using var game = Started.Game(
+            screen.Display,
+            "--data-dir",
+            device.DataFolder,
+            "--scene",
+            HwSceneNames.GameScene,
+            "--quality",
+            "low",
+            "--size",
+            $"{VirtualScreen.Width}x{VirtualScreen.Height}"
+        );
+        const int Middle = VirtualScreen.Width / 2;
+        game.WaitFor(
+            "the sunlit road on both halves",
+            () =>
+                screen.ShareOf(Palette.Road, new(0, 0, Middle, VirtualScreen.Height)) > 0.04f
+                && screen.ShareOf(Palette.Road, new(Middle, 0, Middle, VirtualScreen.Height)) > 0.04f
+        );
+
+        // Neighbouring columns of a picture differ little; a half drawn out of place would stand out at the middle.
+        float acrossTheMiddle = screen.Difference(Middle - 1, Middle);
+        float besideIt = MathF.Max(screen.Difference(Middle - 2, Middle - 1), screen.Difference(Middle, Middle + 1));
+        Assert.True(acrossTheMiddle < 2 * besideIt + 1, $"{acrossTheMiddle} across the middle, {besideIt} beside it");
+
+        (int status, string output, string errors) = game.AskToEnd();
+        Assert.True(status == 0, errors);
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
+    }
+
     [Theory]
     [InlineData("--colour", "'--colour'")]
     [InlineData("--quality 7", "low, middle or high")]

@@ -1,0 +1,147 @@
+using System.Runtime.ExceptionServices;
+using Silk.NET.OpenGL;
+
+namespace Haulworks.Desktop;
+
+/// <summary>
+/// Draws the right half of the world's views with a context and a thread of its own, while the window's context draws
+/// the left. Software OpenGL sorts each triangle into squares of the picture on the thread that hands it over, and the
+/// frame waits for that thread; two of them share the work.
+/// </summary>
+internal sealed class HalfPainter : IDisposable
+{
+    private readonly GL gl;
+    private readonly SharedContext context;
+    private readonly CardCopies owner;
+    private readonly Thread thread;
+    private readonly SemaphoreSlim begun = new(0);
+    private readonly SemaphoreSlim ended = new(0);
+
+    // Handed over with each pass, and read back once it has ended.
+    private (DrawPass Pass, Features Shadowing, uint Shadows, int Width, int Height, nint Drawn) job;
+    private ExceptionDispatchInfo? failure;
+    private volatile bool closing;
+
+    // The thread's own, which the window's context reads once it has ended.
+    private DrawTarget? drawn;
+
+    // The window's context's way to copy what the thread drew. Drawing without corners still needs a layout bound.
+    private readonly uint noCorners;
+    private ShaderProgram? copier;
+
+    /// <param name="gl">The window's context, which the calling thread has.</param>
+    public HalfPainter(GL gl, SharedContext context, CardCopies owner)
+    {
+        (this.gl, this.context, this.owner) = (gl, context, owner);
+        noCorners = gl.GenVertexArray();
+        thread = new(Run) { Name = "Right half", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>
+    /// Limits drawing to the columns from left on of a target of that size, and returns what takes the whole picture's
+    /// clip space to theirs, in which they fill the viewport from edge to edge.
+    /// </summary>
+    public static Matrix4x4 Columns(GL gl, DrawTarget target, int left, int columns)
+    {
+        gl.Viewport(left, 0, (uint)columns, (uint)target.Height);
+        float stretch = (float)target.Width / columns;
+        return Matrix4x4.CreateScale(stretch, 1, 1)
+            * Matrix4x4.CreateTranslation(stretch - 1 - 2f * left / columns, 0, 0);
+    }
+
+    /// <summary>The first column of the right half.</summary>
+    public static int Middle(int width) => width / 2;
+
+    /// <summary>
+    /// Lets the thread draw the right half of a pass, as soon as the card is through with what the window's context
+    /// was given before. The window's context must not change what the pass shows until <see cref="End"/>.
+    /// </summary>
+    public void Begin(DrawPass pass, Features shadowing, uint shadows, int width, int height)
+    {
+        nint drawnBefore = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        job = (pass, shadowing, shadows, width, height, drawnBefore);
+        begun.Release();
+    }
+
+    /// <summary>Waits for the right half to be drawn, and passes on whatever went wrong with it.</summary>
+    public void End()
+    {
+        ended.Wait();
+        gl.DeleteSync(job.Drawn);
+        if (Interlocked.Exchange(ref failure, null) is { } failed)
+            failed.Throw();
+    }
+
+    /// <summary>
+    /// Copies the right half as drawn last into the bound target, of the same size. Drawing the copy, rather than
+    /// blitting it, keeps the card from waiting till the left half is filled in.
+    /// </summary>
+    public void CopyTo(DrawTarget target)
+    {
+        Columns(gl, target, Middle(target.Width), target.Width - Middle(target.Width));
+        copier ??= new(gl, "copy");
+        copier.Use();
+        drawn!.BindPicture(gl);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noCorners);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        closing = true;
+        begun.Release();
+        thread.Join();
+        context.Dispose();
+    }
+
+    private void Run()
+    {
+        context.MakeCurrent();
+        GL shared = GL.GetApi(context.GetProcAddress);
+        var copies = new SharedCopies(shared, owner);
+        var surfaces = new SurfacePainter(shared, copies);
+        while (true)
+        {
+            begun.Wait();
+            if (closing)
+                break;
+            try
+            {
+                Draw(shared, surfaces);
+                copies.EndFrame();
+            }
+            catch (Exception failed)
+            {
+                failure = ExceptionDispatchInfo.Capture(failed);
+            }
+            ended.Release();
+        }
+        drawn?.Dispose();
+        context.Release();
+    }
+
+    private void Draw(GL shared, SurfacePainter surfaces)
+    {
+        (DrawPass pass, Features shadowing, uint shadows, int width, int height, nint drawnBefore) = job;
+        shared.ClientWaitSync(drawnBefore, 0u, ulong.MaxValue);
+        if (drawn is null || (drawn.Width, drawn.Height) != (width, height))
+        {
+            drawn?.Dispose();
+            drawn = new(shared, width, height, samples: 0, readable: true);
+        }
+
+        drawn.Bind();
+        Matrix4x4 clipToPart = Columns(shared, drawn, Middle(width), width - Middle(width));
+        shared.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        shared.BindTexture(TextureTarget.Texture2D, shadows);
+        shared.ActiveTexture(TextureUnit.Texture0);
+        surfaces.Draw(pass, shadowing, clipToPart);
+        // The window's context copies from it next, and software OpenGL would let it read the half that is unfilled.
+        shared.Finish();
+    }
+}
