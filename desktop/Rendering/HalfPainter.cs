@@ -25,17 +25,33 @@ internal sealed class HalfPainter : IDisposable
     // The thread's own, which the window's context reads once it has ended.
     private DrawTarget? drawn;
 
-    // The window's context's way to copy what the thread drew. Drawing without corners still needs a layout bound.
-    private readonly uint noCorners;
+    // The window's context's way to copy what the thread drew.
+    private readonly WholeViewport whole;
     private ShaderProgram? copier;
 
     /// <param name="gl">The window's context, which the calling thread has.</param>
-    public HalfPainter(GL gl, SharedContext context, CardCopies owner)
+    private HalfPainter(GL gl, SharedContext context, CardCopies owner, WholeViewport whole)
     {
-        (this.gl, this.context, this.owner) = (gl, context, owner);
-        noCorners = gl.GenVertexArray();
+        (this.gl, this.context, this.owner, this.whole) = (gl, context, owner, whole);
         thread = new(Run) { Name = "Right half", IsBackground = true };
         thread.Start();
+        // The thread makes the context its own before it is given anything to draw.
+        ended.Wait();
+    }
+
+    /// <summary>
+    /// Starts the thread with the context, or closes the context and returns null where the thread cannot draw with it,
+    /// so that the window's context draws the whole picture.
+    /// </summary>
+    public static HalfPainter? Start(GL gl, SharedContext context, CardCopies owner, WholeViewport whole)
+    {
+        var painter = new HalfPainter(gl, context, owner, whole);
+        if (painter.failure is not { } failed)
+            return painter;
+        painter.thread.Join();
+        context.Dispose();
+        Log.Warning($"The world is drawn on one thread: {failed.SourceException.Message}");
+        return null;
     }
 
     /// <summary>
@@ -81,14 +97,10 @@ internal sealed class HalfPainter : IDisposable
     public void CopyTo(DrawTarget target)
     {
         Columns(gl, target, Middle(target.Width), target.Width - Middle(target.Width));
-        copier ??= new(gl, "copy");
+        copier ??= whole.Program("copy");
         copier.Use();
         drawn!.BindPicture(gl);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(noCorners);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        whole.Cover();
     }
 
     public void Dispose()
@@ -101,10 +113,24 @@ internal sealed class HalfPainter : IDisposable
 
     private void Run()
     {
-        context.MakeCurrent();
-        GL shared = GL.GetApi(context.GetProcAddress);
-        var copies = new SharedCopies(shared, owner);
-        var surfaces = new SurfacePainter(shared, copies);
+        GL shared;
+        SharedCopies copies;
+        SurfacePainter surfaces;
+        try
+        {
+            context.MakeCurrent();
+            shared = GL.GetApi(context.GetProcAddress);
+            copies = new SharedCopies(shared, owner);
+            surfaces = new SurfacePainter(shared, copies);
+        }
+        catch (Exception failed)
+        {
+            failure = ExceptionDispatchInfo.Capture(failed);
+            context.Release();
+            ended.Release();
+            return;
+        }
+        ended.Release();
         while (true)
         {
             begun.Wait();

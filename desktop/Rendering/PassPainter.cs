@@ -10,6 +10,7 @@ internal sealed class PassPainter : IGraphics, IDisposable
     private readonly CardCopies copies;
     private readonly SurfacePainter surfaces;
     private readonly ShadowPainter shadowPainter;
+    private readonly WholeViewport whole;
     private readonly EdgeSmoother edgeSmoother;
     private Func<SharedContext?>? openSecondContext;
     private HalfPainter? halves;
@@ -24,7 +25,8 @@ internal sealed class PassPainter : IGraphics, IDisposable
         copies = new(gl);
         surfaces = new(gl, copies);
         shadowPainter = new(gl, copies.Meshes);
-        edgeSmoother = new(gl);
+        whole = new(gl);
+        edgeSmoother = new(whole);
     }
 
     /// <summary>
@@ -87,7 +89,7 @@ internal sealed class PassPainter : IGraphics, IDisposable
         if (openSecondContext is { } open)
         {
             openSecondContext = null;
-            halves = open() is { } context ? new(gl, context, copies) : null;
+            halves = open() is { } context ? HalfPainter.Start(gl, context, copies, whole) : null;
         }
         return halves;
     }

@@ -34,7 +34,7 @@ internal enum Uniform
 
 /// <summary>
 /// A pair of files in Shaders, compiled with the names of its features defined. A .glsl file of the same name goes
-/// before both.
+/// before both. The vertex shader may be one of another name.
 /// </summary>
 internal sealed unsafe class ShaderProgram
 {
@@ -52,12 +52,13 @@ internal sealed unsafe class ShaderProgram
     private readonly uint handle;
     private readonly int[] locations;
 
-    public ShaderProgram(GL gl, string name, Features features = Features.None)
+    /// <param name="corners">The name of the vertex shader, where it is not the fragment shader's.</param>
+    public ShaderProgram(GL gl, string name, Features features = Features.None, string? corners = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, name, features);
-        Attach(ShaderType.FragmentShader, name, features);
+        Attach(ShaderType.VertexShader, name, corners ?? name, features);
+        Attach(ShaderType.FragmentShader, name, name, features);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
@@ -86,10 +87,10 @@ internal sealed unsafe class ShaderProgram
         return text.ReadToEnd();
     }
 
-    private void Attach(ShaderType type, string name, Features features)
+    private void Attach(ShaderType type, string name, string stage, Features features)
     {
         (string file, string passed) =
-            type == ShaderType.VertexShader ? ($"{name}.vert", "out") : ($"{name}.frag", "in");
+            type == ShaderType.VertexShader ? ($"{stage}.vert", "out") : ($"{stage}.frag", "in");
         string defines = string.Concat(
             features.ToString().Split(", ").Append($"PASSED {passed}").Select(define => $"#define {define}\n")
         );

@@ -54,6 +54,12 @@ internal sealed class Started : IDisposable
         return (process.ExitCode, output.Whole, errors.Whole);
     }
 
+    /// <summary>The names of its threads, as the system lists them.</summary>
+    public IEnumerable<string> Threads =>
+        Directory
+            .EnumerateDirectories($"/proc/{process.Id}/task")
+            .Select(thread => File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd());
+
     /// <summary>Sends the signal that the game takes like the closing of its window.</summary>
     public (int Status, string Output, string Errors) AskToEnd()
     {

@@ -69,6 +69,9 @@ public sealed class WindowTests
                 && screen.ShareOf(Palette.Road, new(Middle, 0, Middle, VirtualScreen.Height)) > 0.04f
         );
 
+        // A machine of fewer processors draws the picture whole.
+        Assert.True(Environment.ProcessorCount < 4 || game.Threads.Contains("Right half"));
+
         // Neighbouring columns of a picture differ little; a half drawn out of place would stand out at the middle.
         float acrossTheMiddle = screen.Difference(Middle - 1, Middle);
         float besideIt = MathF.Max(screen.Difference(Middle - 2, Middle - 1), screen.Difference(Middle, Middle + 1));
