@@ -9,15 +9,7 @@ public sealed class WindowTests
     {
         using var device = new Device();
         using var screen = new VirtualScreen();
-        using var game = Started.Game(
-            screen.Display,
-            "--data-dir",
-            device.DataFolder,
-            "--scene",
-            HwSceneNames.GameScene,
-            "--size",
-            $"{VirtualScreen.Width}x{VirtualScreen.Height}"
-        );
+        using Started game = GameScene(device, screen);
         var whole = new Rect(0, 0, VirtualScreen.Width, VirtualScreen.Height);
         bool ShowsHorn(float scale) =>
             screen.ShareOf(Color.Hex(0xFF6FA8), new(470 * scale, 290 * scale, 60 * scale, 60 * scale)) > 0.05f;
@@ -50,17 +42,7 @@ public sealed class WindowTests
     {
         using var device = new Device();
         using var screen = new VirtualScreen();
-        using var game = Started.Game(
-            screen.Display,
-            "--data-dir",
-            device.DataFolder,
-            "--scene",
-            HwSceneNames.GameScene,
-            "--quality",
-            "low",
-            "--size",
-            $"{VirtualScreen.Width}x{VirtualScreen.Height}"
-        );
+        using Started game = GameScene(device, screen, "--quality", "low");
         const int Middle = VirtualScreen.Width / 2;
         game.WaitFor(
             "the sunlit road on both halves",
@@ -99,4 +81,18 @@ public sealed class WindowTests
         Assert.NotEqual(0, status);
         Assert.Contains(complaint, Assert.Single((output + errors).TrimEnd().Split('\n')));
     }
+
+    private static Started GameScene(Device device, VirtualScreen screen, params string[] more) =>
+        Started.Game(
+            screen.Display,
+            [
+                "--data-dir",
+                device.DataFolder,
+                "--scene",
+                HwSceneNames.GameScene,
+                "--size",
+                $"{VirtualScreen.Width}x{VirtualScreen.Height}",
+                .. more,
+            ]
+        );
 }
