@@ -55,19 +55,18 @@ internal sealed class HalfPainter : IDisposable
     }
 
     /// <summary>
-    /// Limits drawing to the columns from left on of a target of that size, and returns what takes the whole picture's
-    /// clip space to theirs, in which they fill the viewport from edge to edge.
+    /// Limits drawing to one half of a target, and returns what takes the whole picture's clip space to the half's, in
+    /// which it fills the viewport from edge to edge.
     /// </summary>
-    public static Matrix4x4 Columns(GL gl, DrawTarget target, int left, int columns)
+    public static Matrix4x4 Half(GL gl, DrawTarget target, bool right)
     {
+        int middle = target.Width / 2;
+        (int left, int columns) = right ? (middle, target.Width - middle) : (0, middle);
         gl.Viewport(left, 0, (uint)columns, (uint)target.Height);
         float stretch = (float)target.Width / columns;
         return Matrix4x4.CreateScale(stretch, 1, 1)
             * Matrix4x4.CreateTranslation(stretch - 1 - 2f * left / columns, 0, 0);
     }
-
-    /// <summary>The first column of the right half.</summary>
-    public static int Middle(int width) => width / 2;
 
     /// <summary>
     /// Lets the thread draw the right half of a pass, as soon as the card is through with what the window's context
@@ -96,7 +95,7 @@ internal sealed class HalfPainter : IDisposable
     /// </summary>
     public void CopyTo(DrawTarget target)
     {
-        Columns(gl, target, Middle(target.Width), target.Width - Middle(target.Width));
+        Half(gl, target, right: true);
         copier ??= whole.Program("copy");
         copier.Use();
         drawn!.BindPicture(gl);
@@ -162,7 +161,7 @@ internal sealed class HalfPainter : IDisposable
         }
 
         drawn.Bind();
-        Matrix4x4 clipToPart = Columns(shared, drawn, Middle(width), width - Middle(width));
+        Matrix4x4 clipToPart = Half(shared, drawn, right: true);
         shared.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         shared.BindTexture(TextureTarget.Texture2D, shadows);
         shared.ActiveTexture(TextureUnit.Texture0);

@@ -105,7 +105,7 @@ internal sealed class PassPainter : IGraphics, IDisposable
             copies.Freshen(pass);
             painter.Begin(pass, shadowing, shadowPainter.Picture, target.Width, target.Height);
             target.Bind();
-            surfaces.Draw(pass, shadowing, HalfPainter.Columns(gl, target, 0, HalfPainter.Middle(target.Width)));
+            surfaces.Draw(pass, shadowing, HalfPainter.Half(gl, target, right: false));
             painter.End();
         }
         painter.CopyTo(target);

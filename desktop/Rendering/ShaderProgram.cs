@@ -44,10 +44,6 @@ internal sealed unsafe class ShaderProgram
     /// <summary>Takes the engine's depth, from 0 to 1, to OpenGL's, from -1 to 1.</summary>
     public static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    /// <summary>Takes clip space to a texture's coordinates, from 0 to 1.</summary>
-    public static readonly Matrix4x4 ClipToTexture =
-        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-
     private readonly GL gl;
     private readonly uint handle;
     private readonly int[] locations;

@@ -25,6 +25,10 @@ internal sealed class SurfacePainter
     /// </summary>
     private const int HandOvers = 5;
 
+    /// <summary>Takes clip space to a texture's coordinates, from 0 to 1.</summary>
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
     private readonly GL gl;
     private readonly ICardCopies copies;
     private readonly Dictionary<Features, ShaderProgram> programs = [];
@@ -126,7 +130,7 @@ internal sealed class SurfacePainter
         program.Set(Uniform.toSun, Sun.Direction);
         if (pass.Shadows is not { } shadows)
             return;
-        program.Set(Uniform.worldToShadow, shadows.WorldToSun * ShaderProgram.ClipToTexture);
+        program.Set(Uniform.worldToShadow, shadows.WorldToSun * ClipToTexture);
         program.Set(Uniform.shadowPixel, new Vector2(shadows.PixelSize, 1f / shadows.Resolution));
     }
 
