@@ -37,20 +37,53 @@ public sealed partial class Chromium : IAsyncDisposable
     /// <summary>The browser's process; 0 once it has gone.</summary>
     public int ProcessId => Browser.Process is { HasExited: false } process ? process.Id : 0;
 
-    /// <summary>The browser that the setting names, or else the first that the PATH holds; null when there is none.</summary>
-    public static string? Find(string? setting)
+    /// <summary>Where the browsers' installers put them on Windows, below the folders of programs and of the user.</summary>
+    private static readonly string[] WindowsInstalls =
+    [
+        @"Chromium\Application\chrome.exe",
+        @"Google\Chrome\Application\chrome.exe",
+        @"Microsoft\Edge\Application\msedge.exe",
+    ];
+
+    /// <summary>
+    /// The browser that the setting names, or else the first that the PATH holds, or else on Windows, where installers
+    /// leave the PATH alone, the first in its usual place; null when there is none.
+    /// </summary>
+    public static string? Find(string? setting) =>
+        Find(
+            setting,
+            Environment.GetEnvironmentVariable("PATH"),
+            OperatingSystem.IsWindows() ? WindowsProgramFolders() : []
+        );
+
+    /// <param name="programFolders">The folders that <see cref="WindowsInstalls"/> are looked for in, in order.</param>
+    public static string? Find(string? setting, string? path, IReadOnlyList<string> programFolders)
     {
         if (!string.IsNullOrWhiteSpace(setting))
             return File.Exists(setting) ? Path.GetFullPath(setting) : null;
-        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(
-            Path.PathSeparator,
-            StringSplitOptions.RemoveEmptyEntries
-        );
+        string[] folders = (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
         string ending = OperatingSystem.IsWindows() ? ".exe" : "";
-        return Names
-            .SelectMany(name => folders.Select(folder => Path.Combine(folder, name + ending)))
-            .FirstOrDefault(File.Exists);
+        IEnumerable<string> onPath = Names.SelectMany(name =>
+            folders.Select(folder => Path.Combine(folder, name + ending))
+        );
+        IEnumerable<string> installed = WindowsInstalls.SelectMany(install =>
+            programFolders.Select(folder => Path.Combine([folder, .. install.Split('\\')]))
+        );
+        return onPath.Concat(installed).FirstOrDefault(File.Exists);
     }
+
+    private static string[] WindowsProgramFolders() =>
+        [
+            .. new[]
+            {
+                Environment.SpecialFolder.ProgramFiles,
+                Environment.SpecialFolder.ProgramFilesX86,
+                Environment.SpecialFolder.LocalApplicationData,
+            }
+                .Select(folder => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify))
+                .Where(folder => folder != "")
+                .Distinct(),
+        ];
 
     /// <summary>The local port on which a browser launched for debugging lets the developer's tools in.</summary>
     public const int DebuggingPort = 9222;

@@ -75,21 +75,26 @@ internal sealed class PassPainter : IGraphics, IDisposable
     private static uint SamplesFor(bool smoothEdges) => smoothEdges && Host.Current.Quality != QualityTier.Low ? 4u : 0;
 
     /// <summary>
-    /// The painter of the right half, for frames that begin with the world seen whole, on a machine that has the
-    /// processors to spare for a second thread beside the driver's; null otherwise.
+    /// The painter of the right half, for frames that begin with the world seen whole, where software OpenGL draws
+    /// and the machine has the processors to spare for a second thread beside the driver's; null otherwise.
     /// </summary>
     private HalfPainter? Halves(IReadOnlyList<DrawPass> passes, int width)
     {
-        if (
-            passes is not [{ ShowsWorld: true, Background: not null }, ..]
-            || width < 2
-            || Environment.ProcessorCount < 4
-        )
+        if (passes is not [{ ShowsWorld: true, Background: not null }, ..] || width < 2)
             return null;
         if (openSecondContext is { } open)
         {
             openSecondContext = null;
-            halves = open() is { } context ? HalfPainter.Start(gl, context, copies, whole) : null;
+            (bool twoHalves, string reason) = Renderers.Choose(
+                gl.GetStringS(StringName.Renderer) ?? "",
+                Environment.ProcessorCount
+            );
+            Log.Info(
+                twoHalves
+                    ? $"The world is drawn in two halves at once: {reason}."
+                    : $"The world is drawn whole: {reason}."
+            );
+            halves = twoHalves && open() is { } context ? HalfPainter.Start(gl, context, copies, whole) : null;
         }
         return halves;
     }

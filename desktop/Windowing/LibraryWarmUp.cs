@@ -33,9 +33,13 @@ internal static class LibraryWarmUp
         if (document.FromSvg(Art.Source("Starter/Quill")) is { } badge)
             surface.Canvas.DrawPicture(badge);
 
-        using var font = new SKFont(SKTypeface.Default, 24);
+        // The packaged face, as the text does: the system's default may have no file for the shaper to read.
+        using SKTypeface? face = SKTypeface.FromFile(Fonts.PackagedFile(bold: false));
+        if (face is null)
+            return;
+        using var font = new SKFont(face, 24);
         using var paint = new SKPaint { IsAntialias = true };
-        using var shaper = new SKShaper(SKTypeface.Default);
+        using var shaper = new SKShaper(face);
         surface.Canvas.DrawShapedText(shaper, "Haulworks", 0, 32, SKTextAlign.Left, font, paint);
     }
 }

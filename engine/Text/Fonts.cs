@@ -6,7 +6,7 @@ namespace Haulworks.Engine;
 public static class Fonts
 {
     private static readonly Dictionary<bool, Typeface> Packaged = [];
-    private static readonly Dictionary<(string Family, int Weight), Typeface> Installed = [];
+    private static readonly Dictionary<(string Family, int Weight), Typeface?> Installed = [];
     private static readonly Dictionary<(int CodePoint, bool Bold, string Language), Typeface> Fallbacks = [];
 
     /// <summary>
@@ -37,17 +37,19 @@ public static class Fonts
         };
     }
 
+    /// <summary>The font file that ships beside the program, which every platform can read and shape.</summary>
+    public static string PackagedFile(bool bold) =>
+        Path.Combine(AppContext.BaseDirectory, "Fonts", $"OpenSans-{(bold ? "Bold" : "Regular")}.ttf");
+
     /// <summary>The typeface to draw a character in; the packaged one, with its empty box, when none has it.</summary>
     internal static Typeface For(int codePoint, bool bold, string hanLanguage)
     {
         if (!Packaged.TryGetValue(bold, out Typeface? packaged))
         {
-            string path = Path.Combine(
-                AppContext.BaseDirectory,
-                "Fonts",
-                $"OpenSans-{(bold ? "Bold" : "Regular")}.ttf"
-            );
-            Packaged[bold] = packaged = new(SKTypeface.FromFile(path) ?? throw new FileNotFoundException(null, path));
+            string path = PackagedFile(bold);
+            Packaged[bold] = packaged =
+                (SKTypeface.FromFile(path) is { } face ? Typeface.Open(face) : null)
+                ?? throw new FileNotFoundException(null, path);
         }
         if (codePoint < ' ' || packaged.Has(codePoint))
             return packaged;
@@ -70,7 +72,11 @@ public static class Fonts
         if (SKFontManager.Default.MatchCharacter("sans-serif", style, [language], codePoint) is not { } face)
             return null;
         if (!Installed.TryGetValue((face.FamilyName, face.FontWeight), out Typeface? typeface))
-            Installed[(face.FamilyName, face.FontWeight)] = typeface = new(face);
+        {
+            Installed[(face.FamilyName, face.FontWeight)] = typeface = Typeface.Open(face);
+            if (typeface is null)
+                Log.Warning($"The system's font {face.FamilyName} cannot be read, so its characters show as boxes.");
+        }
         return typeface;
     }
 }

@@ -21,14 +21,21 @@ internal sealed class Typeface
     private readonly SKTypeface face;
     private readonly Font shaper;
 
-    public Typeface(SKTypeface face)
+    private Typeface(SKTypeface face, SKStreamAsset file, int index)
     {
         this.face = face;
-        using Blob file = face.OpenStream(out int index).ToHarfBuzzBlob();
-        using var tables = new Face(file, index);
-        shaper = new(tables);
+        using Blob tables = file.ToHarfBuzzBlob();
+        using var faceTables = new Face(tables, index);
+        shaper = new(faceTables);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
     }
+
+    /// <summary>
+    /// Reads the font file behind a typeface; null where the system keeps the file to itself, as some font managers do
+    /// for their default face, so that shaping cannot read its tables.
+    /// </summary>
+    public static Typeface? Open(SKTypeface face) =>
+        face.OpenStream(out int index) is { } file ? new Typeface(face, file, index) : null;
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 

@@ -51,8 +51,15 @@ public sealed class WindowTests
                 && screen.ShareOf(Palette.Road, new(Middle, 0, Middle, VirtualScreen.Height)) > 0.04f
         );
 
-        // A machine of fewer processors draws the picture whole.
+        // The virtual screen's OpenGL is software; a machine of fewer processors draws the picture whole.
         Assert.True(Environment.ProcessorCount < 4 || game.Threads.Contains("Right half"));
+        Assert.Contains(
+            Environment.ProcessorCount < 4
+                ? "The world is drawn whole: the software renderer"
+                : "The world is drawn in two halves at once: the renderer 'llvmpipe",
+            game.Output,
+            StringComparison.Ordinal
+        );
 
         // Neighbouring columns of a picture differ little; a half drawn out of place would stand out at the middle.
         float acrossTheMiddle = screen.Difference(Middle - 1, Middle);
