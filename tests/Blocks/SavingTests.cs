@@ -76,6 +76,44 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_house_comes_back_from_a_restart_with_just_the_decorations_that_it_showed()
+    {
+        using Device device = new Device().WithSave(Of());
+        string shown = device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                // An L whose corner joins its arms, a lone wall, and a big roof that sees more building after it.
+                game.Settle().Stack(0, 1, "W").Stack(1, 0, "W").Stack(1, 1, "W").Stack(0, 3, "W");
+                game.Stack(3, 0, "WR").Stack(4, 0, "WR").Stack(3, 1, "WR").Stack(4, 1, "WR");
+                game.Stack(5, 5, "W").Stack(5, 4, "W").Stack(2, 5, "W").Wait(2);
+                Assert.Equal(3, new[] { (0, 1), (1, 0), (1, 1) }.Count(at => Decorations(game, at) != ""));
+                Assert.Equal("", Decorations(game, (0, 3)));
+                return Shown(game);
+            }
+        );
+
+        using var restarted = new Device(device.DataFolder) { Seed = 2 };
+        Assert.Equal(shown, restarted.Run(HwSceneNames.GameScene, game => Shown(game.Settle())));
+
+        static string Shown(App game) =>
+            string.Join(
+                '|',
+                HwGridManager.TileList.Select(tile => Decorations(game, (tile.Index.Row, tile.Index.Line)))
+            );
+
+        static string Decorations(App game, (int Row, int Line) at) =>
+            string.Concat(
+                game.Tile(at.Row, at.Line)
+                    .AttachBlockList.SelectMany(block =>
+                        block.Object.GetAllInChildren<HwBuildingBlockDecorationPoint>()
+                    )
+                    .Where(point => point.Decoration.OrNull() is not null)
+                    .Select(point => $"{point.DecorationDirection} {point.Decoration!.DecorationType};")
+            );
+    }
+
+    [Fact]
     public void A_hand_written_save_loads_as_written_and_its_id_is_never_a_path()
     {
         string roof = Block(new(0, 8, 0), type: 2, shape: 0, material: 1, side: 0, decoration: 150);

@@ -88,6 +88,32 @@ public sealed class StackingTests
             Assert.Equal(1, game.Wreck(Saves.Slot(2, 4, 0)).BlocksOnGrid);
         });
 
+    [Fact]
+    public void A_push_is_handled_once_while_its_stack_slides_and_the_crane_is_free_again_a_slide_later() =>
+        Play.EmptySite(game =>
+        {
+            game.Stack(2, 2, "W");
+            HwBlockTransformHelper wall = game.Tile(2, 2).AttachBlockList[0].BlockTransformHelper;
+            float? moved = null,
+                freed = null;
+            game.Choose(HwVehicleType.Crane).Crane.OnEnableGrabDrop += () => freed ??= Time.Now;
+
+            game.PutAt(new(-2, -14)).Wait(2).Press(game.PixelBeside(new(0, 22)));
+            for (int frame = 0; frame < 5 * 60 && freed is null; frame++)
+            {
+                game.MoveTo(game.PixelOf(new(-2, 0, game.Driven.Transform.Position.Z + 22)));
+                if (wall.TileIndex != new HwTileIndex(2, 2))
+                    moved ??= Time.Now;
+            }
+            game.Release();
+
+            Assert.True(
+                moved is not null && freed is not null,
+                $"The wall moved at {moved}, the crane was freed at {freed}."
+            );
+            Near.Equal(HwBlockTransformHelper.MoveInGridDuration, freed.Value - moved.Value, within: 0.1f);
+        });
+
     [Theory]
     [InlineData("WR", "")]
     [InlineData("W", "WR")]

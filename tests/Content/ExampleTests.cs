@@ -36,7 +36,10 @@ public class ExampleTests
                     if (scene == "example_drag3d")
                         DragTheFirstBlock(app);
                     if (scene == "example_gestures")
+                    {
                         TwistTheBlock(app);
+                        PinchTheBlockFromOnePoint(app);
+                    }
                     if (scene == "example_scrollers")
                         ScrollTheStrip(app);
                     if (scene == "example_promise")
@@ -313,6 +316,43 @@ public class ExampleTests
         app.Click("Pick a picture");
         Assert.DoesNotContain("notes.txt", app.ShownTexts);
         app.Click("digger.png");
+    }
+
+    private static void PinchTheBlockFromOnePoint(App app)
+    {
+        Transform block = Scenes.Find("Block")!.Transform;
+        var middle = new Vector2(640, 360);
+        Vector3 before = block.LocalScale;
+        void Spread(float apart)
+        {
+            InputFeed.MoveFinger(0, middle - new Vector2(apart / 2, 0));
+            InputFeed.MoveFinger(1, middle + new Vector2(apart / 2, 0));
+            app.Step();
+        }
+
+        // Both fingers land on one point, as the simulated pair does, and part.
+        InputFeed.FingerDown(0, middle);
+        InputFeed.FingerDown(1, middle);
+        app.Step();
+        Spread(0);
+        float start = 0;
+        for (float apart = 4; apart <= 400; apart += 4)
+        {
+            Spread(apart);
+            if (start == 0 && block.LocalScale != before)
+                start = apart - 4;
+        }
+        Vector3 spread = block.LocalScale;
+        for (float apart = 396; apart >= start; apart -= 4)
+            Spread(apart);
+        InputFeed.FingerUp(0, middle);
+        InputFeed.FingerUp(1, middle);
+        app.Step();
+
+        // It grows by the share of the distance at which the pinch began, and shrinks back as the fingers close.
+        Assert.True(start > 0, "The pinch began before the fingers had parted.");
+        Near.Equal(before + new Vector3(400 / start - 1), spread, within: 0.1f);
+        Near.Equal(before, block.LocalScale, within: 0.01f);
     }
 
     private static void TwistTheBlock(App app)

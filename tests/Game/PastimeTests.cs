@@ -154,6 +154,18 @@ public class PastimeTests
             game.PutAt(perch).Wait(seconds: 13);
             Assert.True(bird is { CurrentState: None, birdTransform.Position.Y: > 20 });
 
+            // Another vehicle that comes while it waits up there leaves it waiting.
+            RigidBody other = game.Vehicle(HwVehicleType.Tank).VehicleRigidbody;
+            Vector3 parked = other.Position;
+            other.Position = (perch + new Vector2(5, 0)).AtHeight(VehicleRig.RootHeight);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                Assert.True(bird is { CurrentState: None, birdTransform.Position.Y: > 20 });
+            }
+            other.Position = parked;
+            game.Step(3);
+
             game.PutAt(perch + new Vector2(0, 60)).Wait(seconds: 3);
             Assert.Equal(Landing, bird.CurrentState);
             game.PutAt(perch);

@@ -94,13 +94,25 @@ public class StuntTests
             game.StartStunt(First<HwRamp>());
             Assert.True(game.IsPlaying(Ramp_Jump));
             float? heightAtThud = null;
+            (float hop, int falling) = (0, 0);
             float top = Finish(
                 game,
-                () => heightAtThud ??= game.IsPlaying(Ramp_Land) ? game.Driven.Transform.Position.Y : null
+                () =>
+                {
+                    float height = game.Driven.Transform.Position.Y;
+                    heightAtThud ??= game.IsPlaying(Ramp_Land) ? height : null;
+                    if (heightAtThud is null)
+                        return;
+                    (hop, falling) = height > hop ? (height, 0) : (hop, falling + 1);
+                }
             );
 
             Assert.InRange(top, 10, 18);
             Assert.InRange(heightAtThud!.Value, 0, 2);
+
+            // It hops off the landing, and is seen to drop back from there at the end.
+            Assert.InRange(hop - VehicleRig.RootHeight, 1, 4);
+            Assert.InRange(falling, 12, 60);
             Assert.InRange(game.Driven.Transform.Position.X, nearest, furthest);
             Near.Equal(runway, game.Driven.Transform.Position.Z, within: 0.5f);
             Near.Equal(stood, parked.Position, within: 0.05f);

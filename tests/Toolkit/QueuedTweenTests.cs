@@ -51,6 +51,27 @@ public class QueuedTweenTests
         });
 
     [Fact]
+    public void A_shake_holds_its_offset_at_time_scale_0_and_still_ends_at_rest() =>
+        Play.Bare(app =>
+        {
+            Transform thing = new SceneObject("thing").Spawn().Transform;
+            QFShake(thing, UIAxis.Horizontal, 1, 5, null);
+            app.Wait(0.6f);
+            Time.Scale = 0;
+            Vector3 held = thing.LocalPosition;
+            Assert.NotEqual(Vector3.Zero, held);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                app.Step();
+                Assert.Equal(held, thing.LocalPosition);
+            }
+
+            Time.Scale = 1;
+            app.Wait(0.6f);
+            Assert.Equal(Vector3.Zero, thing.LocalPosition);
+        });
+
+    [Fact]
     public void Stopping_hits_the_running_motion_even_twice_in_one_frame_and_calls_nobody_back() =>
         Play.Bare(app =>
         {

@@ -130,6 +130,25 @@ public sealed class CraneTests
             Assert.True(driving.MovementFrozen);
         });
 
+    [Fact]
+    public void An_arm_turned_by_itself_while_a_finger_drives_a_frozen_crane_keeps_the_heading_it_turned_to() =>
+        Play.EmptySite(game =>
+        {
+            game.Choose(HwVehicleType.Crane).PutAt(Stand, yaw: 180);
+            Transform arm = game.Crane.ArmHelper.Transform;
+            Vector2 ahead = game.PixelBeside(new(0, -20));
+            InputFeed.FingerDown(3, ahead);
+            game.WaitUntil(() => game.Crane.VehicleController.IsFollowingAgent);
+
+            // As a stunt, a machine or the tutorial holds it while the finger stays down, and the arm turns round.
+            game.Crane.VehicleController.FreezeMovement();
+            game.Crane.RotateArmToBackwardDirection();
+            game.Wait(1);
+            InputFeed.FingerUp(3, ahead);
+
+            Near.Equal(180, arm.LocalEulerAngles.Y, within: 0.5f);
+        });
+
     /// <summary>Has the crane pick up a new block from beside it.</summary>
     private static HwBuildingBlocksBase ReadyWith(App game, HwBlockType type)
     {

@@ -53,6 +53,12 @@ public abstract class QFTwoFingerGesture : QFGesture
 /// <summary>Two fingers that spread or close, as a share of their distance when the pinch began.</summary>
 public sealed class QFPinch(float minScaleDistanceToRecognize) : QFTwoFingerGesture
 {
+    /// <summary>
+    /// Centimetres. Two fingertips are never closer; fingers that land on one point (a simulated pair) would make
+    /// every later share of the starting distance boundless, so the pinch waits until they have parted this far.
+    /// </summary>
+    private const float MinStartDistance = 0.5f;
+
     private readonly float minScaleDistance = minScaleDistanceToRecognize;
     private float deltaScale;
     private float initialDistance;
@@ -77,7 +83,7 @@ public sealed class QFPinch(float minScaleDistanceToRecognize) : QFTwoFingerGest
         float distance = Distance();
         if (state == QFGestureState.Idle)
         {
-            if (MathF.Abs(distance - firstDistance) < minScaleDistance)
+            if (distance < MinStartDistance || MathF.Abs(distance - firstDistance) < minScaleDistance)
                 return;
             deltaScale = 0;
             initialDistance = previousDistance = distance;

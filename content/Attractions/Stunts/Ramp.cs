@@ -30,7 +30,8 @@ public static class Ramp
             .Holding(Look.Build("Look"), Back(plot, footprints));
         root.AddEffects(default, Arrows);
 
-        // The way down and the roll to a halt hang on the landing point, and move with it.
+        // The way down and the hop off the landing hang on the landing point, and move with it. The hop ends in the
+        // air, so that the vehicle is seen to drop back onto its wheels.
         SceneObject landing = root.AddChild("Landing", new(0, 1.3f, -50));
         SceneObject[] path =
         [
@@ -40,7 +41,7 @@ public static class Ramp
             root.AddChild("Top", new(0, 12, -23)),
             landing.AddChild("Descent", new(0, 8, 13)),
             landing,
-            landing.AddChild("Halt", new(0, -0.5f, -10)),
+            landing.AddChild("Hop", new(0, 1.5f, -10)),
         ];
         return root.With(
             new HwRamp
@@ -53,7 +54,7 @@ public static class Ramp
                 // It leaves as fast as it came, and its nose follows the arc.
                 pathEase = Ease.OutSine,
                 pathLookAt = 0.1f,
-                backToGroundSpeed = 0.1f,
+                backToGroundSpeed = 0.3f,
 
                 // All the ground over which it flies too low to clear another vehicle.
                 sphereCheckZOffsetFromDynamicPoint = -3,

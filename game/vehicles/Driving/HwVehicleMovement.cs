@@ -44,8 +44,14 @@ public sealed class HwVehicleMovement(
     {
         if (followAgent && !MovementFrozen)
             FollowAgent();
-        else if (currentSpeed > minMovingSpeed)
-            SlowDown();
+        else
+        {
+            // A frozen vehicle chases nothing, though the finger still steers the agent; an arm that keeps its
+            // heading in the world while the vehicle chases would otherwise undo every turn of a tool's own move.
+            IsFollowingAgent = false;
+            if (currentSpeed > minMovingSpeed)
+                SlowDown();
+        }
     }
 
     private void FollowAgent()

@@ -18,6 +18,9 @@ public sealed class HwFlyAwayBird : HwBird, ITriggerEnter, ITriggerExit
     private Tween? flyTween;
     private bool canLand;
 
+    /// <summary>At the top of its flight; in state None, it then waits there rather than resting on the ground.</summary>
+    private bool isAloft;
+
     public enum BirdState
     {
         /// <summary>Resting on the ground, or waiting in the air.</summary>
@@ -42,7 +45,7 @@ public sealed class HwFlyAwayBird : HwBird, ITriggerEnter, ITriggerExit
         canLand = false;
         if (CurrentState == BirdState.Landing)
             FlyAwayToEndPointInstantly();
-        else if (CurrentState == BirdState.None)
+        else if (CurrentState == BirdState.None && !isAloft)
             FlyAway();
     }
 
@@ -76,8 +79,11 @@ public sealed class HwFlyAwayBird : HwBird, ITriggerEnter, ITriggerExit
             OnFlyingAwayComplete
         );
 
-    private void Land() =>
+    private void Land()
+    {
+        isAloft = false;
         FlyOnPath(BirdState.Landing, [.. Enumerable.Reverse(flyUpPath)], normalFlyingDuration, OnLandingComplete);
+    }
 
     private void FlyOnPath(BirdState state, Vector3[] path, float duration, Action onCompleteAction)
     {
@@ -89,7 +95,7 @@ public sealed class HwFlyAwayBird : HwBird, ITriggerEnter, ITriggerExit
 
     private void OnFlyingAwayComplete()
     {
-        CurrentState = BirdState.None;
+        (CurrentState, isAloft) = (BirdState.None, true);
         if (canLand)
             Land();
         canLand = false;

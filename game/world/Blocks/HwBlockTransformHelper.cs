@@ -67,15 +67,13 @@ public sealed class HwBlockTransformHelper
     }
 
     /// <summary>
-    /// Slides its stack, and every stack in line behind that, one tile on. False when the grid's edge or a roof is in
-    /// the way. While its last slide still runs, nothing moves.
+    /// Slides its stack, and every stack in line behind that, one tile on. False when nothing moves: the grid's edge
+    /// or a roof is in the way, or its last slide still runs.
     /// </summary>
     public bool TrySnapToNeighbouringTile(int offsetRow, int offsetLine)
     {
-        if (FindPushedTiles(offsetRow, offsetLine) is not { } pushed)
+        if (moveTweener is { IsActive: true } || FindPushedTiles(offsetRow, offsetLine) is not { } pushed)
             return false;
-        if (moveTweener is { IsActive: true })
-            return true;
 
         // The farthest goes first, so that each stack moves onto an empty tile.
         foreach (HwTile tile in pushed)

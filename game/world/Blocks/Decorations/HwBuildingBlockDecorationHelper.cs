@@ -26,8 +26,14 @@ public sealed class HwBuildingBlockDecorationHelper : Component
     public HwDecorationTypeEnum GetOccupiedDecorationType() =>
         OccupiedPoint?.Decoration?.DecorationType ?? HwDecorationTypeEnum.None;
 
-    /// <summary>Where the type or the side is none, it is drawn by chance.</summary>
-    public void ResetDecorationFromSaveData(HwDecorationTypeEnum decorType, NeighbourDirectionEnum pointDirec) =>
+    /// <summary>
+    /// Where only the type or only the side is none, that is drawn by chance. A block saved without a decoration
+    /// comes back without one, as it was seen.
+    /// </summary>
+    public void ResetDecorationFromSaveData(HwDecorationTypeEnum decorType, NeighbourDirectionEnum pointDirec)
+    {
+        if (decorType == HwDecorationTypeEnum.None && pointDirec == NeighbourDirectionEnum.None)
+            return;
         AttachDecoration(
             decorType,
             NoLevel,
@@ -35,6 +41,7 @@ public sealed class HwBuildingBlockDecorationHelper : Component
                 ? HwBuildingBlocksDecorationManager.Draw(decorationPointsList)
                 : decorationPointsList.Find(point => point.DecorationDirection == pointDirec)
         );
+    }
 
     /// <summary>Keeps, moves or finds a decoration; or, on false, takes it off.</summary>
     public void ResetDecorationFromGamePlay(bool isAttach)

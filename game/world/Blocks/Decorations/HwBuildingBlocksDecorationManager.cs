@@ -79,10 +79,11 @@ public sealed class HwBuildingBlocksDecorationManager
             );
     }
 
-    /// <summary>Groups are never merged, so a block may be in two; the later one has the last word.</summary>
+    /// <summary>The blocks that touch, each group in the order in which its first block stands, level by level.</summary>
     private List<List<HwBuildingBlocksBase>> FindGroups()
     {
-        List<List<HwBuildingBlocksBase>> groups = [];
+        // Two blocks that touch a third are one group, however the building is walked.
+        Dictionary<HwBuildingBlocksBase, HwBuildingBlocksBase> joinedTo = [];
         foreach (
             (HwBuildingBlocksBase block, int level) in HwGridManager.BlocksByLevel(
                 buildingBlockManager.BuildingLevelLimit
@@ -94,12 +95,26 @@ public sealed class HwBuildingBlocksDecorationManager
                 level,
                 out List<HwBuildingBlocksBase> neighbours
             );
-            if (groups.Find(group => group.Contains(block)) is { } known)
-                known.AddRange(neighbours.Where(neighbour => !known.Contains(neighbour)).Distinct().ToArray());
-            else
-                groups.Add([block, .. neighbours]);
+            foreach (HwBuildingBlocksBase neighbour in neighbours.Prepend(block))
+                joinedTo[Root(neighbour)] = Root(block);
         }
-        return groups;
+
+        Dictionary<HwBuildingBlocksBase, List<HwBuildingBlocksBase>> groups = [];
+        foreach (HwBuildingBlocksBase block in joinedTo.Keys.ToArray())
+        {
+            HwBuildingBlocksBase root = Root(block);
+            if (!groups.TryGetValue(root, out List<HwBuildingBlocksBase>? group))
+                groups[root] = group = [];
+            group.Add(block);
+        }
+        return [.. groups.Values];
+
+        HwBuildingBlocksBase Root(HwBuildingBlocksBase block)
+        {
+            while (joinedTo.TryGetValue(block, out HwBuildingBlocksBase? above) && above != block)
+                block = joinedTo[block] = joinedTo.GetValueOrDefault(above, above);
+            return block;
+        }
     }
 
     private readonly record struct HwDecorationCategoryInfo(HwBlockType BlockType, HwBlockMaterial BlockMaterial);
