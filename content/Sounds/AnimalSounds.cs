@@ -51,15 +51,23 @@ public static class AnimalSounds
     private static Contour Glide(float seconds, float hurry, params float[] tune) =>
         Through([.. tune.Select((hertz, i) => (i * seconds / (tune.Length - 1), hertz * hurry))]);
 
+    /// <summary>A bear: a breathy huff, then a low, rough grumble.</summary>
     private static Wave Growl(float hurry) =>
-        Sing(new(1.15f, 0.15f), "uaao", 0.8f, hurry, 105, 150, 110) * Wobble(27, 0.45f);
+        Sing(new(1.4f, 0.6f), "oa", 0.22f, hurry, 100, 125, 105) * Strike(0.35f, attack: 0.02f)
+        + (Sing(new(1.35f, 0.3f), "aao", 0.5f, hurry, 120, 100, 85) * Wobble(31, 0.6f)).At(0.28f / hurry);
 
     private static Wave Miaow(float hurry) => Sing(new(0.62f), "ieaau", 0.75f, hurry, 480, 690, 640, 440);
 
-    private static Wave Moo(float hurry) => Sing(new(1.1f), "uuooou", 1, hurry, 115, 150, 160, 150, 118);
+    /// <summary>A cow: one long, smooth moo that opens from a hum and sinks at the end.</summary>
+    private static Wave Moo(float hurry) =>
+        Sing(new(1.05f, 0.02f), "uuooau", 1.1f, hurry, 160, 190, 205, 195, 150) * Wobble(5, 0.08f);
 
+    /// <summary>A dog: two bright, quick barks.</summary>
     private static Wave Woof(float hurry) =>
-        (Sing(new(0.95f, 0.35f), "uau", 0.19f, hurry, 230, 330, 190) * Strike(0.5f)).Repeated(2, over: 0.54f / hurry);
+        (Sing(new(0.85f, 0.3f), "aa", 0.15f, hurry, 470, 560, 400) * Strike(0.3f, attack: 0.01f)).Repeated(
+            2,
+            over: 0.4f / hurry
+        );
 
     private static Wave Trumpet(float hurry) =>
         Tone(
@@ -91,10 +99,18 @@ public static class AnimalSounds
         Sing(new(0.75f), "uu", 0.14f, hurry, 300, 400).Repeated(2, over: 0.36f / hurry)
         + Sing(new(0.7f), "aa", 0.19f, hurry, 480, 660, 560).Repeated(2, over: 0.46f / hurry).At(0.4f / hurry);
 
+    /// <summary>A pig: three snorting grunts through the nose, each a little lower.</summary>
     private static Wave Oink(float hurry) =>
-        (Sing(new(0.85f, 0.2f), "ooi", 0.24f, hurry, 170, 260, 310) * Wobble(42, 0.7f)).Repeated(
-            2,
-            over: 0.64f / hurry
+        Mix(
+            new float[] { 230, 210, 190 }.Select(
+                (hertz, i) =>
+                    (
+                        i * 0.27f / hurry,
+                        Sing(new(0.9f, 0.45f), "oio", 0.2f, hurry, hertz * 0.85f, hertz * 1.15f, hertz)
+                            * Wobble(38, 0.8f),
+                        1f - 0.15f * i
+                    )
+            )
         );
 
     private static Wave Trill(float hurry) =>

@@ -29,7 +29,13 @@ public static class AttractionSounds
                     Ramp_Land,
                     0.9f,
                     Loudness.Bold,
-                    () => Drum(85, 0.4f) + Boing(130, 0.6f).At(0.04f) * 0.5f + Puff(700, 0.4f) * 0.5f
+                    () =>
+                        (
+                            Drum(100, 0.3f) * 0.25f
+                            + Clank(392, 0.4f) * 0.6f
+                            + Boing(392, 0.6f).At(0.04f) * 0.6f
+                            + Puff(900, 0.3f) * 0.6f
+                        ).Reverb(0.2f)
                 ),
                 Once(Tree_Hit, 1.1f, Loudness.Gentle, TreeShaken),
                 Once(Bush_Shuffle, 0.7f, Loudness.Gentle, () => Rustle(0.55f, 1500) + Bubble(520).At(0.12f) * 0.3f),
@@ -43,10 +49,16 @@ public static class AttractionSounds
                     Stone_Hit,
                     0.9f,
                     Loudness.Gentle,
-                    () => Knock(330) + Boing(260, 0.4f).At(0.03f) * 0.4f + Knock(240).At(0.5f) * 0.7f
+                    () =>
+                        (
+                            Knock(440)
+                            + Puff(1800, 0.03f) * 0.3f
+                            + Boing(330, 0.4f).At(0.03f) * 0.4f
+                            + Knock(360).At(0.5f) * 0.6f
+                        ).Reverb(0.2f, seconds: 0.3f)
                 ),
                 Loop(Crater, LoopSeconds, Loudness.Quiet, Simmer),
-                Once(Crater_Hit, 0.7f, Loudness.Gentle, () => Drum(70, 0.55f) + Knock(190) * 0.5f),
+                Once(Crater_Hit, 0.7f, Loudness.Gentle, CraterHit),
                 Once(Crater_Eruption, 2, Loudness.Bold, Eruption),
                 Once(Dinosaur_Hit, 1.4f, Loudness.Bold, Chuckle),
                 Once(Dinosaur_Roar, 2.3f, Loudness.Bold, Roar),
@@ -109,9 +121,20 @@ public static class AttractionSounds
             )
             .LowPass(2700);
 
+    /// <summary>The lid lands at once and rattles flat, each bounce smaller and sooner.</summary>
     private static Wave LidSettles() =>
-        Drum(95, 0.3f).At(0.1f)
-        + Mix(new[] { 0.1f, 0.27f, 0.39f, 0.47f }.Select((at, i) => (at, Clank(250 + 12 * i, 0.3f), 0.8f / (1 + i))));
+        Drum(110, 0.25f) * 0.6f
+        + Puff(1200, 0.04f) * 0.3f
+        + Mix(new[] { 0, 0.17f, 0.29f, 0.37f }.Select((at, i) => (at, Clank(330 + 15 * i, 0.3f), 0.8f / (1 + i))));
+
+    /// <summary>A soft thump into warm earth, a puff of ash and a bubble.</summary>
+    private static Wave CraterHit() =>
+        (
+            Drum(90, 0.45f) * 0.5f
+            + Knock(330) * 0.5f
+            + Puff(Settle(1200, 400, 0.3f), 0.35f) * 0.8f
+            + Bubble(300, 0.15f).At(0.06f) * 0.6f
+        ).Reverb(0.2f, seconds: 0.4f);
 
     private static Wave TreeShaken() =>
         Knock(210) + Rustle(0.8f, 1300).At(0.03f) * 0.6f + (Knock(380) + Knock(320).At(0.11f)).At(0.7f) * 0.35f;
@@ -141,7 +164,6 @@ public static class AttractionSounds
             * Wobble(29, 0.5f)
         )
             .LowPass(2200)
-            .At(0.25f)
             .Reverb();
 
     private static Wave Zoom() =>

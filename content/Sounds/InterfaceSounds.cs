@@ -20,13 +20,13 @@ public static class InterfaceSounds
                     UI_Button,
                     0.15f,
                     Gentle,
-                    () => Bubble(Pitch.Hertz("G4"), 0.15f) + Knock(Pitch.Hertz("G5")) * 0.3f
+                    () => Bubble(Pitch.Hertz("G4"), 0.22f) + Knock(Pitch.Hertz("G5")) * 0.3f
                 ),
                 Once(
                     Vehicle_General_Button,
                     0.18f,
                     Gentle,
-                    () => Knock(330) + Drum(150, 0.12f) * 0.5f + Knock(523).At(0.06f) * 0.6f
+                    () => Knock(330) + Drum(150, 0.12f) * 0.25f + Knock(523).At(0.05f) * 0.7f
                 ),
                 Once(Vehicle_Lever, 0.4f, Gentle, () => Knock(440) * 0.6f + Boing(330, 0.42f)),
                 Once(Back_Button, 0.8f, Gentle, () => Notes("G5 E5 C5", Marimba).Reverb()),

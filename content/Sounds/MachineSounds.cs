@@ -78,7 +78,11 @@ public static class MachineSounds
                     Machine_Roof_Stomp,
                     0.7f,
                     Gentle,
-                    () => Drum(90) + Clank(220, 0.3f) * 0.5f + Puff(1700, 0.35f).At(0.15f) * 0.3f
+                    () =>
+                        Drum(110, 0.3f) * 0.4f
+                        + Clank(294, 0.35f) * 0.7f
+                        + Knock(440) * 0.4f
+                        + Puff(1700, 0.35f).At(0.15f) * 0.3f
                 ),
                 Once(Machine_Painting_On, 0.8f, Gentle, () => Notes("C5 D5 E5 G5 A5", Marimba, 0.06f).Reverb()),
                 Loop(Machine_Painting_Hum, Round, Quiet, () => Hum(165) + Gurgle(Round, count: 16) * 0.4f),

@@ -70,7 +70,19 @@ public static class PastimeSounds
                     Quiet,
                     () => Chirp(1700).Repeated(2, over: 0.26f) + Chirp(2000).Repeated(3, over: 0.24f).At(0.32f)
                 ),
-                Once(Football_Hit, 0.25f, Gentle, () => Drum(140, 0.2f) + Knock(320) * 0.4f),
+                Once(
+                    Football_Hit,
+                    0.4f,
+                    Gentle,
+                    () =>
+                        (
+                            Drum(180, 0.12f) * 0.5f
+                            + Knock(520) * 0.6f
+                            + Bubble(420, 0.09f) * 0.5f
+                            + Puff(1500, 0.04f) * 0.3f
+                            + Knock(600).At(0.16f) * 0.25f
+                        ).Reverb(0.2f, seconds: 0.3f)
+                ),
                 Once(Football_Goal, 1.5f, Bold, () => Notes("G4 C5 E5 G5 - E5 C5+E5+G5 - -", Brass, 0.1f).Reverb()),
                 Once(
                     Football_Cheer,

@@ -250,10 +250,12 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
     }
 
     private static Wave PopGun() =>
-        (Drum(105, 0.4f) + Bubble(240) * 0.8f + Puff(Settle(1800, 400, 0.4f), 0.35f) * 0.7f).Reverb(
-            0.12f,
-            seconds: 0.5f
-        );
+        (
+            Drum(105, 0.35f) * 0.4f
+            + Bubble(300, 0.25f) * 0.8f
+            + Knock(440) * 0.4f
+            + Puff(Settle(1800, 400, 0.4f), 0.45f) * 0.8f
+        ).Reverb(0.25f, seconds: 0.5f);
 
     private static Wave Whizz() => Tone(0.5f, Through((0, 1300), (0.5f, 600))) * Swell(0.5f, 0.1f, 0.3f);
 

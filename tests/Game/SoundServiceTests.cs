@@ -72,6 +72,42 @@ public class SoundServiceTests
             Near.Equal(2, OnlyPlaying().PlaybackTime, within: 0.01f);
         });
 
+    // The child must hear a tap land even where the tune is at its loudest.
+    [Fact]
+    public void A_press_is_heard_over_the_loudest_moment_of_either_tune() =>
+        Play.Bare(app =>
+        {
+            // The tunes play at their full level, so their clips are the worst case.
+            const int moment = Mixer.SampleRate * 15 / 100;
+            Manager();
+            HwUISoundHelper taps = new SceneObject("taps")
+                .With(Sounds.ForInterface())
+                .Spawn()
+                .Add(new HwUISoundHelper());
+            taps.Initialise();
+            foreach (string tap in new[] { HwSoundsNameUI.UI_Button, HwSoundsNameUI.Vehicle_General_Button })
+            {
+                taps.PlaySound(tap);
+                float heard = Level(app.Listen(0.2f).Left.AsSpan(..moment));
+                foreach (SoundInfo tune in Tunes.Set.Sounds)
+                    Assert.True(heard > Loudest(tune.audioClips[0], moment), $"{tap} under {tune.Name}");
+            }
+        });
+
+    private static float Loudest(SoundClip clip, int over)
+    {
+        float[] left = [.. Enumerable.Range(0, clip.Frames).Select(i => clip.Samples[i * clip.Channels])];
+        return Enumerable.Range(0, left.Length / over * 2 - 1).Max(half => Level(left.AsSpan(half * over / 2, over)));
+    }
+
+    private static float Level(ReadOnlySpan<float> samples)
+    {
+        double energy = 0;
+        foreach (float sample in samples)
+            energy += sample * sample;
+        return (float)(10 * Math.Log10(energy / samples.Length));
+    }
+
     [Fact]
     public void A_helper_plays_a_name_once_at_a_time_and_keeps_the_effects_switch_that_it_started_with() =>
         Play.Bare(app =>

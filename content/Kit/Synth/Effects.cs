@@ -20,6 +20,13 @@ public static class Effects
 
         public Wave HighPass(Contour hertz) => Filter(wave, hertz, Flat, Vector3.UnitZ);
 
+        /// <summary>Lifts, or with fewer decibels lowers, everything above the corner, evenly.</summary>
+        public Wave HighShelf(float hertz, float decibels)
+        {
+            float lift = MathF.Pow(10, decibels / 40);
+            return Filter(wave, hertz * MathF.Sqrt(lift), Flat, new(1, lift / Flat, lift * lift));
+        }
+
         /// <summary>Adds a soft room.</summary>
         /// <param name="size">Stretches the room; two slightly different sizes make a stereo pair.</param>
         public Wave Reverb(float amount = 0.15f, float seconds = 0.7f, float size = 1)
