@@ -18,6 +18,20 @@ public sealed class HwSaveDataManager
 
     public bool DirectoryExists() => Directory.Exists(workingPath);
 
+    /// <summary>Whether a map's file is there. Maps are named by their ids alone; every other file has an ending.</summary>
+    public bool HasMaps()
+    {
+        try
+        {
+            return Directory.EnumerateFiles(workingPath).Any(path => Path.GetExtension(path).Length == 0);
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"Could not look into {workingPath}: {refusal.Message}");
+            return false;
+        }
+    }
+
     public void WriteSaveData<T>(T t, string fileName) =>
         Attempt("write", fileName, path => dataReader.WriteData(t, path));
 
