@@ -138,6 +138,19 @@ public class StorageTests
     }
 
     [Theory]
+    [InlineData("""{"rooms":[{"name":5},{"name":"hall"},7]}""", "hall", 2)]
+    [InlineData("""{"rooms":[{"doors":[1,"2"]}],"porch":{"doors":"front"}}""", "room", 2)]
+    [InlineData("""{"day":"Monday","at":{"x":"far"},"rooms":{}}""", "", 3)]
+    public void A_salvaged_record_leaves_out_only_what_holds_a_bad_value(string text, string rooms, int leftOut)
+    {
+        House house = Json.Read<House>(text, out int dropped);
+
+        Assert.Equal((rooms, leftOut), (string.Join(',', house.rooms.Select(room => room.name)), dropped));
+        Assert.Equal((DayOfWeek.Tuesday, Vector3.Zero, 5), (house.day, house.at, house.Floors));
+        Assert.Empty(house.porch.doors);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
