@@ -59,8 +59,9 @@ public static class Json
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
 
     /// <summary>
-    /// Reads as <see cref="Read{T}(string)"/> does, but one value of the wrong shape costs only what holds it: the item of a
-    /// list or dictionary around it is left out, or, outside of any, the record's member keeps its initialiser.
+    /// Reads as <see cref="Read{T}(string)"/> does, but one value of the wrong shape costs only what holds it: the
+    /// item of a list or dictionary around it is left out, or, outside of any, the record's member keeps its
+    /// initialiser.
     /// </summary>
     /// <param name="leftOut">How many items and members were left out.</param>
     /// <exception cref="JsonException">The text is not JSON, or holds no object.</exception>
@@ -73,8 +74,10 @@ public static class Json
         }
         catch (JsonException)
         {
-            // Most files read whole, so only a damaged one is taken apart.
-            if (JsonNode.Parse(text) is not JsonObject tree)
+            // Most files read whole, so only a damaged one is taken apart; which of two same keys to keep is not
+            // to be guessed.
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            if (JsonNode.Parse(text, documentOptions: strict) is not JsonObject tree)
                 throw;
             foreach (JsonPropertyInfo member in Compact.GetTypeInfo(typeof(T)).Properties)
                 if (tree.ContainsKey(member.Name) && !Salvage(tree[member.Name], member.PropertyType, ref leftOut))
@@ -86,7 +89,9 @@ public static class Json
         }
     }
 
-    /// <summary>Leaves out whatever list or dictionary items keep the value from reading as the type, if that is enough.</summary>
+    /// <summary>
+    /// Leaves out whatever list or dictionary items keep the value from reading as the type, if that is enough.
+    /// </summary>
     private static bool Salvage(JsonNode? node, Type type, ref int leftOut)
     {
         if (Fits(node, type))

@@ -70,7 +70,9 @@ public static partial class SafeFile
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a folder's list of names to the disk, so that a rename or a new file in it outlasts a power cut.</summary>
+    /// <summary>
+    /// Writes a folder's list of names to the disk, so that a rename or a new file in it outlasts a power cut.
+    /// </summary>
     /// <exception cref="IOException">The system could not flush it.</exception>
     private static void FlushFolder(string folder)
     {

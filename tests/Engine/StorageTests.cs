@@ -150,6 +150,10 @@ public class StorageTests
         Assert.Empty(house.porch.doors);
     }
 
+    [Fact]
+    public void A_damaged_record_with_a_key_twice_is_refused_as_a_whole() =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<House>("""{"rooms":[7],"rooms":[{"name":"hall"}]}""", out _));
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

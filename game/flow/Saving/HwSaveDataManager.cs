@@ -18,7 +18,7 @@ public sealed class HwSaveDataManager
 
     public bool DirectoryExists() => Directory.Exists(workingPath);
 
-    /// <summary>Whether a map's file is there. Maps are named by their ids alone; every other file has an ending.</summary>
+    /// <summary>Whether a map's file is there. Maps are named by their ids alone; other files have endings.</summary>
     public bool HasMaps()
     {
         try
@@ -63,7 +63,7 @@ public sealed class HwSaveDataManager
         }
     }
 
-    /// <summary>Renames a damaged file, so that the next save does not replace it. A file already set aside stays so.</summary>
+    /// <summary>Renames a damaged file, so that the next save does not replace it; one set aside stays so.</summary>
     public void SetAside(string fileName, string reason) =>
         Attempt(
             "set aside",
