@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -56,6 +57,99 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds no record.");
+
+    /// <summary>
+    /// Reads as <see cref="Read{T}(string)"/> does, but one value of the wrong shape costs only what holds it: the
+    /// item of a list or dictionary around it is left out, or, outside of any, the record's member keeps its
+    /// initialiser.
+    /// </summary>
+    /// <param name="leftOut">How many items and members were left out.</param>
+    /// <exception cref="JsonException">The text is not JSON, or holds no object.</exception>
+    public static T Read<T>(string text, out int leftOut)
+    {
+        leftOut = 0;
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            // Most files read whole, so only a damaged one is taken apart; which of two same keys to keep is not
+            // to be guessed.
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            if (JsonNode.Parse(text, documentOptions: strict) is not JsonObject tree)
+                throw;
+            foreach (JsonPropertyInfo member in Compact.GetTypeInfo(typeof(T)).Properties)
+                if (tree.ContainsKey(member.Name) && !Salvage(tree[member.Name], member.PropertyType, ref leftOut))
+                {
+                    tree.Remove(member.Name);
+                    leftOut++;
+                }
+            return tree.Deserialize<T>(Compact) ?? throw new JsonException("The text holds no record.");
+        }
+    }
+
+    /// <summary>
+    /// Leaves out whatever list or dictionary items keep the value from reading as the type, if that is enough.
+    /// </summary>
+    private static bool Salvage(JsonNode? node, Type type, ref int leftOut)
+    {
+        if (Fits(node, type))
+            return true;
+
+        int before = leftOut;
+        JsonTypeInfo shape = Compact.GetTypeInfo(type);
+        switch (shape.Kind, node)
+        {
+            case (JsonTypeInfoKind.Enumerable, JsonArray items):
+                for (int i = items.Count - 1; i >= 0; i--)
+                    if (!Salvage(items[i], shape.ElementType!, ref leftOut))
+                    {
+                        items.RemoveAt(i);
+                        leftOut++;
+                    }
+                break;
+            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
+                foreach ((string key, JsonNode? value) in entries.ToList())
+                    if (!Salvage(value, shape.ElementType!, ref leftOut))
+                    {
+                        entries.Remove(key);
+                        leftOut++;
+                    }
+                break;
+            case (JsonTypeInfoKind.Object, JsonObject members):
+                foreach (JsonPropertyInfo member in shape.Properties)
+                    if (
+                        members.ContainsKey(member.Name)
+                        && !Salvage(members[member.Name], member.PropertyType, ref leftOut)
+                    )
+                    {
+                        // The record goes as a whole, and what was left out inside it with it.
+                        leftOut = before;
+                        return false;
+                    }
+                break;
+            default:
+                return false;
+        }
+        if (Fits(node, type))
+            return true;
+        leftOut = before;
+        return false;
+    }
+
+    private static bool Fits(JsonNode? node, Type type)
+    {
+        try
+        {
+            _ = node.Deserialize(type, Compact);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private static void MapFields(JsonTypeInfo type)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -5,19 +6,33 @@ namespace Haulworks.Engine;
 
 /// <summary>
 /// Whole numbers and texts by key, kept as one flat JSON object in the data folder. Changes reach the disk on
-/// <see cref="Save"/>, and when the app pauses or ends. A key that holds the other kind of value counts as unset.
+/// <see cref="Save"/>, and when the app pauses or ends. A key that holds the other kind of value counts as unset, but
+/// a number written as 1.0 or as the text "1" is still the whole number 1.
 /// </summary>
 public static class Preferences
 {
     private static JsonObject? loaded;
     private static bool changed;
 
+    // The keys of a file that did not read are gone, and an unset key may have been one of them.
+    private static bool movedAside;
+
     private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
     private static JsonObject Values => loaded ??= Load();
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int unset = 0) => Get(key, unset);
+    public static int GetInt(string key, int unset = 0) =>
+        Values[key] is JsonValue value && TryReadInt(value, out int stored) ? stored : unset;
+
+    /// <summary>
+    /// True when the key's whole number may have been lost: the key holds something that is not one, or it is unset
+    /// and the file was damaged and moved aside in this run.
+    /// </summary>
+    public static bool IsIntUnreadable(string key) =>
+        Values.TryGetPropertyValue(key, out JsonNode? stored)
+            ? stored is not JsonValue value || !TryReadInt(value, out _)
+            : movedAside;
 
     public static string GetString(string key, string unset = "") => Get(key, unset);
 
@@ -45,6 +60,23 @@ public static class Preferences
     private static T Get<T>(string key, T unset) =>
         Values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : unset;
 
+    private static bool TryReadInt(JsonValue value, out int number)
+    {
+        if (value.TryGetValue(out number))
+            return true;
+
+        // Another program, or a hand, may have written the number in another notation.
+        double written =
+            value.TryGetValue(out double real) ? real
+            : value.TryGetValue(out string? text)
+            && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed)
+                ? parsed
+            : double.NaN;
+        bool whole = double.IsInteger(written) && written is >= int.MinValue and <= int.MaxValue;
+        number = whole ? (int)written : 0;
+        return whole;
+    }
+
     private static void Change(Action<JsonObject> change)
     {
         change(Values);
@@ -58,6 +90,7 @@ public static class Preferences
         if (TryRead() is { } values)
             return values;
 
+        movedAside = true;
         Guard.Run(() =>
             Log.Warning($"The preferences were damaged and have been moved to {SafeFile.MoveAside(FilePath)}.")
         );

@@ -14,8 +14,22 @@ public sealed class SavingTests
         ["empty"] = ("", -1),
         ["truncated"] = (Of(Wall)[..150], -1),
         ["another program's"] = ("""{"score": 3}""", -1),
-        ["wrong types"] = (Of(Wall).Replace("\"blockType\": 0", "\"blockType\": \"wall\""), -1),
-        ["a number beyond measure"] = (Of(Wall).Replace("\"r\": 0", "\"r\": 1e99"), -1),
+        ["records of the wrong shape"] = ("""{"mapInfo": 5, "gridTileDatas": {"0": []}}""", -1),
+        ["fields of the wrong type"] = (
+            Of(
+                Wall,
+                Tile(1, 0, Block(Slot(1, 0, 0)).Replace("\"blockType\": 0", "\"blockType\": \"wall\"")),
+                Tile(2, 0, Block(Slot(2, 0, 0)).Replace("{\"r\": 0, \"g\": 0, \"b\": 0, \"a\": 1}", "\"red\"")),
+                Tile(3, 0, Block(Slot(3, 0, 0)).Replace("\"decorationType\": -1", "\"decorationType\": [1]")),
+                Tile(4, 0, Block(Slot(4, 0, 0))).Replace("\"Line\": 0", "\"Line\": 0.5"),
+                "7"
+            ),
+            1
+        ),
+        ["a number beyond measure"] = (
+            Of(Wall, Tile(1, 0, Block(Slot(1, 0, 0), red: 1)).Replace("\"r\": 1", "\"r\": 1e99")),
+            1
+        ),
         ["unknown numbers"] = (
             Of(
                 Wall,

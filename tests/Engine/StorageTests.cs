@@ -52,6 +52,54 @@ public class StorageTests
         );
     }
 
+    [Theory]
+    [InlineData("1", 1, false)]
+    [InlineData("1.0", 1, false)]
+    [InlineData("\"1\"", 1, false)]
+    [InlineData("\" -2e0 \"", -2, false)]
+    [InlineData("1.5", 7, true)]
+    [InlineData("3e10", 7, true)]
+    [InlineData("\"yes\"", 7, true)]
+    [InlineData("true", 7, true)]
+    [InlineData("null", 7, true)]
+    [InlineData("[1]", 7, true)]
+    public void A_whole_number_reads_in_any_notation_and_anything_else_is_unreadable(
+        string stored,
+        int read,
+        bool unreadable
+    )
+    {
+        using var device = new Device();
+        File.WriteAllText(Path.Combine(device.DataFolder, "preferences.json"), $$"""{"level": {{stored}}}""");
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Assert.Equal(
+                    (read, unreadable),
+                    (Preferences.GetInt("level", 7), Preferences.IsIntUnreadable("level"))
+                );
+                Assert.False(Preferences.IsIntUnreadable("unset"));
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_key_of_a_damaged_file_may_be_lost_until_it_is_set_again()
+    {
+        using var device = new Device();
+        File.WriteAllText(Path.Combine(device.DataFolder, "preferences.json"), "{\"level\": 3,");
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Assert.True(Preferences.IsIntUnreadable("level"));
+                Preferences.Set("level", 4);
+                Assert.False(Preferences.IsIntUnreadable("level"));
+            }
+        );
+    }
+
     [Fact]
     public void A_write_that_fails_leaves_nothing_behind()
     {
@@ -88,6 +136,23 @@ public class StorageTests
         Assert.Empty(house.porch.doors);
         Assert.Null(house.note);
     }
+
+    [Theory]
+    [InlineData("""{"rooms":[{"name":5},{"name":"hall"},7]}""", "hall", 2)]
+    [InlineData("""{"rooms":[{"doors":[1,"2"]}],"porch":{"doors":"front"}}""", "room", 2)]
+    [InlineData("""{"day":"Monday","at":{"x":"far"},"rooms":{}}""", "", 3)]
+    public void A_salvaged_record_leaves_out_only_what_holds_a_bad_value(string text, string rooms, int leftOut)
+    {
+        House house = Json.Read<House>(text, out int dropped);
+
+        Assert.Equal((rooms, leftOut), (string.Join(',', house.rooms.Select(room => room.name)), dropped));
+        Assert.Equal((DayOfWeek.Tuesday, Vector3.Zero, 5), (house.day, house.at, house.Floors));
+        Assert.Empty(house.porch.doors);
+    }
+
+    [Fact]
+    public void A_damaged_record_with_a_key_twice_is_refused_as_a_whole() =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<House>("""{"rooms":[7],"rooms":[{"name":"hall"}]}""", out _));
 
     [Theory]
     [InlineData("")]

@@ -151,7 +151,10 @@ public sealed class HwMapSelectionButton : HWUIBasicButton
     {
         try
         {
-            return Texture.Decode(File.ReadAllBytes(path));
+            Texture? picture = Texture.Decode(File.ReadAllBytes(path));
+            if (picture is null)
+                Log.Warning($"{Path.GetFileName(path)} is no picture, and its slot shows the drawn one.");
+            return picture;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {

@@ -8,8 +8,9 @@ public abstract class DataReader
     public abstract void WriteData<T>(T t, string path);
 
     /// <summary>False when there is no such file.</summary>
+    /// <param name="leftOut">How many parts of the record did not read, and were left out of it.</param>
     /// <exception cref="InvalidDataException">The file holds no such record.</exception>
-    public abstract bool ReadData<T>(string path, [NotNullWhen(true)] out T? t)
+    public abstract bool ReadData<T>(string path, [NotNullWhen(true)] out T? t, out int leftOut)
         where T : class;
 
     public virtual void DeleteData(string path) => DeleteFileOrDirectory(path);

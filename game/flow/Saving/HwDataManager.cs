@@ -18,6 +18,12 @@ public sealed class HwDataManager
         saveDataManager = new(DataPath);
 
         IsTutorialCompleted = Preferences.GetInt(tutorialPrefsName) != 0;
+        // The tutorial's end saves over the first map, so a child with houses must not be sent through it again.
+        if (!IsTutorialCompleted && Preferences.IsIntUnreadable(tutorialPrefsName) && saveDataManager.HasMaps())
+        {
+            Log.Warning("The tutorial's end could not be read, and maps are saved: it counts as finished.");
+            FinishTutorial();
+        }
     }
 
     public static HwDataManager Instance => field ??= new();

@@ -18,19 +18,42 @@ public sealed class HwSaveDataManager
 
     public bool DirectoryExists() => Directory.Exists(workingPath);
 
+    /// <summary>Whether a map's file is there. Maps are named by their ids alone; other files have endings.</summary>
+    public bool HasMaps()
+    {
+        try
+        {
+            return Directory.EnumerateFiles(workingPath).Any(path => Path.GetExtension(path).Length == 0);
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            Log.Error($"Could not look into {workingPath}: {refusal.Message}");
+            return false;
+        }
+    }
+
     public void WriteSaveData<T>(T t, string fileName) =>
         Attempt("write", fileName, path => dataReader.WriteData(t, path));
 
     public void WriteFile(string fileName, byte[] bytes) =>
         Attempt("write", fileName, path => SafeFile.Write(path, bytes));
 
-    /// <summary>False when there is no such file, or when it does not read; then it is set aside.</summary>
+    /// <summary>
+    /// False when there is no such file, or when it does not read; then it is set aside. A record that reads only in
+    /// part is handed out without the rest, and the file is set aside all the same.
+    /// </summary>
     public bool ReadSaveData<T>(string fileName, [NotNullWhen(true)] out T? t)
         where T : class
     {
         try
         {
-            return dataReader.ReadData(workingPath + fileName, out t);
+            bool read = dataReader.ReadData(workingPath + fileName, out t, out int leftOut);
+            if (leftOut > 0)
+                SetAside(
+                    fileName,
+                    leftOut == 1 ? "1 of its parts does not read." : $"{leftOut} of its parts do not read."
+                );
+            return read;
         }
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
@@ -40,14 +63,16 @@ public sealed class HwSaveDataManager
         }
     }
 
-    /// <summary>Renames a damaged file, so that the next save does not replace it.</summary>
+    /// <summary>Renames a damaged file, so that the next save does not replace it; one set aside stays so.</summary>
     public void SetAside(string fileName, string reason) =>
         Attempt(
             "set aside",
             fileName,
             path =>
                 Log.Warning(
-                    $"{fileName} is damaged and is kept as {Path.GetFileName(SafeFile.MoveAside(path))}: {reason}"
+                    File.Exists(path)
+                        ? $"{fileName} is damaged and is kept as {Path.GetFileName(SafeFile.MoveAside(path))}: {reason}"
+                        : $"{fileName} is damaged: {reason}"
                 )
         );
 

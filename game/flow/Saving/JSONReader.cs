@@ -7,12 +7,13 @@ public sealed class JSONReader : DataReader
 {
     public override void WriteData<T>(T t, string path) => CreateFile(Json.Write(t, indented: true), path);
 
-    public override bool ReadData<T>(string path, [NotNullWhen(true)] out T? t)
+    public override bool ReadData<T>(string path, [NotNullWhen(true)] out T? t, out int leftOut)
         where T : class
     {
+        leftOut = 0;
         try
         {
-            t = LoadFile(path, out string? text) ? Json.Read<T>(text) : null;
+            t = LoadFile(path, out string? text) ? Json.Read<T>(text, out leftOut) : null;
             return t is not null;
         }
         catch (JsonException fault)

@@ -1,0 +1,129 @@
+using System.Text;
+using Haulworks.Game;
+using QFCommon;
+using static Haulworks.Tests.Saves;
+
+namespace Haulworks.Tests;
+
+/// <summary>
+/// A child with two houses starts the game over one damaged or retyped stored thing. Whatever it was, the game reaches
+/// the splash, the start button leads to the slots rather than into the tutorial, the first slot opens its house, and
+/// the log says what was wrong.
+/// </summary>
+public sealed class DamagedStoreTests
+{
+    private const string Flag = HwDataManager.tutorialPrefsName;
+    private const string FlagLost = "The tutorial's end could not be read, and maps are saved: it counts as finished.";
+    private const string PreferencesMoved = "The preferences were damaged and have been moved to";
+
+    /// <summary>Three blocks: two walls on one tile, a red one beside them.</summary>
+    private static readonly string FirstHouse = Of(
+        Tile(0, 0, Block(Slot(0, 0, 0)), Block(Slot(0, 0, 1))),
+        Tile(1, 0, Block(Slot(1, 0, 0), red: 0.5f))
+    );
+
+    private static readonly string SecondHouse = Of(Tile(5, 5, Block(Slot(5, 5, 0))));
+
+    private static readonly byte[] Thumbnail = new Texture(80, 60).EncodePng();
+
+    /// <summary>
+    /// The file laid over the two houses, what it holds, the blocks that stand in the first slot's game (-1 for the
+    /// prebuilt house, once its file is past reading) and the lines that the log must show.
+    /// </summary>
+    private static readonly Dictionary<string, (string File, byte[] Bytes, int Standing, string[] Lines)> Rows = new()
+    {
+        ["settings cut off"] = Settings($$"""{"{{Flag}}": 1, "QFGameSettings_Music": 0""", PreferencesMoved, FlagLost),
+        ["settings as an array"] = Settings($$"""[{"{{Flag}}": 1}]""", PreferencesMoved, FlagLost),
+        ["settings in binary"] = (
+            "preferences.json",
+            [0x89, 0, 0xff, 0xfe, 0x7b, 0x22, 0xc3],
+            3,
+            [PreferencesMoved, FlagLost]
+        ),
+        ["settings with a key twice"] = Settings($$"""{"{{Flag}}": 1, "{{Flag}}": 1}""", PreferencesMoved, FlagLost),
+        ["settings nested too deeply"] = Settings(
+            $$"""{"deep": {{new string('[', 80)}}{{new string(']', 80)}}, "{{Flag}}": 1}""",
+            PreferencesMoved,
+            FlagLost
+        ),
+        ["the tutorial's end as a word"] = Settings($$"""{"{{Flag}}": "done"}""", FlagLost),
+        ["the tutorial's end as the text 1"] = Settings($$"""{"{{Flag}}": "1"}"""),
+        ["the tutorial's end as 1.0"] = Settings($$"""{"{{Flag}}": 1.0}"""),
+        ["a map with a colour given as text"] = Map(
+            Of(
+                Tile(0, 0, Block(Slot(0, 0, 0)), Block(Slot(0, 0, 1))),
+                Tile(1, 0, Block(Slot(1, 0, 0), red: 0.5f)),
+                Tile(2, 0, Block(Slot(2, 0, 0)).Replace("{\"r\": 0, \"g\": 0, \"b\": 0, \"a\": 1}", "\"blue\""))
+            ),
+            3,
+            "Map_01 is damaged and is kept as Map_01.damaged: 1 of its parts does not read."
+        ),
+        ["an empty map"] = Map("", -1, "Map_01 is damaged and is kept as Map_01.damaged"),
+        ["a map cut off"] = Map(FirstHouse[..140], -1, "Map_01 is damaged and is kept as Map_01.damaged"),
+        ["a thumbnail that is no picture"] = (
+            "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
+            Encoding.UTF8.GetBytes("not a picture at all"),
+            3,
+            ["Map_01_Screenshot.png is no picture, and its slot shows the drawn one."]
+        ),
+        ["a thumbnail cut off"] = (
+            "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
+            Thumbnail[..(Thumbnail.Length / 2)],
+            3,
+            []
+        ),
+    };
+
+    public static TheoryData<string> Damages => [.. Rows.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_game_reaches_the_splash_and_keeps_the_houses(string damage)
+    {
+        (string file, byte[] bytes, int standing, string[] lines) = Rows[damage];
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        device.WithSave(FirstHouse);
+        SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
+        foreach (string map in new[] { "Map_01", "Map_02" })
+            SafeFile.Write(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix), Thumbnail);
+        SafeFile.Write(Path.Combine(device.DataFolder, file), bytes);
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
+                Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
+
+                app.Click("Slot 1")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                app.Settle();
+                Assert.True(standing < 0 ? app.StackOn(2, 2) == "WWC" : app.BlocksOnGrid == standing);
+                foreach (string line in lines)
+                    Assert.Contains(app.LogLines, logged => logged.Contains(line, StringComparison.Ordinal));
+                if (lines.Length == 0)
+                    Assert.DoesNotContain(
+                        app.LogLines,
+                        logged => logged.Contains("damaged") || logged.Contains("could not")
+                    );
+            }
+        );
+
+        Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_02")));
+        string path = Path.Combine(device.DataFolder, file);
+        if (lines.Any(line => line.Contains("damaged", StringComparison.Ordinal)))
+            Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
+        Assert.Matches(
+            $"\"{Flag}\": (1|\"1\"|1\\.0)[,\\s]",
+            File.ReadAllText(Path.Combine(device.DataFolder, "preferences.json"))
+        );
+    }
+
+    private static (string, byte[], int, string[]) Settings(string text, params string[] lines) =>
+        ("preferences.json", Encoding.UTF8.GetBytes(text), 3, lines);
+
+    private static (string, byte[], int, string[]) Map(string text, int standing, string line) =>
+        ("SaveData/Map_01", Encoding.UTF8.GetBytes(text), standing, [line]);
+}
