@@ -137,12 +137,18 @@ public partial class DiagnosticsTests
             {
                 Log.Info("Asked with mx-5ecret and ?token=abc123&map=2");
                 app.Step().Click("DiagnosticsSubmit").Click("Submit").Step(2);
+                Assert.Equal(0, app.Logged("Sending error report completed"));
+                Assert.Equal(1, app.Logged("Error report saved in "));
                 return app.ShownTexts.Single(text => text.Contains("Report ID"));
             }
         );
 
         Assert.DoesNotContain("uploaded", shown);
         string folder = ReportFolder().Match(shown).Groups[1].Value;
+        Assert.Matches(
+            @"\nPlatform\.Version: (Linux|Windows|macOS)\.\d",
+            File.ReadAllText(Path.Combine(folder, "report.txt"))
+        );
         string log = File.ReadAllText(Path.Combine(folder, "logs.txt"));
         Assert.StartsWith(Path.Combine(device.DataFolder, QFDiagnosticsReportUploader.ReportsFolder), folder);
         Assert.Contains("Asked with *** and ?token=***&map=2", log);
