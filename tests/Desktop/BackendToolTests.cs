@@ -9,12 +9,7 @@ public sealed class BackendToolTests
     [InlineData("required", true)]
     public void Asked_for_an_update_the_stand_in_back_end_offers_one_at_the_start(string kind, bool required)
     {
-        // The tools are built beside the tests, in the same configuration.
-        string configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        string tools = Path.GetFullPath(
-            Path.Combine(AppContext.BaseDirectory, "..", "..", "Haulworks.Tools", configuration, "Haulworks.Tools.dll")
-        );
-        using var backend = new Started("dotnet", null, tools, "backend", "--port", "0", "--update", kind);
+        using var backend = Started.Tools("backend", "--port", "0", "--update", kind);
         backend.WaitFor("the configuration file", () => backend.Output.TrimEnd().EndsWith('}'));
 
         JsonNode config = JsonNode.Parse(backend.Output)!;
