@@ -76,7 +76,7 @@ public static class GenericPopup
             .Holding(card, header);
         column.Reversed = true;
 
-        SceneObject dimmer = Ui.Dimmer().Out(out Image background);
+        SceneObject dimmer = Ui.Dimmer().With(new Button()).Out(out Image background).Out(out Button beside);
         SceneObject screen = Ui.Screen(name, ScreenDepth.Popup).Out(out Canvas canvas).Holding(dimmer, popup);
         return screen.With(
             new QFGenericPopupUI
@@ -85,6 +85,7 @@ public static class GenericPopup
                 headerIconRectTransform = header.RectTransform,
                 headerIconConfigs = icons,
                 backgroundImage = background,
+                backgroundButton = beside,
                 defaultColor = background.Color,
                 transparentColor = background.Color.WithAlpha(0),
                 messageText = message,

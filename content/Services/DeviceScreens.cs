@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 /// <summary>The screens of the device services: diagnose mode's banner, the report's progress, and the centre's Diagnose button.</summary>
 public static class DeviceScreens
 {
-    private const float BannerHeight = 120;
+    public const float BannerHeight = 120;
     private const float BannerButtonWidth = 230;
     private const float Gap = 24;
 

@@ -6,7 +6,8 @@ namespace Haulworks.Desktop;
 
 /// <summary>
 /// The system's permissions, kept beside the data as a phone keeps them beside the app. A request asks in a drawn
-/// dialog; refused twice, a permission is not asked for again and can only be granted on the settings page.
+/// dialog; refused twice, or switched off on the settings page, a permission is not asked for again and can only be
+/// granted on the settings page.
 /// </summary>
 public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
 {
@@ -97,8 +98,9 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
                     DesktopDevice.LeaveAndComeBack();
                     return;
                 }
+                // A grown-up's "off" here is final, as a second refusal in the dialog is: the app may no longer ask.
                 string permission = asked[answer];
-                Store(permission, HasPermission(permission) ? new(Refused, 0) : new(Granted, 0));
+                Store(permission, HasPermission(permission) ? new(Refused, RefusalsBeforeSilence) : new(Granted, 0));
                 ShowAppSettings();
             }
         );

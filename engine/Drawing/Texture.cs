@@ -45,9 +45,13 @@ public sealed class Texture(int width, int height)
 
     public void MarkChanged() => Version++;
 
-    public byte[] EncodePng()
+    /// <param name="opaque">
+    /// True for a file of 24-bit RGB, without the alpha channel: a pixel that is not opaque is as if over black.
+    /// </param>
+    public byte[] EncodePng(bool opaque = false)
     {
-        using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        SKImageInfo format = opaque ? Format.WithAlphaType(SKAlphaType.Opaque) : Format;
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
         using SKPixmap pixels = image.PeekPixels();
 
         // A map's thumbnail is encoded in the middle of play, where speed matters more than size.

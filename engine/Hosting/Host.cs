@@ -26,6 +26,13 @@ public sealed class Host
     public required TimeProvider Clock { get; init; }
     public Platform Platform { get; init; } = Platform.Android;
 
+    /// <summary>The operating system that the run is on, whichever platform's branches it takes.</summary>
+    public string SystemName { get; set; } =
+        OperatingSystem.IsLinux() ? "Linux"
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : Environment.OSVersion.Platform.ToString();
+
     /// <summary>The operating system's dotted version.</summary>
     public string SystemVersion { get; set; } = Environment.OSVersion.Version.ToString();
 

@@ -18,7 +18,7 @@ namespace QF.Analytics;
 /// The analytics module: a bridge for each outside service. Nothing fans out; a caller calls each bridge that it
 /// wants, and a bridge that has not been started ignores the call.
 /// </summary>
-[DeclarationOrder(8)]
+[DeclarationOrder(80)]
 public sealed class QFAnalytics : IQFBaseModuleProxy
 {
     public const string ModuleKey = "QFAnalytics";

@@ -17,6 +17,7 @@ namespace QF.WeChat;
 /// WeChat for the parent's consent, registers it with the user back end and offers to open WeChat. It never asks for
 /// the screen; it only tells the framework when its popups are up.
 /// </summary>
+[DeclarationOrder(20)]
 public sealed class QFWeChat : IQFBaseModuleProxy
 {
     public const string ClassName = "QFWeChat";

@@ -7,12 +7,7 @@ public sealed class BenchTests
     [Fact]
     public void The_bench_measures_the_real_scenes_on_a_screen_of_its_own_and_prints_every_figure_last()
     {
-        // The tools are built beside the tests, in the same configuration.
-        string configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        string tools = Path.GetFullPath(
-            Path.Combine(AppContext.BaseDirectory, "..", "..", "Haulworks.Tools", configuration, "Haulworks.Tools.dll")
-        );
-        using var bench = new Started("dotnet", null, tools, "bench");
+        using var bench = Started.Tools("bench");
 
         // It takes under a minute on an idle machine, and may take several on a busy one.
         (int status, string output, string errors) = bench.Finish(patience: TimeSpan.FromMinutes(6));

@@ -35,6 +35,16 @@ internal sealed class Started : IDisposable
     public static Started Game(string? display, params string[] arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "haulworks.dll"), .. arguments]);
 
+    /// <summary>The developer's tools, which are built beside the tests, in the same configuration.</summary>
+    public static Started Tools(params string[] arguments)
+    {
+        string configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        string tools = Path.GetFullPath(
+            Path.Combine(AppContext.BaseDirectory, "..", "..", "Haulworks.Tools", configuration, "Haulworks.Tools.dll")
+        );
+        return new("dotnet", null, [tools, .. arguments]);
+    }
+
     /// <summary>Waits for something that the program is to do, and fails at once if it ends instead.</summary>
     public void WaitFor(string what, Func<bool> done)
     {

@@ -30,9 +30,9 @@ public sealed class ThumbnailTests
 
                 static int InTheMiddle(Func<Color, bool> counts)
                 {
-                    Texture picture = Texture.Decode(
-                        File.ReadAllBytes(HwDataManager.Instance.DataPath + "Map_01_Screenshot.png")
-                    )!;
+                    byte[] file = File.ReadAllBytes(HwDataManager.Instance.DataPath + "Map_01_Screenshot.png");
+                    Assert.Equal(2, file[25]); // RGB, with no alpha channel
+                    Texture picture = Texture.Decode(file)!;
                     Assert.Equal((800, 600), (picture.Width, picture.Height));
                     return picture.Pixels.Where((pixel, i) => i % 800 is > 150 and < 650 && counts(pixel)).Count();
                 }

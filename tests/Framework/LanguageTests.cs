@@ -16,11 +16,11 @@ public class LanguageTests
             (QFBaseLanguage Language, string Tags)[] cases =
             [
                 (QFBaseLanguage.ChineseSimplified, "zh zh-Hans zh_CN"),
-                (QFBaseLanguage.ChineseTraditional, "zh-HK zh_TW zh-Hant-CN"),
+                (QFBaseLanguage.ChineseTraditional, "zh-HK zh_TW zh-Hant-CN zh_TW.UTF-8"),
                 (QFBaseLanguage.English, "en en-US en-GB-Latn ar xx-GB -"),
-                (QFBaseLanguage.EnglishGB, "en-GB en_IN"),
-                (QFBaseLanguage.EnglishAU, "en-AU en-NZ"),
-                (QFBaseLanguage.German, "de DE-at"),
+                (QFBaseLanguage.EnglishGB, "en-GB en_IN en_GB.UTF-8 en_IE@euro"),
+                (QFBaseLanguage.EnglishAU, "en-AU en-NZ en_AU.utf8"),
+                (QFBaseLanguage.German, "de DE-at de_DE.UTF-8@euro"),
                 (QFBaseLanguage.Norwegian, "no nb-NO nn"),
                 (QFBaseLanguage.Portuguese, "pt pt-PT"),
                 (QFBaseLanguage.Thai, "th-TH"),

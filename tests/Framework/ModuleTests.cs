@@ -121,6 +121,34 @@ public class ModuleTests
             Assert.Equal(["init Centre", "init Analytics", "init WeChat", "init Updater", "init Game"], Calls);
         });
 
+    [Fact]
+    public void The_apps_own_modules_start_centre_and_analytics_first_then_in_their_registration_order()
+    {
+        using var device = new Device { Prepare = (_, _) => QFLogger.Enable(typeof(ModuleTests)) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                const string Line = "Initializing module with key ";
+                Assert.Equal(
+                    [
+                        "QFMyCenter",
+                        "QFAnalytics",
+                        "QFWeChat",
+                        "QFUpdater",
+                        "QFPermissions",
+                        "QFGameSettings",
+                        "QFCrosspromotion3",
+                        "HaulworksGameProxy",
+                    ],
+                    app.LogLines.Where(line => line.Contains(Line))
+                        .Select(line => line[(line.IndexOf(Line, StringComparison.Ordinal) + Line.Length)..])
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData("QFUpdater", "Framework")]
     [InlineData("Game", "Game")]

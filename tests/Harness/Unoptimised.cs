@@ -28,6 +28,19 @@ internal static class Unoptimised
             .Select(metadata.GetCustomAttribute)
             .Single(attribute => TypeName(metadata, attribute) == nameof(DebuggableAttribute));
 
+        // The compiler stores equal attribute arguments once, so the change below would reach any attribute whose
+        // arguments happen to be written like the build's modes, such as a single int of 2.
+        CustomAttributeHandle sharer = metadata.CustomAttributes.FirstOrDefault(handle =>
+            metadata.GetCustomAttribute(handle) is var other
+            && other.Value == debuggable.Value
+            && other.Constructor != debuggable.Constructor
+        );
+        if (!sharer.IsNil)
+            throw new InvalidOperationException(
+                $"{Path.GetFileName(path)}: an attribute on {metadata.GetCustomAttribute(sharer).Parent.Kind} "
+                    + "has the same arguments as the build's debugging modes, which marking the image would change."
+            );
+
         // The attribute's one argument follows a byte of length and two of prologue.
         int blobs = file.PEHeaders.MetadataStartOffset + metadata.GetHeapMetadataOffset(HeapIndex.Blob);
         Span<byte> modes = image.AsSpan(blobs + metadata.GetHeapOffset(debuggable.Value) + 3);

@@ -45,7 +45,11 @@ public class CentreServicesTests
         using Device device = new()
         {
             Config = """{"runtime":{"myCenterInformationData":{"marketingPopupEnabled":true}}}""",
-            Prepare = (_, definition) => definition.PlugIn(typeof(SalePopup)),
+            Prepare = (_, definition) =>
+            {
+                QFLogger.Enable(typeof(CentreServicesTests));
+                definition.PlugIn(typeof(SalePopup));
+            },
         };
         device.Run(
             EmptyScene,
@@ -53,6 +57,7 @@ public class CentreServicesTests
             {
                 app.OpenCentre();
                 SalePopup popup = SalePopup.Made!;
+                Assert.Equal(1, app.Logged($"Initializing Promotional Popup: {nameof(SalePopup)}"));
                 Assert.Equal(1, popup.Openings);
                 popup.ShowPopup();
                 Assert.Equal(1, popup.Openings);

@@ -1,4 +1,5 @@
 using Haulworks.Game;
+using QF.Base.GenericPopup;
 using QF.GameSettings;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
@@ -75,7 +76,7 @@ public class GameSettingsTests
         );
 
     [Fact]
-    public void Reset_Progress_empties_the_saves_and_brings_the_tutorial_back() =>
+    public void Reset_Progress_empties_the_saves_from_its_button_only_and_brings_the_tutorial_back() =>
         Play.Scene(
             EmptyScene,
             app =>
@@ -94,7 +95,15 @@ public class GameSettingsTests
                 );
                 Assert.True(File.Exists(saves + "Map_01"));
 
-                app.Click("Yes, reset").Step();
+                // A touch screen has no back key: a tap beside the card is its answer, and one on the card is none.
+                const string Question = "Are you sure you want to reset all game data?";
+                app.Click(app.ShownTexts.First(text => text.StartsWith(Question, StringComparison.Ordinal))).Step();
+                Assert.True(QFGenericPopupManager.IsShowing());
+                app.Click(new Vector2(24, 24)).Wait(0.5f);
+                Assert.False(QFGenericPopupManager.IsShowing());
+                Assert.True(File.Exists(saves + "Map_01") && HwDataManager.Instance.IsTutorialCompleted);
+
+                app.Click("Reset Progress").Wait(0.5f).Click("Yes, reset").Step();
                 Assert.Empty(Directory.Exists(saves) ? Directory.GetFiles(saves) : []);
                 Assert.False(HwDataManager.Instance.IsTutorialCompleted);
                 Assert.Equal(0, Preferences.GetInt(HwDataManager.tutorialPrefsName, 1));

@@ -123,6 +123,45 @@ public partial class DiagnosticsTests
         Assert.False(File.Exists(marker));
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    public void The_banner_leaves_the_childs_buttons_whole_and_a_press_on_their_top_edge_takes(int width, int height)
+    {
+        using Device device = new Device { ScreenSize = (width, height) }.Unused();
+        File.WriteAllBytes(Path.Combine(device.DataFolder, QFDiagnostics.MarkerFileName), [0]);
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                HwUISwitchVehicleButton? Offered() =>
+                    HwUIManager
+                        .Instance?.ParentAfterMask.Object.GetAllInChildren<HwUISwitchVehicleButton>()
+                        .FirstOrDefault(button => button.Object.RequireInChildren<Widget>().Interactable);
+                SceneObject? Board() =>
+                    HwUIManager
+                        .Instance?.TutorialScreen.Object.GetAllInChildren<HwUIPressableObject>()
+                        .FirstOrDefault(button => button.Object.IsActiveInScene)
+                        ?.Object;
+                game.WaitUntil(() => Board() is not null, seconds: 30).Wait(1).Click(Board()!);
+                game.WaitUntil(() => Offered() is not null, seconds: 30).Wait(1);
+                Rect banner = game.Element("Banner").RectTransform.ScreenRect;
+                Rect first = Offered()!.Object.RectTransform.ScreenRect;
+                RectTransform drawer = HwUIManager.Instance!.VehicleSelectionPanel.Object.RectTransform;
+                float drawerTop = drawer.ScreenRect.Max.Y;
+                Assert.True(first.Max.Y <= banner.Y, $"The first button {first} lies under the banner {banner}.");
+
+                game.Click(new(first.Center.X, first.Max.Y - first.Height / 10)).Wait(0.5f);
+                Assert.NotNull(HwVehiclesManager.Instance!.ActiveVehicle);
+
+                // Cancelled, the banner goes, and the buttons go back up to the top.
+                game.Click("DiagnosticsCancel").Step(2);
+                Assert.False(QFDiagnostics.IsEnabled);
+                Assert.True(drawer.ScreenRect.Max.Y > drawerTop, "The drawer stays low without the banner.");
+            }
+        );
+    }
+
     [Fact]
     public void Without_an_address_the_report_is_saved_and_the_parent_told_where_and_no_key_goes_with_it()
     {
@@ -137,12 +176,18 @@ public partial class DiagnosticsTests
             {
                 Log.Info("Asked with mx-5ecret and ?token=abc123&map=2");
                 app.Step().Click("DiagnosticsSubmit").Click("Submit").Step(2);
+                Assert.Equal(0, app.Logged("Sending error report completed"));
+                Assert.Equal(1, app.Logged("Error report saved in "));
                 return app.ShownTexts.Single(text => text.Contains("Report ID"));
             }
         );
 
         Assert.DoesNotContain("uploaded", shown);
         string folder = ReportFolder().Match(shown).Groups[1].Value;
+        Assert.Matches(
+            @"\nPlatform\.Version: (Linux|Windows|macOS)\.\d",
+            File.ReadAllText(Path.Combine(folder, "report.txt"))
+        );
         string log = File.ReadAllText(Path.Combine(folder, "logs.txt"));
         Assert.StartsWith(Path.Combine(device.DataFolder, QFDiagnosticsReportUploader.ReportsFolder), folder);
         Assert.Contains("Asked with *** and ?token=***&map=2", log);

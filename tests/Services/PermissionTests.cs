@@ -43,6 +43,40 @@ public class PermissionTests
         );
     }
 
+    [Fact]
+    public void A_permission_switched_off_on_the_settings_page_is_refused_without_asking_until_switched_on()
+    {
+        using Device device = WithPermissions();
+        device.Run(
+            FrameworkRuns.EmptyScene,
+            app =>
+            {
+                List<string> heard = Start(app);
+                var camera = new QFPermissionRequestCameraData(
+                    null,
+                    QFPermissionHandler.ShowRationaleType.Never,
+                    null,
+                    false
+                );
+                Request(camera);
+                app.Step(2).Click("OK").Step(2);
+
+                Handler.ShowAppSettings();
+                app.Step().Click("[x] Camera").Step().Click("OK").Step(2);
+                Request(camera);
+                app.Step(3);
+                Assert.DoesNotContain("The camera is needed to take pictures for the game.", app.ShownTexts);
+                Assert.Equal(["+CAMERA", "-CAMERA"], heard);
+
+                Handler.ShowAppSettings();
+                app.Step().Click("[\u00A0\u00A0] Camera").Step().Click("OK").Step(2);
+                Request(camera);
+                app.Step(3);
+                Assert.Equal(["+CAMERA", "-CAMERA", "+CAMERA"], heard);
+            }
+        );
+    }
+
     [Theory]
     [InlineData("zh", "China", true)]
     [InlineData("en", "China", true)]

@@ -53,6 +53,13 @@ public class DeviceTests
             Assert.Equal($"{Host.Current.DataFolder}/shot.png", path);
             Assert.Equal(Screen.Size, Screenshot.ConvertBytesToSprite(File.ReadAllBytes(path)).Size);
             Assert.Equal(Color.Red, (Color)Screenshot.CaptureAndGetTexture().Pixels[0]);
+
+            // A PNG's header gives its colour type at byte 25: 2 for RGB, 6 for RGBA. Both kinds read back alike.
+            byte[] opaque = File.ReadAllBytes(path),
+                clear = Screenshot.Capture(8, 8, keepAlpha: true);
+            Assert.Equal(((byte)8, (byte)2), (opaque[24], opaque[25]));
+            Assert.Equal(6, clear[25]);
+            Assert.Equal(Color.Red, (Color)Screenshot.ByteArrayToTexture(clear).Pixels[^1]);
             Assert.Equal(1, Screenshot.ByteArrayToTexture([1, 2, 3]).Width);
         });
 

@@ -21,18 +21,29 @@ internal static class BackendCommand
             HelpName = "XX",
             DefaultValueFactory = _ => "US",
         };
+        var update = new Option<string?>("--update")
+        {
+            Description = "Offer an update at the start: one that may wait, or one that must be made.",
+            HelpName = "optional|required",
+        };
+        update.AcceptOnlyFromAmong("optional", "required");
         var command = new Command("backend", "Stand in for the maker's service, and print a file for --config.")
         {
             port,
             country,
+            update,
         };
-        command.SetAction(given => Serve(given.GetRequiredValue(country).ToUpperInvariant(), given.GetValue(port)));
+        command.SetAction(given =>
+            Serve(given.GetRequiredValue(country).ToUpperInvariant(), given.GetValue(port), given.GetValue(update))
+        );
         return command;
     }
 
-    private static void Serve(string country, int port)
+    private static void Serve(string country, int port, string? update)
     {
         using StandInBackend backend = Start(country, port);
+        if (update is not null)
+            backend.Document["updaterData"] = UpdaterFeature.Part(backend, required: update == "required");
         // The WeChat module's part, with a follow popup, so that its screens can be tried by hand.
         backend.Document["wechatData"] = WeChatFeature.Part(backend);
         // The centre's news pages, which take turns from one start to the next.

@@ -42,10 +42,14 @@ public static class GameInterface
         SceneObject screen = Ui.Screen("Interface", ScreenDepth.Game)
             .Holding(bubble.Object)
             .Holding(panels.Select(panel => panel.Object))
-            .Holding(selection.Object, mask.Object)
+            .Holding(BelowTheBanner(selection.Object), mask.Object)
             // Above the mask, which opens no hole for the rotate buttons when the tutorial teaches them.
-            .Holding(mainButtons.Select(button => button.Object))
-            .Holding(board.Object, aboveMask, fireworks, hand.Object);
+            .Holding(
+                mainButtons.Select(button =>
+                    button.ButtonType == HwMainUIButtonType.Back ? BelowTheBanner(button.Object) : button.Object
+                )
+            )
+            .Holding(board.Object, BelowTheBanner(aboveMask), fireworks, hand.Object);
         screen.AddChild("Sounds").With(Sounds.ForInterface(), new HwUISoundHelper());
         // The celebrations go off in the middle of the view, over whatever the mask and the board leave open.
         fireworks.Add(new HwUIAutoFitScreen { overrideCamera = screen.Require<Canvas>(), PositionInView = new(0.5f) });
@@ -106,6 +110,14 @@ public static class GameInterface
             new HwParticlePlayer { defaultParticleTemplate = new(name, () => stars.OnScreen(size / 5).Build("Stars")) }
         );
     }
+
+    /// <summary>What lies along the top, in a frame that keeps it clear of diagnose mode's banner.</summary>
+    private static SceneObject BelowTheBanner(SceneObject top) =>
+        Ui.Element($"{top.Name}, below the banner")
+            .Pivoted(Align.Bottom)
+            .Filling()
+            .With(new BelowTheBanner())
+            .Holding(top);
 
     private static HwMainUIButton MainButton(HwMainUIButton button, string pictogram, Align edge, float y)
     {

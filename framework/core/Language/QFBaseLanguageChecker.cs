@@ -6,7 +6,7 @@ public static class QFBaseLanguageChecker
 
     /// <summary>The language nearest to the user's; English when none is near.</summary>
     public static QFBaseLanguage GetLanguage() =>
-        Host.Current.Language.ToLowerInvariant().Split('-', '_') switch
+        WithoutCodeset(Host.Current.Language).ToLowerInvariant().Split('-', '_') switch
         {
             ["zh", .. var rest] => rest.Any(part => part is "tw" or "hk" or "hant")
                 ? QFBaseLanguage.ChineseTraditional
@@ -16,6 +16,10 @@ public static class QFBaseLanguageChecker
             ["nb" or "nn", ..] => QFBaseLanguage.Norwegian,
             var parts => WithCode(parts[0]),
         };
+
+    /// <summary>A locale as the system writes it, such as en_GB.UTF-8 or de_DE@euro, names its region before these.</summary>
+    private static string WithoutCodeset(string locale) =>
+        locale.IndexOfAny(['.', '@']) is > 0 and var end ? locale[..end] : locale;
 
     private static QFBaseLanguage WithCode(string code)
     {

@@ -17,6 +17,9 @@ public sealed class QFGenericPopupUI : Component, IBackKeyListener
 
     public required HeaderIconConfig[] headerIconConfigs;
     public required Image backgroundImage;
+
+    /// <summary>The screen beside the card. A touch screen has no back key, so a tap here gives the back key's answer.</summary>
+    public required Button backgroundButton;
     public required Color defaultColor;
     public required Color transparentColor;
     public required UIClickableText messageText;
@@ -46,6 +49,7 @@ public sealed class QFGenericPopupUI : Component, IBackKeyListener
         leftButtonText.Value = configuration.LeftButtonText;
         leftButton.Clicked += () => OnPopupButtonOneTapped?.Invoke(false);
         leftButton.Object.Active = configuration.LeftButtonText != "";
+        backgroundButton.Clicked += () => OnPopupButtonOneTapped?.Invoke(false);
 
         SceneObject? header = HeaderOf(configuration);
         header?.Active = true;

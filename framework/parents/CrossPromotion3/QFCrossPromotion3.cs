@@ -15,7 +15,7 @@ namespace QF.CrossPromotion3;
 /// the parents' lock to its store page. The module never takes part in sharing the screen, but counts as on it while
 /// that lock is open.
 /// </summary>
-[DeclarationOrder(7)]
+[DeclarationOrder(70)]
 public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
 {
     public const string ModuleKey = "QFCrosspromotion3";

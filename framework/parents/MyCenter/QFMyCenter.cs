@@ -16,7 +16,7 @@ namespace QF.MyCenter;
 /// The parents' centre: behind the parents' lock, a full-screen page of services in two rows. It owns the frame,
 /// the news button, About and Support; every other service joins it through the service events.
 /// </summary>
-[DeclarationOrder(5)]
+[DeclarationOrder(50)]
 public sealed class QFMyCenter : IQFBaseModuleProxy
 {
     public const string ClassName = "QFMyCenter";
@@ -57,8 +57,9 @@ public sealed class QFMyCenter : IQFBaseModuleProxy
         )
         {
             _marketingPopup = popup;
-            popup.OnAndroidBackButtonPressed += HandleBackKey;
             popup.Initialize();
+            popup.OnAndroidBackButtonPressed += HandleBackKey;
+            QFMyCenterLogger.Log(ClassName, $"Initializing Promotional Popup: {popup.GetType().Name}");
         }
         _isInitialized = true;
         QFMyCenterLogger.Log(ClassName, "Initialized.");

@@ -10,7 +10,7 @@ namespace QF.GameSettings;
 /// The settings page of the parents' centre: the sound and music switches, stored on the device, and the game's own
 /// entries. It is a module and, at the same time, a service of the centre.
 /// </summary>
-[DeclarationOrder(6)]
+[DeclarationOrder(60)]
 public sealed class QFGameSettings : IQFBaseModuleProxy, IServiceImplementer
 {
     public const string ClassName = "QFGameSettings";

@@ -49,14 +49,19 @@ public sealed class QFDiagnosticsReportUploader : Component, IUpdate
         QFDiagnosticsLogger.Log($"trying to send report: \n{summary}");
         ReportIdentifier = MakeIdentifier();
         string fullSummary = $"{ReportIdentifier} {summary}";
-        string platformVersion = $"{Host.Current.Platform}.{Host.Current.SystemVersion}";
+        string platformVersion = $"{Host.Current.SystemName}.{Host.Current.SystemVersion}";
         simulatedProgress = 0;
         ShowProgress();
 
         string address = BuildSettings.Current.diagnosticsReportURL;
         if (string.IsNullOrWhiteSpace(address))
         {
-            Complete(completeCallback, Save(fullSummary, platformVersion, attachments));
+            QFDiagnosticsReportOutcome saved = Save(fullSummary, platformVersion, attachments);
+            Complete(
+                completeCallback,
+                saved,
+                saved.Success ? $"Error report saved in {saved.SavedFolder}" : "Saving error report failed"
+            );
             return;
         }
         List<FormSection> form =
@@ -68,7 +73,11 @@ public sealed class QFDiagnosticsReportUploader : Component, IUpdate
         ];
         uploadSize = Math.Max(1, form.Sum(section => section.Bytes.Length));
         upload = new HttpExchange(address) { Form = form }.Send(answer =>
-            Complete(completeCallback, new(answer.Error is null, ReportIdentifier))
+            Complete(
+                completeCallback,
+                new(answer.Error is null, ReportIdentifier),
+                $"Sending error report completed successfully: {answer.Error is null}"
+            )
         );
     }
 
@@ -116,9 +125,13 @@ public sealed class QFDiagnosticsReportUploader : Component, IUpdate
         }
     }
 
-    private void Complete(Action<QFDiagnosticsReportOutcome> completeCallback, QFDiagnosticsReportOutcome outcome)
+    private void Complete(
+        Action<QFDiagnosticsReportOutcome> completeCallback,
+        QFDiagnosticsReportOutcome outcome,
+        string ending
+    )
     {
-        QFDiagnosticsLogger.Log($"Sending error report completed successfully: {outcome.Success}");
+        QFDiagnosticsLogger.Log(ending);
         isUploading = false;
         completeCallback(outcome);
         DestroyReportUploader();

@@ -14,6 +14,7 @@ namespace QF.Permissions;
 /// The module through which the app asks for the system's permissions. On the Chinese market, a sensitive Android
 /// permission is explained before the system asks.
 /// </summary>
+[DeclarationOrder(40)]
 public sealed class QFPermissionHandler : IQFBaseModuleProxy
 {
     public const string ModuleKey = "QFPermissions";

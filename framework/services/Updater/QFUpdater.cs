@@ -152,6 +152,7 @@ public sealed class QFUpdater : Component
 }
 
 /// <summary>The update prompt's part in the framework's start.</summary>
+[DeclarationOrder(30)]
 public sealed class QFUpdaterProxy : IQFBaseModuleProxy
 {
     public const string ModuleKey = "QFUpdater";

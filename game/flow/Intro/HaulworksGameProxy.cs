@@ -3,6 +3,7 @@ using QF.Base;
 namespace Haulworks.Game;
 
 /// <summary>The game as one of the framework's modules: on screen while a game is played.</summary>
+[DeclarationOrder(10)]
 public sealed class HaulworksGameProxy : QFBaseGameProxy
 {
     public const string Key = "HaulworksGameProxy";

@@ -62,7 +62,7 @@ public sealed class HwDataManager
     public void CaptureSaveThumbnail()
     {
         if (HwCaptureCamera.Instance is { } camera)
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, camera.Capture().EncodePng());
+            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, camera.Capture().EncodePng(opaque: true));
     }
 
     public bool LoadData([NotNullWhen(true)] out GridTileData[]? gridTileData)
