@@ -151,7 +151,10 @@ public sealed class HwMapSelectionButton : HWUIBasicButton
     {
         try
         {
-            return Texture.Decode(File.ReadAllBytes(path));
+            Texture? picture = Texture.Decode(File.ReadAllBytes(path));
+            if (picture is null)
+                Log.Warning($"The picture {path} cannot be shown; its slot shows a drawn house.");
+            return picture;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
