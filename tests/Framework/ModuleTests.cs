@@ -9,6 +9,9 @@ public class ModuleTests
 {
     private static readonly List<string> Calls = [];
     private static readonly HashSet<string> Silent = [];
+
+    // Calls, such as "launch QFAnalytics", that throw.
+    private static readonly HashSet<string> Broken = [];
     private static readonly Dictionary<string, FakeModule> Modules = [];
 
     private abstract class FakeModule(string key) : IQFBaseModuleProxy
@@ -22,6 +25,8 @@ public class ModuleTests
         {
             Modules[key] = this;
             Calls.Add($"init {GetType().Name}");
+            if (Broken.Contains($"init {key}"))
+                throw new InvalidOperationException($"{key} broke.");
             if (!Silent.Contains(key))
                 GetEvent<OnModuleInitializedEvent>().Publish(key);
         }
@@ -29,6 +34,8 @@ public class ModuleTests
         public void Launch()
         {
             Calls.Add($"launch {GetType().Name}");
+            if (Broken.Contains($"launch {key}"))
+                throw new InvalidOperationException($"{key} broke.");
             GetEvent<OnModuleLaunchedEvent>().Publish(key);
         }
 
@@ -107,6 +114,38 @@ public class ModuleTests
             string[] launch = ["launch Centre", "launch Analytics", "launch WeChat", "launch Updater", "launched"];
             Assert.Equal([.. launch, .. launch], Calls);
             Assert.Equal(0, app.Wait(6).Logged("failed to initialize"));
+        });
+
+    [Theory]
+    [InlineData("init", "initializing")]
+    [InlineData("launch", "loading")]
+    public void A_module_that_throws_as_it_starts_is_passed_over_and_the_others_and_the_game_still_start(
+        string call,
+        string phase
+    ) =>
+        WithModules(app =>
+        {
+            app.ExpectError("QFAnalytics broke.");
+            app.ExpectError($"Module with key QFAnalytics failed while {phase}; going on without it.");
+            Broken.Add($"{call} QFAnalytics");
+            QFBase.Instance.OnUtilitiesAndModulesLaunched += () => Calls.Add("launched");
+            QFBase.Instance.LaunchUtilitiesAndModules();
+
+            Assert.Equal(
+                [
+                    "init Centre",
+                    "init Analytics",
+                    "init WeChat",
+                    "init Updater",
+                    "init Game",
+                    "launch Centre",
+                    "launch Analytics",
+                    "launch WeChat",
+                    "launch Updater",
+                    "launched",
+                ],
+                Calls
+            );
         });
 
     [Fact]
