@@ -139,7 +139,8 @@ public sealed class QFBase : Component
         OnUtilitiesAndModulesInitialized?.Invoke();
 
         log.Info("Trying to fetch the data.");
-        if (QFBaseDataFetcher.Instance is { IsCompleted: false, IsFetching: false })
+        // Only the first time: a game proxy that initialises later must not ask again a back end that was given up on.
+        if (!QFBaseDataFetcher.Instance.HasStarted)
             Fetch(forced: false);
         else
             log.Info("Data is already present or is being fetched now.");
