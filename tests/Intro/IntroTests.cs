@@ -143,34 +143,6 @@ public sealed class IntroTests
         );
     }
 
-    /// <summary>Only the intro's launch releases the starter, so a fault in preparing the scene must not skip it.</summary>
-    [Fact]
-    public void A_fault_while_the_intro_is_made_is_logged_and_the_start_still_reaches_the_splash()
-    {
-        using var device = new Device
-        {
-            Prepare = (_, definition) =>
-            {
-                Action<Scene> build = definition.Scenes[HwSceneNames.SplashScreen];
-                definition.Scenes[HwSceneNames.SplashScreen] = scene =>
-                {
-                    build(scene);
-                    scene.Roots.SelectMany(root => root.GetAllInChildren<HwLogoManager>()).Single().logoInformations =
-                        null!;
-                };
-            },
-        };
-        device.Run(
-            null,
-            app =>
-            {
-                app.ExpectError("ArgumentNullException");
-                app.ToStartButton();
-                Assert.Contains("Release complete.", StarterLines(app));
-            }
-        );
-    }
-
     [Fact]
     public void Escape_closes_a_popup_over_the_intro_and_only_a_second_press_leaves_the_game()
     {

@@ -5,10 +5,10 @@ using QF.Base.Caching;
 namespace Haulworks.Tests;
 
 /// <summary>
-/// A picture that is stored or fetched damaged is left out with a line in the log; the start still reaches the splash,
-/// and the child's house stays as it was.
+/// Whatever is damaged or breaks on the way, the start reaches the splash. A picture that is stored or fetched damaged
+/// is left out with a line in the log, and the child's house stays as it was.
 /// </summary>
-public sealed class DamagedPictureTests
+public sealed class StartFaultTests
 {
     private const string TooLarge = "pixels is larger than 4096 x 4096";
     private const string NoPicture = "that are no PNG or JPEG picture are not shown";
@@ -72,6 +72,34 @@ public sealed class DamagedPictureTests
             }
         );
         Assert.Equal(saved, File.ReadAllBytes(device.SavePath));
+    }
+
+    /// <summary>Only the intro's launch releases the starter, so a fault in preparing the scene must not skip it.</summary>
+    [Fact]
+    public void A_fault_while_the_intro_is_made_is_logged_and_the_start_still_reaches_the_splash()
+    {
+        using var device = new Device
+        {
+            Prepare = (_, definition) =>
+            {
+                Action<Scene> build = definition.Scenes[HwSceneNames.SplashScreen];
+                definition.Scenes[HwSceneNames.SplashScreen] = scene =>
+                {
+                    build(scene);
+                    scene.Roots.SelectMany(root => root.GetAllInChildren<HwLogoManager>()).Single().logoInformations =
+                        null!;
+                };
+            },
+        };
+        device.Run(
+            null,
+            app =>
+            {
+                app.ExpectError("ArgumentNullException");
+                app.ToStartButton();
+                Assert.Contains(app.LogLines, line => line.EndsWith("Release complete.", StringComparison.Ordinal));
+            }
+        );
     }
 
     /// <summary>Every picture that the back end's document names, served by the other server.</summary>
