@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.EventAggregator;
+using QF.Base.Starter;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
@@ -88,6 +89,25 @@ public class ModuleTests
 
     private sealed class Centre() : FakeModule("QFMyCenter");
 
+    private sealed class BrokenStarter : IStarterProxy
+    {
+        public event Action? OnIntroComplete
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnReleaseStart
+        {
+            add { }
+            remove { }
+        }
+
+        public void Initialize() => throw new InvalidOperationException("The starter broke.");
+
+        public bool IsShowingIntro() => false;
+    }
+
     private sealed class Listener : Component
     {
         public void Hear() => Calls.Add("a destroyed listener heard");
@@ -147,6 +167,22 @@ public class ModuleTests
                 Calls
             );
         });
+
+    [Fact]
+    public void A_service_that_throws_as_the_framework_starts_is_passed_over_and_the_modules_still_launch()
+    {
+        using Device device = DeviceWithOnly([typeof(BrokenStarter), typeof(Centre), typeof(Game)]);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.ExpectError("The starter broke.");
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => Calls.Add("launched");
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                Assert.Equal(["init Centre", "init Game", "launch Centre", "launched"], Calls);
+            }
+        );
+    }
 
     [Fact]
     public void A_start_scene_initialises_the_modules_once_and_launches_none() =>
