@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Threading.Channels;
 using PuppeteerSharp;
-using SkiaSharp;
 using GameKey = Haulworks.Engine.Key;
 
 namespace Haulworks.Desktop;
@@ -407,24 +405,12 @@ internal sealed class ChromiumPage : IWebPage
             {
                 // The next capture tries again; a page that has gone says so through Lost.
             }
-            if (data is not null && Decode(Convert.FromBase64String(data)) is { } picture)
+            if (data is not null && Texture.Decode(Convert.FromBase64String(data)) is { } picture)
                 Tell(() => Show(picture));
         }
     }
 
-    private static (int Width, int Height, ByteColor[] Pixels)? Decode(byte[] file)
-    {
-        using var bitmap = SKBitmap.Decode(file);
-        if (bitmap is null)
-            return null;
-        using SKBitmap rgba =
-            bitmap.ColorType == SKColorType.Rgba8888 ? bitmap.Copy() : bitmap.Copy(SKColorType.Rgba8888);
-        var pixels = new ByteColor[rgba.Width * rgba.Height];
-        MemoryMarshal.Cast<byte, ByteColor>(rgba.GetPixelSpan()).CopyTo(pixels);
-        return (rgba.Width, rgba.Height, pixels);
-    }
-
-    private void Show((int Width, int Height, ByteColor[] Pixels) shot)
+    private void Show(Texture shot)
     {
         if (Picture is null || Picture.Width != shot.Width || Picture.Height != shot.Height)
             Picture = new Texture(shot.Width, shot.Height);

@@ -9,6 +9,9 @@ namespace Haulworks.Engine;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>The most pixels on either side of a picture read from a file; twice a wide screen's, and 64 MB in all.</summary>
+    public const int LargestSide = 4096;
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 
@@ -34,10 +37,31 @@ public sealed class Texture(int width, int height)
         return texture;
     }
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
+    /// <summary>
+    /// Reads a PNG or JPEG file's bytes; null when they are no picture, or one larger than <see cref="LargestSide"/>
+    /// on a side. The size is read from the header, so that a file that only claims to be huge costs nothing.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
-        using SKImage? image = file.IsEmpty ? null : SKImage.FromEncodedData(file);
+        if (file.IsEmpty)
+            return null;
+        using (SKData header = SKData.CreateCopy(file))
+        using (SKCodec? codec = SKCodec.Create(header))
+        {
+            if (codec is null)
+            {
+                Log.Warning($"{file.Length} bytes that are no PNG or JPEG picture are not shown.");
+                return null;
+            }
+            if (codec.Info is { Width: > LargestSide } or { Height: > LargestSide })
+            {
+                Log.Warning(
+                    $"A picture of {codec.Info.Width} x {codec.Info.Height} pixels is larger than {LargestSide} x {LargestSide}; it is not shown."
+                );
+                return null;
+            }
+        }
+        using SKImage? image = SKImage.FromEncodedData(file);
         return image is null
             ? null
             : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));

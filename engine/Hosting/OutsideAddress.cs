@@ -19,12 +19,19 @@ public static class OutsideAddress
     public static bool Open(string? address)
     {
         bool opened = Parse(address) is { } parsed && Host.Current.Find<IAddressOpener>()?.Open(parsed) == true;
-
-        // The query stays out of the log: it may identify the user.
         if (!opened)
-            Log.Warning($"The address \"{address?.Split('?')[0]}\" was not opened.");
+            Log.Warning($"The address \"{ForLog(address)}\" was not opened.");
         return opened;
     }
+
+    /// <summary>
+    /// The address as a log may show it: without its query and fragment, which can carry tokens and the ids of the
+    /// user and the device, and a log travels in reports.
+    /// </summary>
+    public static string ForLog(string? address) => address is null ? "" : address[..EndOfPath(address)];
+
+    private static int EndOfPath(string address) =>
+        address.IndexOfAny(['?', '#']) is >= 0 and var end ? end : address.Length;
 
     private static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed) && Schemes.Contains(parsed.Scheme) ? parsed : null;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace Haulworks.Engine;
 
@@ -11,8 +12,17 @@ public sealed class HttpExchange(string url)
 {
     private const int Chunk = 16 * 1024;
 
+    private static readonly HttpRequestOptionsKey<bool> Connected = new(nameof(Connected));
+
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new(new SocketsHttpHandler { UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        new(
+            new SocketsHttpHandler
+            {
+                UseCookies = false,
+                AutomaticDecompression = DecompressionMethods.All,
+                ConnectCallback = ConnectOnce,
+            }
+        )
         {
             Timeout = Timeout.InfiniteTimeSpan,
         }
@@ -97,6 +107,33 @@ public sealed class HttpExchange(string url)
         {
             // Whatever went wrong, the caller is owed an answer.
             return new() { Error = failure.Message };
+        }
+    }
+
+    /// <summary>
+    /// The handler sends a request again, three times and at once, to a server that hung up without a word. Here one
+    /// exchange is one attempt, so that whoever asked decides whether, and when, to try again.
+    /// </summary>
+    private static async ValueTask<Stream> ConnectOnce(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        HttpRequestOptions asked = context.InitialRequestMessage.Options;
+        if (asked.TryGetValue(Connected, out _))
+            throw new HttpRequestException(
+                HttpRequestError.ResponseEnded,
+                "The server closed the connection without an answer."
+            );
+        asked.Set(Connected, true);
+
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
         }
     }
 

@@ -71,23 +71,33 @@ public sealed class QFBase : Component
     private void Initialize()
     {
         log.Info("Initializing!");
-        QFBaseConsoleCommands.Initialize();
-        QFBaseWebViewCommands.RegisterWebViewCommands();
-        RuntimeCoreData = new QFBaseData().GetRuntimeCoreData();
-        QFBaseTestMode.Instance.OnTestModeToggled += HandleTestModeToggled;
-        QFBaseTestMode.Instance.OnTestModeHidden += HandleTestModeHidden;
-        QFBaseTestMode.Instance.Initialize();
-        QFBaseAppGroupManager.Instance.Initialize();
-        QFBaseConnectionManager.Instance.Initialize();
-        QFDeepLinker.Instance.Initialize();
-        QFBaseLegalAgreementManager.Instance.Initialize();
-        QFBaseStarterProxyManager.Instance.Initialize();
-        QFGameSettingsProxyManager.Instance.Initialize();
-        QFBaseAccountProxyManager.Instance.Initialize();
-        QFBasePushNotificationsProxyManager.Instance.Initialize();
-        QFBaseWeChatProxyManager.Instance.Initialize();
-        QFBaseLanguageManager.Instance.LoadModuleLanguage(QFBaseName);
-        new QFParentsLockManager().Initialize();
+
+        // A service that breaks is logged and passed over, so that the others, and the game, still start.
+        Action[] services =
+        [
+            QFBaseConsoleCommands.Initialize,
+            QFBaseWebViewCommands.RegisterWebViewCommands,
+            () => RuntimeCoreData = new QFBaseData().GetRuntimeCoreData(),
+            () =>
+            {
+                QFBaseTestMode.Instance.OnTestModeToggled += HandleTestModeToggled;
+                QFBaseTestMode.Instance.OnTestModeHidden += HandleTestModeHidden;
+                QFBaseTestMode.Instance.Initialize();
+            },
+            () => QFBaseAppGroupManager.Instance.Initialize(),
+            () => QFBaseConnectionManager.Instance.Initialize(),
+            () => QFDeepLinker.Instance.Initialize(),
+            () => QFBaseLegalAgreementManager.Instance.Initialize(),
+            () => QFBaseStarterProxyManager.Instance.Initialize(),
+            () => QFGameSettingsProxyManager.Instance.Initialize(),
+            () => QFBaseAccountProxyManager.Instance.Initialize(),
+            () => QFBasePushNotificationsProxyManager.Instance.Initialize(),
+            () => QFBaseWeChatProxyManager.Instance.Initialize(),
+            () => QFBaseLanguageManager.Instance.LoadModuleLanguage(QFBaseName),
+            () => new QFParentsLockManager().Initialize(),
+        ];
+        foreach (Action service in services)
+            Guard.Run(service);
         QFBaseDataFetcher.Instance.OnDataFetchComplete += HandleDataFetched;
         QFBaseDataFetcher.Instance.OnDataFetchFailure += HandleDataFetchFailure;
 
@@ -129,7 +139,8 @@ public sealed class QFBase : Component
         OnUtilitiesAndModulesInitialized?.Invoke();
 
         log.Info("Trying to fetch the data.");
-        if (QFBaseDataFetcher.Instance is { IsCompleted: false, IsFetching: false })
+        // Only the first time: a game proxy that initialises later must not ask again a back end that was given up on.
+        if (!QFBaseDataFetcher.Instance.HasStarted)
             Fetch(forced: false);
         else
             log.Info("Data is already present or is being fetched now.");

@@ -95,6 +95,29 @@ public sealed class DrawingTests
             Assert.Equal((80, 60, (ByteColor)Palette.Sky), (saved.Width, saved.Height, saved.Pixels[^1]));
         });
 
+    [Theory]
+    [InlineData(nameof(BadPictures.Huge), "50000 x 50000")]
+    [InlineData(nameof(BadPictures.LooksHuge), "28192 x 29807")]
+    [InlineData("wide", "4097 x 1")]
+    [InlineData("widest", "")]
+    [InlineData(nameof(BadPictures.NoPicture), "")]
+    public void A_picture_is_decoded_only_within_the_bound_and_its_header_is_read_first(string file, string refused) =>
+        Play.Bare(app =>
+        {
+            byte[] bytes = file switch
+            {
+                "wide" => new Texture(Texture.LargestSide + 1, 1).EncodePng(),
+                "widest" => new Texture(Texture.LargestSide, 1).EncodePng(),
+                _ => BadPictures.Named(file),
+            };
+            Texture? picture = Texture.Decode(bytes);
+            Assert.Equal(file == "widest", picture is not null);
+            Assert.Equal(
+                refused.Length > 0,
+                app.LogLines.Any(line => line.Contains($"A picture of {refused} pixels is larger than 4096 x 4096"))
+            );
+        });
+
     [Fact]
     public void Only_web_and_store_addresses_reach_the_system() =>
         Play.Bare(_ =>

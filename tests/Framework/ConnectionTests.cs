@@ -112,6 +112,26 @@ public class ConnectionTests
             }
         );
 
+    /// <summary>Each fetch asks both regions once: neither the transport nor a late game proxy adds a request.</summary>
+    [Fact]
+    public void A_back_end_that_hangs_up_is_asked_no_more_often_than_the_manager_allows()
+    {
+        using var server = new LoopbackServer(_ => "");
+        using var device = new Device
+        {
+            Config = Switched(StandInBackend.ConfigFor(server.Url, server.Url), screens: false, offlinePlay: true)
+                .ToJsonString(),
+        };
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton().WaitForAnswer(() => Manager.ConnectionState == Offline).Wait(3);
+                Assert.Equal(7 * 2, server.Requests.Count);
+            }
+        );
+    }
+
     [Theory]
     [InlineData(true, true, true, AllServicesOnline)]
     [InlineData(true, false, true, PartiallyOnline)]
@@ -171,10 +191,12 @@ public class ConnectionTests
                 QFBase.Instance.LaunchUtilitiesAndModules();
                 app.WaitForAnswer(QFGenericPopupManager.IsShowing);
 
-                // A late notice, such as the game's own, ends the initialisation again and so starts another fetch.
+                // A late notice, such as the game's own, ends the initialisation again, but asks the back end no more.
                 QFBaseEventAggregator.GetEvent<OnModuleInitializedEvent>().Publish("Game");
-                app.WaitForAnswer(() => app.Logged("Announcing the data fetch failure.") == 2);
-                app.Wait(1).Click("Play Offline");
+                app.Wait(1);
+                Assert.Equal(1, app.Logged("Data is already present or is being fetched now."));
+                Assert.Equal(1, app.Logged("Announcing the data fetch failure."));
+                app.Click("Play Offline");
 
                 Assert.Equal((Offline, false), (Manager.ConnectionState, QFGenericPopupManager.IsShowing()));
             }

@@ -1,5 +1,6 @@
 using QF.Base;
 using QF.Base.EventAggregator;
+using QF.Base.Starter;
 using static Haulworks.Tests.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
@@ -9,6 +10,9 @@ public class ModuleTests
 {
     private static readonly List<string> Calls = [];
     private static readonly HashSet<string> Silent = [];
+
+    // Calls, such as "launch QFAnalytics", that throw.
+    private static readonly HashSet<string> Broken = [];
     private static readonly Dictionary<string, FakeModule> Modules = [];
 
     private abstract class FakeModule(string key) : IQFBaseModuleProxy
@@ -22,6 +26,8 @@ public class ModuleTests
         {
             Modules[key] = this;
             Calls.Add($"init {GetType().Name}");
+            if (Broken.Contains($"init {key}"))
+                throw new InvalidOperationException($"{key} broke.");
             if (!Silent.Contains(key))
                 GetEvent<OnModuleInitializedEvent>().Publish(key);
         }
@@ -29,6 +35,8 @@ public class ModuleTests
         public void Launch()
         {
             Calls.Add($"launch {GetType().Name}");
+            if (Broken.Contains($"launch {key}"))
+                throw new InvalidOperationException($"{key} broke.");
             GetEvent<OnModuleLaunchedEvent>().Publish(key);
         }
 
@@ -81,6 +89,25 @@ public class ModuleTests
 
     private sealed class Centre() : FakeModule("QFMyCenter");
 
+    private sealed class BrokenStarter : IStarterProxy
+    {
+        public event Action? OnIntroComplete
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnReleaseStart
+        {
+            add { }
+            remove { }
+        }
+
+        public void Initialize() => throw new InvalidOperationException("The starter broke.");
+
+        public bool IsShowingIntro() => false;
+    }
+
     private sealed class Listener : Component
     {
         public void Hear() => Calls.Add("a destroyed listener heard");
@@ -108,6 +135,54 @@ public class ModuleTests
             Assert.Equal([.. launch, .. launch], Calls);
             Assert.Equal(0, app.Wait(6).Logged("failed to initialize"));
         });
+
+    [Theory]
+    [InlineData("init", "initializing")]
+    [InlineData("launch", "loading")]
+    public void A_module_that_throws_as_it_starts_is_passed_over_and_the_others_and_the_game_still_start(
+        string call,
+        string phase
+    ) =>
+        WithModules(app =>
+        {
+            app.ExpectError("QFAnalytics broke.");
+            app.ExpectError($"Module with key QFAnalytics failed while {phase}; going on without it.");
+            Broken.Add($"{call} QFAnalytics");
+            QFBase.Instance.OnUtilitiesAndModulesLaunched += () => Calls.Add("launched");
+            QFBase.Instance.LaunchUtilitiesAndModules();
+
+            Assert.Equal(
+                [
+                    "init Centre",
+                    "init Analytics",
+                    "init WeChat",
+                    "init Updater",
+                    "init Game",
+                    "launch Centre",
+                    "launch Analytics",
+                    "launch WeChat",
+                    "launch Updater",
+                    "launched",
+                ],
+                Calls
+            );
+        });
+
+    [Fact]
+    public void A_service_that_throws_as_the_framework_starts_is_passed_over_and_the_modules_still_launch()
+    {
+        using Device device = DeviceWithOnly([typeof(BrokenStarter), typeof(Centre), typeof(Game)]);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.ExpectError("The starter broke.");
+                QFBase.Instance.OnUtilitiesAndModulesLaunched += () => Calls.Add("launched");
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                Assert.Equal(["init Centre", "init Game", "launch Centre", "launched"], Calls);
+            }
+        );
+    }
 
     [Fact]
     public void A_start_scene_initialises_the_modules_once_and_launches_none() =>

@@ -161,6 +161,32 @@ public class TestModeTests
             }
         );
 
+    /// <summary>Things destroyed at the end ask for the framework; that must not start it over again.</summary>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("shutdown")]
+    public void Nothing_starts_again_while_the_app_ends_in_test_mode(string ending)
+    {
+        using var device = new Device { Config = """{"runtime":{"baseInformationData":{"forceTestModeOn":true}}}""" };
+        List<string> afterwards = [];
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton();
+                Log.Written += entry => afterwards.Add(entry.Text);
+                if (ending == "quit")
+                    Runtime.Quit();
+                else
+                    Runtime.Shutdown();
+                app.Step();
+                Assert.True(Runtime.HasQuit);
+            }
+        );
+        Assert.Contains(afterwards, line => line.Contains("Session Ended"));
+        Assert.DoesNotContain(afterwards, line => line.Contains("Initializing"));
+    }
+
     [Fact]
     public void The_frame_rate_shows_only_in_test_mode_and_stays_a_number_while_the_game_stands_still()
     {

@@ -71,6 +71,27 @@ public class WebRequestTests
         });
 
     [Theory]
+    [InlineData(200, "Response Code:200")]
+    [InlineData(500, "IsHttpError: True")]
+    public void An_address_is_logged_without_its_query_whatever_the_answer(int status, string line) =>
+        Play.Bare(app =>
+        {
+            if (status >= 400)
+                app.ExpectError(line);
+            using var server = new LoopbackServer(_ => LoopbackServer.Reply("ok", status));
+            bool done = false;
+            string address = server.Url + "/news";
+            new QFWebRequest(
+                new GetRequestConfiguration(address + "?user-id=U-secret&token=T-secret#top")
+            ).OnRequestDone += _ => done = true;
+            app.WaitForAnswer(() => done);
+
+            Assert.Contains(app.LogLines, logged => logged.Contains(line) && logged.Contains($"Url: {address}"));
+            Assert.DoesNotContain(app.LogLines, logged => logged.Contains("secret"));
+            Assert.Contains("token=T-secret", Assert.Single(server.Requests));
+        });
+
+    [Theory]
     [InlineData("authorization", 0)]
     [InlineData("X-Other", 1)]
     public void A_post_arrives_whole_and_a_reply_to_credentials_stays_out_of_the_log(string header, int timesLogged) =>

@@ -40,6 +40,24 @@ public class WebViewTests
         );
 
     [Fact]
+    public void A_page_is_logged_without_its_query() =>
+        Run(
+            (app, browser) =>
+            {
+                QFLogger.Enable(typeof(WebViewTests));
+                List<string> heard = Record();
+                OpenWebView("https://pages.test/page?token=T-secret#top");
+                app.WaitUntil(() => heard.Any(notice => notice.StartsWith("loaded", StringComparison.Ordinal)));
+
+                Assert.Contains(
+                    app.LogLines,
+                    line => line.EndsWith("url: https://pages.test/page", StringComparison.Ordinal)
+                );
+                Assert.DoesNotContain(app.LogLines, line => line.Contains("secret"));
+            }
+        );
+
+    [Fact]
     public void Without_a_browser_only_web_and_store_addresses_leave_the_app() =>
         Run(
             (app, browser) =>
@@ -91,7 +109,7 @@ public class WebViewTests
         Play.Bare(app =>
         {
             if (malformed)
-                app.ExpectError("Failed to parse orientation in url: " + url);
+                app.ExpectError($"Failed to parse orientation \"{url.Split('=')[^1]}\" in url: {url.Split('?')[0]}");
             Assert.Equal(expected, QFBaseWebViewOrientationHelper.GetWebViewOrientationFromUrl(url));
         });
 

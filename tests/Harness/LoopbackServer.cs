@@ -13,6 +13,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="answer">From the request's whole text to the reply's, or to null to stay silent.</param>
     public LoopbackServer(Func<string, string?> answer)
+        : this(request => answer(request) is { } reply ? Encoding.UTF8.GetBytes(reply) : null) { }
+
+    private LoopbackServer(Func<string, byte[]?> answer)
     {
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}";
@@ -30,6 +33,18 @@ public sealed class LoopbackServer : IDisposable
 
     public static string Reply(string body, int status = 200) =>
         $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
+
+    /// <param name="answer">From the request's whole text to the reply's bytes, or to null to stay silent.</param>
+    public static LoopbackServer OfBytes(Func<string, byte[]?> answer) => new(answer);
+
+    /// <summary>A whole reply that carries these bytes.</summary>
+    public static byte[] Reply(byte[] body, string type) =>
+        [
+            .. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+            ),
+            .. body,
+        ];
 
     public void Dispose()
     {
@@ -55,7 +70,7 @@ public sealed class LoopbackServer : IDisposable
         return $"{head}\n{Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))}";
     }
 
-    private async Task Serve(TcpClient client, Func<string, string?> answer)
+    private async Task Serve(TcpClient client, Func<string, byte[]?> answer)
     {
         string request = await ReadRequest(client.GetStream());
         Requests.Enqueue(request);
@@ -66,6 +81,6 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
         using (client)
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
+            await client.GetStream().WriteAsync(reply);
     }
 }

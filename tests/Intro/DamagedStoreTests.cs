@@ -64,7 +64,7 @@ public sealed class DamagedStoreTests
             "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
             Encoding.UTF8.GetBytes("not a picture at all"),
             3,
-            ["Map_01_Screenshot.png is no picture, and its slot shows the drawn one."]
+            ["Map_01_Screenshot.png cannot be shown, and its slot shows the drawn house."]
         ),
         ["a thumbnail cut off"] = (
             "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,

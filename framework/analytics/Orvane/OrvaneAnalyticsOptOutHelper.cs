@@ -41,7 +41,9 @@ public sealed class OrvaneAnalyticsOptOutHelper : Component, IPauseListener
             }
             catch (JsonException fault)
             {
-                Log.Error($"Failed to load data opt-opt status from {kBaseUrl}: {fault.Message}");
+                Log.Error(
+                    $"Failed to load data opt-opt status from {OutsideAddress.ForLog(kBaseUrl)}: {fault.Message}"
+                );
                 callback(false);
             }
         };

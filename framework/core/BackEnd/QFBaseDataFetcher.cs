@@ -56,6 +56,10 @@ public sealed class QFBaseDataFetcher : Component
 
     /// <summary>A reply has arrived, whatever it said.</summary>
     public bool IsCompleted => state == QFBaseDataFetcherState.Completed;
+
+    /// <summary>A fetch has been asked for, whatever came of it.</summary>
+    public bool HasStarted => state != QFBaseDataFetcherState.None;
+
     public bool IsFetching => state is QFBaseDataFetcherState.Fetching or QFBaseDataFetcherState.Retrying;
 
     /// <summary>Only a forced fetch interrupts one that is under way.</summary>
@@ -100,7 +104,7 @@ public sealed class QFBaseDataFetcher : Component
 
     private void Ask(string regionCode, string url, string label)
     {
-        log.Info($"Starting data fetching from {label}{url}");
+        log.Info($"Starting data fetching from {label}{OutsideAddress.ForLog(url)}");
         var request = new QFWebRequest(new QFWebRequest.GetRequestConfiguration(url) { CustomData = regionCode });
         pending.Add(request);
         request.OnRequestDone += response =>

@@ -44,7 +44,7 @@ public sealed class QFDeepLinker : IQFBaseInitializable
         (string source, string address) = string.IsNullOrWhiteSpace(store)
             ? ("framework:", BuildSettings.Current.webSite)
             : ("CMS: ", store);
-        log.Info($" StoreURL set in {source}{address}");
+        log.Info($" StoreURL set in {source}{OutsideAddress.ForLog(address)}");
         OutsideAddress.Open(address);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
                 OnAllModulesLaunched?.Invoke();
                 break;
             case ModuleProxyManagerState.ModulesInitialized:
-                BeginPhase("Loading", proxy => proxy.Launch());
+                BeginPhase("Loading", proxy => proxy.Launch(), HandleModuleLaunched);
                 break;
         }
     }
@@ -133,16 +133,28 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
         if (_moduleProxies.Count == 0)
             FinishInitialization();
         else
-            BeginPhase("Initializing", proxy => proxy.Initialize());
+            BeginPhase("Initializing", proxy => proxy.Initialize(), HandleModuleInitialized);
     }
 
-    private void BeginPhase(string verb, Action<IQFBaseModuleProxy> begin)
+    private void BeginPhase(string verb, Action<IQFBaseModuleProxy> begin, Action<string> answered)
     {
         _pendingModulesKeys = _moduleProxies.ConvertAll(proxy => proxy.GetModuleKey());
         foreach (IQFBaseModuleProxy proxy in _moduleProxies)
         {
-            log.Info($"{verb} module with key {proxy.GetModuleKey()}");
-            begin(proxy);
+            string key = proxy.GetModuleKey();
+            log.Info($"{verb} module with key {key}");
+            try
+            {
+                begin(proxy);
+            }
+            catch (Exception fault)
+            {
+                // A module that breaks counts as answered, so that the others, and the game, still start.
+                Log.Exception(fault);
+                log.Error($"Module with key {key} failed while {verb.ToLowerInvariant()}; going on without it.");
+                if (_pendingModulesKeys.Contains(key))
+                    answered(key);
+            }
         }
     }
 

@@ -23,8 +23,8 @@ public sealed class QFWebRequest(QFWebRequest.Configuration configuration) : QFW
         /// <summary>True when the address itself grants something (a one-time code), so that it is never logged.</summary>
         public bool AddressIsSecret;
 
-        /// <summary>The address as it may be logged.</summary>
-        public string AddressForLog(string address) => AddressIsSecret ? "(left out)" : address;
+        /// <summary>The address as it may be logged: never its query, which carries the ids of the user and device.</summary>
+        public string AddressForLog(string address) => AddressIsSecret ? "(left out)" : OutsideAddress.ForLog(address);
 
         /// <summary>The reply as it may be logged: the answer to a request with credentials can hold secrets.</summary>
         public string ForLog(string reply) =>

@@ -72,7 +72,7 @@ public abstract class QFWebRequestInternal
         url = QFWebRequestUtils.AddParametersToUrl(url, new() { [ForcedRegionParameter] = region });
         QFWebRequestLogger.Log(
             ClassName,
-            $"Added \"{ForcedRegionParameter}\" parameter with a value of \"{region}\" to the request: {url}"
+            $"Added \"{ForcedRegionParameter}\" parameter with a value of \"{region}\" to the request: {OutsideAddress.ForLog(url)}"
         );
         return url;
     }

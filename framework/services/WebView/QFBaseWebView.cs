@@ -104,7 +104,7 @@ public static class QFBaseWebView
 
     // The query stays out of the log: it may identify the user.
     private static void RefuseAddress(string url) =>
-        log.Error($"Only web pages can be shown, not \"{url.Split('?')[0]}\".");
+        log.Error($"Only web pages can be shown, not \"{OutsideAddress.ForLog(url)}\".");
 
     private static void RelayPageStarted(string url) => OnWebViewPageStarted?.Invoke(url);
 

@@ -30,7 +30,7 @@ public sealed class QFBaseWebViewOrientationHelper
             string name = WebUtility.UrlDecode(value);
             if (!name.All(char.IsLetter) || !Enum.TryParse(name, ignoreCase: true, out WebViewOrientation orientation))
             {
-                log.Error($"Failed to parse orientation in url: {url}");
+                log.Error($"Failed to parse orientation \"{name}\" in url: {OutsideAddress.ForLog(url)}");
                 return WebViewOrientation.FollowApp;
             }
             log.Info(

@@ -191,7 +191,7 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     private void HandlePageStarted(string url)
     {
-        log.Info($"OnPageStarted - url: {url}");
+        log.Info($"OnPageStarted - url: {OutsideAddress.ForLog(url)}");
         if (_initialCacheClearingPending)
         {
             webView.CleanCache();
@@ -204,7 +204,7 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     private void HandlePageFinished(int statusCode, string url)
     {
-        log.Info($"OnPageFinished - status code: {statusCode} for url: {url}");
+        log.Info($"OnPageFinished - status code: {statusCode} for url: {OutsideAddress.ForLog(url)}");
         OnWebViewPageLoaded?.Invoke(url);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
     }

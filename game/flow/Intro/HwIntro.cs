@@ -59,10 +59,12 @@ public sealed class HwIntro : Component, IBackKeyListener
         if (Instance is not null)
             return;
         _instance = this;
-        SetGameQuality();
-        InitializeScene();
-        HwWeChatHelper.TryInitialize();
-        QFDiagnostics.Instance.Initialize();
+
+        // Whatever fails in preparing the scene, the modules still launch: only that releases the starter's cover.
+        Guard.Run(SetGameQuality);
+        Guard.Run(InitializeScene);
+        Guard.Run(HwWeChatHelper.TryInitialize);
+        Guard.Run(() => QFDiagnostics.Instance.Initialize());
 
         QFBase.Instance.OnUtilitiesAndModulesLaunched += OnUtilitiesAndModulesLaunched;
         QFBase.Instance.LaunchUtilitiesAndModules();
@@ -115,16 +117,17 @@ public sealed class HwIntro : Component, IBackKeyListener
         }
     }
 
+    /// <summary>Each part on its own, so that one that breaks (a damaged slot, say) leaves the others working.</summary>
     private void InitializeSceneElemenets()
     {
-        logoManager.UpdateLogoMaterial();
+        Guard.Run(logoManager.UpdateLogoMaterial);
         introCamera.OnMoveToCenterComplete += OnViewingCenter;
         introCamera.OnMovingToMapSelection += OnMovingToMapSelection;
         introCamera.OnMovingToCenter += OnMovingToCenter;
-        introSoundHelper.Initialise();
-        uiController.Initialise(introCamera);
+        Guard.Run(introSoundHelper.Initialise);
+        Guard.Run(() => uiController.Initialise(introCamera));
         uiController.OnReadyToStartGame += OnReadyToStartGame;
-        splashAnimation.Initialise();
+        Guard.Run(splashAnimation.Initialise);
     }
 
     /// <summary>A return from the game: the splash's end, and the button that waits for the cover to go.</summary>
@@ -144,7 +147,7 @@ public sealed class HwIntro : Component, IBackKeyListener
 
     private void OnUtilitiesAndModulesLaunched()
     {
-        InitialiseGlobalSound();
+        Guard.Run(InitialiseGlobalSound);
         ReleaseQFStarter();
         if (isFirstTimeOnSplashScreen)
         {

@@ -153,7 +153,7 @@ public sealed class HwMapSelectionButton : HWUIBasicButton
         {
             Texture? picture = Texture.Decode(File.ReadAllBytes(path));
             if (picture is null)
-                Log.Warning($"{Path.GetFileName(path)} is no picture, and its slot shows the drawn one.");
+                Log.Warning($"{Path.GetFileName(path)} cannot be shown, and its slot shows the drawn house.");
             return picture;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))

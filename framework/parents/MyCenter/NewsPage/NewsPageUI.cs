@@ -132,7 +132,10 @@ public sealed class NewsPageUI : Component
     {
         Texture? texture = Texture.Decode(bytes);
         if (texture is null)
-            QFMyCenterLogger.LogError(ClassName, $"The news page's {which} picture is no PNG or JPEG picture.");
+            QFMyCenterLogger.LogError(
+                ClassName,
+                $"The news page's {which} picture is no PNG or JPEG picture, or too large to show."
+            );
         return texture;
     }
 

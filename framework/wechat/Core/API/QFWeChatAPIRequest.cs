@@ -64,7 +64,7 @@ public static class QFWeChatAPIRequest
     )
     {
         string key = QFBaseCryptoHelper.MD5Hash(apiCall + requestBody);
-        QFWeChatLogger.Log(ClassName, $"URL is {url} | x-api-key:{key}");
+        QFWeChatLogger.Log(ClassName, $"URL is {OutsideAddress.ForLog(url)} | x-api-key:{key}");
         if (string.IsNullOrEmpty(token))
         {
             QFWeChatLogger.LogError(ClassName, "Account token is empty, will not do the request!");

@@ -80,9 +80,11 @@ public sealed class QFWeChatSDKHelperEditor : IQFWeChatSDKHelper
 
     public void ShareImageToMoments(string data) => Log("Share image to moments base64 data: " + data);
 
-    public void ShareImageUrlToFriend(string imageUrl) => Log("Share image url to friend: " + imageUrl);
+    public void ShareImageUrlToFriend(string imageUrl) =>
+        Log("Share image url to friend: " + OutsideAddress.ForLog(imageUrl));
 
-    public void ShareImageUrlToMoments(string imageUrl) => Log("Share image url to moments: " + imageUrl);
+    public void ShareImageUrlToMoments(string imageUrl) =>
+        Log("Share image url to moments: " + OutsideAddress.ForLog(imageUrl));
 
     public void ShareUrlToFriend(string title, string description, string webPageUrl, string thumbImageUrl) =>
         Log(ShareUrlText("Share url to friend title: ", title, description, webPageUrl, thumbImageUrl));
@@ -111,5 +113,6 @@ public sealed class QFWeChatSDKHelperEditor : IQFWeChatSDKHelper
         string description,
         string webPageUrl,
         string thumbImageUrl
-    ) => $"{start}{title} description: {description} webPageUrl: {webPageUrl} thumbImageUrl: {thumbImageUrl}";
+    ) =>
+        $"{start}{title} description: {description} webPageUrl: {OutsideAddress.ForLog(webPageUrl)} thumbImageUrl: {OutsideAddress.ForLog(thumbImageUrl)}";
 }

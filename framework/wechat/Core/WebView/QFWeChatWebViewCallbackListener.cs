@@ -91,7 +91,8 @@ public static class QFWeChatWebViewCallbackListener
             urlImage = urlImage[..query];
 
         string where = toMoments ? "moments" : "friend";
-        string parameters = $"title: {title} description: {description} url: {url} urlImage: {urlImage}";
+        string parameters =
+            $"title: {title} description: {description} url: {OutsideAddress.ForLog(url)} urlImage: {urlImage}";
         QFWeChatLogger.Log(ClassName, $"Share url to {where} {parameters}");
         if (new[] { title, description, url, urlImage }.Any(string.IsNullOrWhiteSpace))
         {
