@@ -8,8 +8,8 @@ public static class CameraRig
     public const float Tilt = 45;
 
     /// <summary>The camera's distance in the building area, and elsewhere: near enough that the site fills the view.</summary>
-    public const float Near = 60,
-        Far = 72;
+    public const float Near = 54,
+        Far = 64;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
     private const float TutorialNear = 84,
@@ -25,7 +25,7 @@ public static class CameraRig
     /// How far ahead of the vehicle the camera looks, along the view. The vehicles start at the site's near edge, so
     /// the view looking at them alone was half road; ahead, it takes in the house as well.
     /// </summary>
-    private const float LookAhead = 7;
+    private const float LookAhead = 9;
 
     public static HwCameraController Build()
     {
