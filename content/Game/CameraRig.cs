@@ -34,7 +34,7 @@ public static class CameraRig
         );
         SceneObject eye = pivot
             .AddChild("Tilt", at: Vector3.Forward * LookAhead, turn: new(Tilt, 0, 0))
-            .AddChild("Camera", at: Vector3.Back * Far);
+            .AddChild("Camera", at: Vector3.Back * (HwDataManager.Instance.IsTutorialCompleted ? Far : TutorialFar));
         Camera camera = eye.Add(
             new Camera
             {
