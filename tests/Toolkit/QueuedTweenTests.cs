@@ -31,8 +31,8 @@ public class QueuedTweenTests
         {
             Transform thing = new SceneObject("thing").Spawn().Transform;
             List<string> done = [];
-            QFMove(thing, new(60, 0, 0), () => done.Add("first"));
-            QFMove(thing, new(60, 60, 0), () => done.Add("second"));
+            QFMove(thing, new(60, 0, 0), onMotionFinished: () => done.Add("first"));
+            QFMove(thing, new(60, 60, 0), onMotionFinished: () => done.Add("second"));
             Near.Equal(new Vector3(1, 0, 0), thing.Position);
 
             app.Wait(1.5f);
@@ -76,9 +76,9 @@ public class QueuedTweenTests
         Play.Bare(app =>
         {
             Transform thing = new SceneObject("thing").Spawn().Transform;
-            QFScale(thing, new Vector3(61), () => Assert.Fail("stopped"));
-            QFMove(thing, new(60, 0, 0), () => Assert.Fail("stopped"));
-            QFMove(thing, new(0, 60, 0), () => Assert.Fail("dropped"));
+            QFScale(thing, new Vector3(61), onMotionFinished: () => Assert.Fail("stopped"));
+            QFMove(thing, new(60, 0, 0), onMotionFinished: () => Assert.Fail("stopped"));
+            QFMove(thing, new(0, 60, 0), onMotionFinished: () => Assert.Fail("dropped"));
             StopCurrent(thing);
             StopAll(thing);
             QFRotate(thing, new(0, 0, 90), 0, LinearNone, null);
@@ -95,10 +95,10 @@ public class QueuedTweenTests
         {
             SceneObject panel = new SceneObject("panel").Spawn();
             List<string> finished = [];
-            QFTweenTransform.QFScale(panel.Transform, Vector3.Zero, () => finished.Add("hide"));
+            QFTweenTransform.QFScale(panel.Transform, Vector3.Zero, onMotionFinished: () => finished.Add("hide"));
             panel.Active = false;
             panel.Active = true;
-            QFTweenTransform.QFScale(panel.Transform, Vector3.One, () => finished.Add("show"));
+            QFTweenTransform.QFScale(panel.Transform, Vector3.One, onMotionFinished: () => finished.Add("show"));
             app.Wait(1.1f);
 
             Assert.Equal(["show"], finished);
