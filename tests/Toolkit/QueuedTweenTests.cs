@@ -18,10 +18,18 @@ public class QueuedTweenTests
     [InlineData(ElasticIn, 0.5f, -0.015625f)]
     [InlineData(ElasticOut, 0.5f, 1.015625f)]
     [InlineData(ElasticInOut, 0.25f, 0.0119694f)]
+    [InlineData(CircularIn, 0.6f, 0.2f)]
     [InlineData(CircularOut, 0.4f, 0.8f)]
+    [InlineData(CubicIn, 0.5f, 0.125f)]
+    [InlineData(QuadOut, 0.5f, 0.75f)]
+    [InlineData(QuartInOut, 0.25f, 0.03125f)]
+    [InlineData(QuintIn, 0.5f, 0.03125f)]
+    [InlineData(SineIn, 0.5f, 0.2928932f)]
     [InlineData(SineInOut, 0.25f, 0.1464466f)]
     [InlineData(StrongOut, 0.5f, 0.96875f)]
+    [InlineData(StrongInOut, 0.25f, 0.015625f)]
     [InlineData((QFTweenEaseType)37, 0.5f, 0)]
+    [InlineData((QFTweenEaseType)(-1), 0.5f, 0)]
     public void The_curves_give_their_known_values(QFTweenEaseType ease, float t, float factor) =>
         Near.Equal(factor, QFTweenEasing.GetEasingFactor(ease, t, 0, 1, 1), within: 1e-6f);
 
