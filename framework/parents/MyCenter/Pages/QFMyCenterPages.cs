@@ -1,5 +1,3 @@
-using QF.Base.Language;
-
 namespace QF.MyCenter.Pages;
 
 /// <summary>
@@ -26,13 +24,13 @@ public static class QFMyCenterPages
             .Show(packagedPage, onClosed);
 }
 
-/// <summary>The title and paragraphs of a packaged page, as written; each is translated from the centre's texts by itself.</summary>
+/// <summary>The title and paragraphs of a packaged page, in the app's language.</summary>
 public sealed record QFMyCenterPageText(string Title, string[] Paragraphs);
 
 /// <summary>A page of plain text, packaged with the game, that scrolls and closes.</summary>
 public sealed class QFMyCenterPage : Component, IBackKeyListener
 {
-    /// <summary>The words of each page, by its name; the game that packages the pages writes them.</summary>
+    /// <summary>The words of each page, by its name; the game that packages the pages writes and translates them.</summary>
     public required Func<string, QFMyCenterPageText> _texts;
     public required Text _title;
     public required Text _body;
@@ -47,8 +45,8 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
     public void Show(string page, Action? onClosed)
     {
         (string title, string[] paragraphs) = _texts(page);
-        _title.Value = Local(title);
-        _body.Value = string.Join("\n\n", paragraphs.Select(Local));
+        _title.Value = title;
+        _body.Value = string.Join("\n\n", paragraphs);
         _scroll.Position = 0;
         _onClosed = onClosed;
         _closeButton.Clicked += Close;
@@ -64,7 +62,4 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
     }
 
     void IBackKeyListener.OnBackKeyUp() => Close();
-
-    private static string Local(string text) =>
-        QFBaseLanguageManager.Instance.GetModuleLocalizedText(QFMyCenter.ClassName, text);
 }
