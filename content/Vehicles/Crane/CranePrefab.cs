@@ -36,6 +36,8 @@ public static class CranePrefab
                 chainTrans = rig.Chain,
                 ClampCenterTrans = rig.Clamp,
                 ClampOffsetPositon = CraneModel.HoldOffset,
+                allowedTileColour = Palette.DropAllowed,
+                refusedTileColour = Palette.DropRefused,
             }
         );
     }
