@@ -30,7 +30,7 @@ public static class CameraRig
     public static HwCameraController Build()
     {
         SceneObject pivot = new SceneObject("Camera rig").Placed(
-            MapLayout.Starts.Bulldozer.Centre.AtHeight(PivotHeight)
+            BulldozerPrefab.Record.Start.Centre.AtHeight(PivotHeight)
         );
         SceneObject eye = pivot
             .AddChild("Tilt", at: Vector3.Forward * LookAhead, turn: new(Tilt, 0, 0))
