@@ -11,16 +11,10 @@ public static class DriverPrefab
 
     public static SceneObject Build(HwVehicleType vehicle)
     {
-        SceneObject driver = vehicle switch
-        {
-            HwVehicleType.Bulldozer => Character(Animal_Bear),
-            HwVehicleType.Crane => Character(Animal_Raccon),
-            HwVehicleType.WreckingBall => Character(Animal_Pig),
-            HwVehicleType.Tank => Character(Animal_Cat),
-            HwVehicleType.Drill => Character(Animal_Mole),
-            HwVehicleType.CleaningTruck => Character(Animal_Dog),
-            _ => AnimalRig.BuildWombo().With(new HwWomboSoundHelper()),
-        };
+        SceneObject driver = Look(vehicle);
+        driver.Add(
+            Species(vehicle) is { } type ? AnimalPrefab.Voice(type) : (HwAnimalSoundHelper)new HwWomboSoundHelper()
+        );
         driver.Layer = LayerMatrix.DriverZone;
         return driver.With(
             new SphereCollider { Radius = ZoneRadius, IsTrigger = true },
@@ -29,5 +23,27 @@ public static class DriverPrefab
         );
     }
 
-    private static SceneObject Character(HwAnimalType type) => AnimalRig.Build(type).With(AnimalPrefab.Voice(type));
+    /// <summary>The driver alone, sitting still at the wheel: for a vehicle that is only looked at.</summary>
+    public static SceneObject Seated(HwVehicleType vehicle)
+    {
+        SceneObject driver = Look(vehicle);
+        driver.Require<ClipPlayer>().Play(HwAnimationAnimalName.Animal_OnVehicleIdle);
+        return driver;
+    }
+
+    private static SceneObject Look(HwVehicleType vehicle) =>
+        Species(vehicle) is { } type ? AnimalRig.Build(type) : AnimalRig.BuildWombo();
+
+    /// <summary>The dump truck's driver is the game's own character, not one of the map's animals.</summary>
+    private static HwAnimalType? Species(HwVehicleType vehicle) =>
+        vehicle switch
+        {
+            HwVehicleType.Bulldozer => Animal_Bear,
+            HwVehicleType.Crane => Animal_Raccon,
+            HwVehicleType.WreckingBall => Animal_Pig,
+            HwVehicleType.Tank => Animal_Cat,
+            HwVehicleType.Drill => Animal_Mole,
+            HwVehicleType.CleaningTruck => Animal_Dog,
+            _ => null,
+        };
 }

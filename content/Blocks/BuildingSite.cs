@@ -188,27 +188,60 @@ public static class BuildingSite
             ColorOverLife = life => Color.White.WithAlpha(0.7f * float.SinPi(life)),
         };
 
-    /// <summary>A pale cottage that fades in and out where a real one could stand.</summary>
+    /// <summary>
+    /// The plan of a cottage that fades in and out where a real one could stand: a chunky white frame round faint walls
+    /// and roof, on a glowing patch of the tiles, so that it reads as a drawing of what to build and not as a house that
+    /// failed to draw. A block already standing inside it looks like a part of the plan.
+    /// </summary>
     private static ParticleStyle Ghost()
     {
-        const float Side = 2 * BlockLook.Size;
-        Model cottage = new Model()
-            .Around(
-                4,
-                Axis.Y,
-                quarter =>
-                    quarter.RoundedBox(new(BlockLook.Size - 0.15f), new Vector3(Side / 4), Color.White, bevel: 0.3f)
+        const float Half = BlockLook.Size,
+            Wall = BlockLook.Size,
+            Eave = Half + 1,
+            Ridge = Wall + 4.5f,
+            Bar = 0.32f;
+        Finish frame = Finish.Glowing(Color.White);
+        Vector3[] corners = [new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half)];
+        Model plan = new Model()
+            .Flat(
+                Region.Box(new(2 * Half + 1.2f), cornerRadius: 1),
+                Vector3.Up * 3 * FloorTop,
+                Finish.Glowing(Color.Hex(0xFFF06B).WithAlpha(0.9f))
+            )
+            .RoundedBox(
+                new(2 * Half, Wall, 2 * Half),
+                Vector3.Up * Wall / 2,
+                Palette.Water.Lighter(0.5f).WithAlpha(0.6f),
+                bevel: 0.3f
             )
             .Extrusion(
-                Region.Polygon(new Vector2(-5, 0), new(5, 0), new(0, 4.5f)),
-                Side + 1,
-                Vector3.Up * BlockLook.Size,
-                Palette.Water.Lighter(0.3f)
+                Region.Polygon(new Vector2(-Eave, 0), new(Eave, 0), new(0, Ridge - Wall)),
+                2 * Half + 1,
+                Vector3.Up * Wall,
+                Palette.Crane.Lighter(0.25f).WithAlpha(0.75f)
             );
-        return ParticleLooks.Pulsing(cottage.Mesh, seconds: 3) with
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 corner = corners[i],
+                next = corners[(i + 1) % 4];
+            plan = plan.Capsule(corner, corner + Vector3.Up * Wall, Bar, frame)
+                .Capsule(corner + Vector3.Up * Bar, next + Vector3.Up * Bar, Bar, frame)
+                .Capsule(corner + Vector3.Up * Wall, next + Vector3.Up * Wall, Bar, frame);
+        }
+        foreach (float z in new[] { -Half - 0.5f, Half + 0.5f })
+        {
+            Vector3 top = new(0, Ridge, z);
+            plan = plan.Capsule(new(-Eave, Wall, z), top, Bar, frame).Capsule(top, new(Eave, Wall, z), Bar, frame);
+        }
+        plan = plan.Capsule(new(0, Ridge, -Half - 0.5f), new(0, Ridge, Half + 0.5f), Bar, frame);
+        // One mesh for the emitter: the faint fills first, so that the frame is drawn over them.
+        var mesh = new Mesh();
+        mesh.Append(plan.GlassMesh, Matrix4x4.Identity);
+        mesh.Append(plan.Mesh, Matrix4x4.Identity);
+        return ParticleLooks.Pulsing(mesh, seconds: 3) with
         {
             Material = new() { Blend = Blend.Alpha },
-            ColorOverLife = life => Color.White.WithAlpha(0.15f + 0.55f * float.SinPi(life)),
+            ColorOverLife = life => Color.White.WithAlpha(0.35f + 0.65f * float.SinPi(life)),
         };
     }
 }

@@ -7,12 +7,13 @@ public static class CameraRig
 {
     public const float Tilt = 45;
 
-    /// <summary>The camera's distance in the building area, and elsewhere.</summary>
-    public const float Near = 70,
-        Far = 92;
+    /// <summary>The camera's distance in the building area, and elsewhere: near enough that the site fills the view.</summary>
+    public const float Near = 54,
+        Far = 64;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
-    private const float TutorialNear = 84;
+    private const float TutorialNear = 84,
+        TutorialFar = 92;
 
     /// <summary>Keeps the tutorial's spots to hold on the screen in a tall window.</summary>
     private const float NarrowestAspect = 1.1f;
@@ -20,12 +21,20 @@ public static class CameraRig
     /// <summary>About the middle of a vehicle's body.</summary>
     private const float PivotHeight = 2;
 
+    /// <summary>
+    /// How far ahead of the vehicle the camera looks, along the view. The vehicles start at the site's near edge, so
+    /// the view looking at them alone was half road; ahead, it takes in the house as well.
+    /// </summary>
+    private const float LookAhead = 9;
+
     public static HwCameraController Build()
     {
         SceneObject pivot = new SceneObject("Camera rig").Placed(
             MapLayout.Starts.Bulldozer.Centre.AtHeight(PivotHeight)
         );
-        SceneObject eye = pivot.AddChild("Tilt", turn: new(Tilt, 0, 0)).AddChild("Camera", at: Vector3.Back * Far);
+        SceneObject eye = pivot
+            .AddChild("Tilt", at: Vector3.Forward * LookAhead, turn: new(Tilt, 0, 0))
+            .AddChild("Camera", at: Vector3.Back * (HwDataManager.Instance.IsTutorialCompleted ? Far : TutorialFar));
         Camera camera = eye.Add(
             new Camera
             {
@@ -55,7 +64,7 @@ public static class CameraRig
                     XLimit = new(limits.Min.X, limits.Max.X),
                     ZLimit = new(limits.Min.Y, limits.Max.Y),
                     ZoomLimit = new(Near, Far),
-                    TutorialZoomLimit = new(TutorialNear, Far),
+                    TutorialZoomLimit = new(TutorialNear, TutorialFar),
                 },
                 DampeningFactorRotateY = 0.85f,
 

@@ -13,7 +13,10 @@ public static class IntroScene
         LayerMatrix.Apply();
         SceneObject world = scene.Add("Intro world");
         if (MapLook.IsWanted)
+        {
             world.AddChild(MapLook.Build());
+            world.AddChild(Backdrop.Build());
+        }
 
         SceneObject eye = scene.Add("Intro camera");
         eye.With(

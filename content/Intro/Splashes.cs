@@ -99,13 +99,19 @@ public static class Splashes
         };
     }
 
-    /// <summary>The vehicles wait round the sign, each turned a little towards the camera.</summary>
+    /// <summary>The vehicles wait round the sign, each turned a little towards the camera, with its driver at the wheel.</summary>
     private static IEnumerable<SceneObject> Parked()
     {
-        yield return BulldozerModel.Build().Root.Placed(new(-17, VehicleRig.RootHeight, -2), new(0, 150, 0));
-        yield return DumpTruckModel.Build().Root.Placed(new(17, VehicleRig.RootHeight, -1), new(0, 215, 0));
-        yield return CraneModel.Build().Root.Placed(new(-11, VehicleRig.RootHeight, 20), new(0, 200, 0));
-        yield return WreckingBallModel.Build().Root.Placed(new(13, VehicleRig.RootHeight, 21), new(0, 160, 0));
+        yield return Manned(BulldozerModel.Build(), HwVehicleType.Bulldozer, new(-17, -2), yaw: 150);
+        yield return Manned(DumpTruckModel.Build(), HwVehicleType.DumpTruck, new(17, -1), yaw: 215);
+        yield return Manned(CraneModel.Build(), HwVehicleType.Crane, new(-11, 20), yaw: 200);
+        yield return Manned(WreckingBallModel.Build(), HwVehicleType.WreckingBall, new(13, 21), yaw: 160);
+    }
+
+    private static SceneObject Manned(VehicleRig rig, HwVehicleType type, Vector2 at, float yaw)
+    {
+        rig.Seat.Object.AddChild(DriverPrefab.Seated(type));
+        return rig.Root.Placed(at.AtHeight(VehicleRig.RootHeight), new(0, yaw, 0));
     }
 
     /// <summary>Puffs in the sky where the camera rises to the map slots.</summary>

@@ -127,6 +127,7 @@ public static class CentreScreens
             .With(
                 new QFMyCenterPage
                 {
+                    _texts = PackagedPages.Of,
                     _title = title,
                     _body = text,
                     _scroll = view,

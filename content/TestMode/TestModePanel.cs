@@ -20,15 +20,62 @@ public static class TestModePanel
         (QFBaseTestModeTierType.Staging, "Staging", Color.Hex(0x8E63D8)),
     ];
 
-    /// <summary>Each region's flag, as stripes from the top. Every forced region shares one blue, and its flag tells it apart.</summary>
-    private static readonly (QFBaseTestModeForcedRegion Region, Color[] Stripes, Color Button)[] Regions =
+    /// <summary>Each region's flag, drawn 60 by 35. Every forced region shares one blue, and its flag tells it apart.</summary>
+    private static readonly (QFBaseTestModeForcedRegion Region, string Flag, Color Button)[] Regions =
     [
-        (QFBaseTestModeForcedRegion.None, [Color.Hex(0xD9D4CB)], Off),
-        (QFBaseTestModeForcedRegion.CN, [Color.Hex(0xDE2910)], Ui.Blue),
-        (QFBaseTestModeForcedRegion.US, [Color.Hex(0x3C3B6E), Color.White, Color.Hex(0xB22234)], Ui.Blue),
-        (QFBaseTestModeForcedRegion.GB, [Color.Hex(0x012169), Color.Hex(0xC8102E), Color.Hex(0x012169)], Ui.Blue),
-        (QFBaseTestModeForcedRegion.DE, [Color.Black, Color.Hex(0xDD0000), Color.Hex(0xFFCE00)], Ui.Blue),
+        (QFBaseTestModeForcedRegion.None, """<rect width="60" height="35" fill="#D9D4CB"/>""", Off),
+        (QFBaseTestModeForcedRegion.CN, China, Ui.Blue),
+        (QFBaseTestModeForcedRegion.US, UnitedStates, Ui.Blue),
+        (QFBaseTestModeForcedRegion.GB, UnitedKingdom, Ui.Blue),
+        (
+            QFBaseTestModeForcedRegion.DE,
+            """
+            <rect width="60" height="12" fill="#000"/><rect y="11.7" width="60" height="11.7" fill="#D00"/>
+            <rect y="23.3" width="60" height="11.7" fill="#FFCE00"/>
+            """,
+            Ui.Blue
+        ),
     ];
+
+    private const string Star = "M0,-1L0.588,0.809L-0.951,-0.309L0.951,-0.309L-0.588,0.809Z";
+
+    private static string China =>
+        $"""
+        <rect width="60" height="35" fill="#DE2910"/>
+        <path d="{Star}" fill="#FFDE00" transform="translate(10 8.75) scale(5.25)"/>
+        {string.Concat(
+            new[] { (20, 3.5f, 23), (24, 7, 46), (24, 12.25f, 70), (20, 15.75f, 21) }.Select(star =>
+                $"""<path d="{Star}" fill="#FFDE00" transform="translate({star.Item1} {star.Item2}) rotate({star.Item3}) scale(1.75)"/>"""
+            )
+        )}
+        """;
+
+    /// <summary>Thirteen stripes, and a blue corner with rows of stars: at this size, dots.</summary>
+    private static string UnitedStates =>
+        $"""
+        <rect width="60" height="35" fill="#fff"/>
+        {string.Concat(
+            Enumerable.Range(0, 7).Select(i => $"""<rect y="{i * 70 / 13f}" width="60" height="{35 / 13f}" fill="#B22234"/>""")
+        )}
+        <rect width="24" height="{7 * 35 / 13f}" fill="#3C3B6E"/>
+        {string.Concat(
+            Enumerable.Range(0, 20).Select(i =>
+                $"""<circle cx="{2.4f + (i % 5) * 4.8f + (i / 5 % 2) * 2.4f}" cy="{2.2f + i / 5 * 4.3f}" r="0.9" fill="#fff"/>"""
+            )
+        )}
+        """;
+
+    /// <summary>The two crosses: white edged saltire under the red one, and the red upright cross on a white one.</summary>
+    private const string UnitedKingdom = """
+        <clipPath id="flag"><rect width="60" height="35"/></clipPath>
+        <g clip-path="url(#flag)">
+          <rect width="60" height="35" fill="#012169"/>
+          <path d="M0,0L60,35M60,0L0,35" stroke="#fff" stroke-width="7"/>
+          <path d="M0,0L60,35M60,0L0,35" stroke="#C8102E" stroke-width="2.4"/>
+          <path d="M30,0V35M0,17.5H60" stroke="#fff" stroke-width="11"/>
+          <path d="M30,0V35M0,17.5H60" stroke="#C8102E" stroke-width="6.5"/>
+        </g>
+        """;
 
     public static AppDefinition WithTestModePanel(this AppDefinition app)
     {
@@ -54,16 +101,16 @@ public static class TestModePanel
         List<QFBaseTestModeForcedRegionOption> regions = [];
         SceneObject regionColumn = Column("Regions");
         SceneObject flags = Ui.Element("Flags").Sized(48, 28).At(Align.Bottom, y: 20).LettingThrough();
-        foreach ((QFBaseTestModeForcedRegion region, Color[] stripes, Color color) in Regions)
+        foreach ((QFBaseTestModeForcedRegion region, string drawing, Color color) in Regions)
         {
-            SceneObject flag = Flag($"Flag {region}", stripes);
+            SceneObject flag = Flag($"Flag {region}", drawing);
             flags.Holding(flag);
             regions.Add(
                 new(region, Button($"Region {region}", region.ToString(), color, out SceneObject option), flag)
             );
             if (region != QFBaseTestModeForcedRegion.None)
             {
-                SceneObject swatch = Flag($"Swatch {region}", stripes);
+                SceneObject swatch = Flag($"Swatch {region}", drawing);
                 swatch.Active = true;
                 option.Holding(
                     Ui.Element("Swatch").Sized(48, 28).At(Align.Bottom, y: 20).LettingThrough().Holding(swatch)
@@ -132,11 +179,9 @@ public static class TestModePanel
     private static SceneObject Column(string name) =>
         Ui.Element(name).Sized(Side, 0).AsColumn(spacing: Gap).Fitted(height: true);
 
-    private static SceneObject Flag(string name, Color[] stripes)
+    private static SceneObject Flag(string name, string drawing)
     {
-        SceneObject flag = Ui.Element(name).Filling().AsColumn().LettingThrough();
-        foreach (Color stripe in stripes)
-            flag.Holding(Ui.Panel("Stripe", stripe).Sharing().LettingThrough());
+        SceneObject flag = Ui.Picture(name, Art.Draw(60, 35, drawing)).Filling().LettingThrough();
         flag.Active = false;
         return flag;
     }

@@ -1,4 +1,3 @@
-using QF.Base.Language;
 using QF.Base.Utilities;
 using QF.Permissions;
 
@@ -6,8 +5,8 @@ namespace Haulworks.Desktop;
 
 /// <summary>
 /// The system's permissions, kept beside the data as a phone keeps them beside the app. A request asks in a drawn
-/// dialog; refused twice, or switched off on the settings page, a permission is not asked for again and can only be
-/// granted on the settings page.
+/// dialog, in the framework's words; as a phone's system does, it asks no more for a permission refused twice, or
+/// switched off on the settings page, which is then the only way to grant it.
 /// </summary>
 public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
 {
@@ -31,46 +30,19 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
             answered(HasPermission(permission) ? Granted : Refused);
             return;
         }
-        WhenWorded(() => Ask(permission, answered));
-    }
-
-    /// <summary>Runs once the module's texts are there. The module reads them as it starts; before it, they are read here.</summary>
-    private static void WhenWorded(Action then)
-    {
-        QFBaseLanguageManager languages = QFBaseLanguageManager.Instance;
-        if (languages.IsModuleLanguageLoaded(QFPermissionHandler.ModuleKey))
-        {
-            then();
-            return;
-        }
-        void Loaded(string module)
-        {
-            if (module != QFPermissionHandler.ModuleKey)
-                return;
-            languages.OnModuleLanguageLoaded -= Loaded;
-            then();
-        }
-        languages.OnModuleLanguageLoaded += Loaded;
-        if (QFPermissionHandler.Instance is null)
-            languages.LoadModuleLanguage(QFPermissionHandler.ModuleKey);
-    }
-
-    private void Ask(string permission, Action<string> answered)
-    {
-        string name = Short(permission);
-        SystemDialog.Show(
-            new(
-                QFPermissionDefaultRationale.GetLocalizedName(name),
-                QFPermissionDefaultRationale.GetLocalizedRationale(name),
-                QFPermissionDefaultRationale.GetLocalizedAccept(),
-                QFPermissionDefaultRationale.GetLocalizedDecline()
-            ),
-            answer =>
-            {
-                Entry entry = Of(permission);
-                Store(permission, answer == 0 ? new(Granted, entry.Refusals) : new(Refused, entry.Refusals + 1));
-                answered(answer == 0 ? Granted : Refused);
-            }
+        QFPermissionSystemQuestions.Request(
+            permission,
+            question =>
+                SystemDialog.Show(
+                    question,
+                    answer =>
+                    {
+                        bool granted = answer == QFPermissionSystemQuestions.Allow;
+                        Entry entry = Of(permission);
+                        Store(permission, granted ? new(Granted, entry.Refusals) : new(Refused, entry.Refusals + 1));
+                        answered(granted ? Granted : Refused);
+                    }
+                )
         );
     }
 
@@ -79,18 +51,7 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
     {
         string[] asked = [.. Entries.Keys];
         SystemDialog.Show(
-            new(
-                QFBaseLanguageManager.Instance.GetModuleLocalizedText(QFPermissionHandler.ModuleKey, "Settings"),
-                null,
-                [
-                    .. asked.Select(permission =>
-                        $"{(HasPermission(permission) ? "[x]" : "[\u00A0\u00A0]")} {QFPermissionDefaultRationale.GetLocalizedName(Short(permission))}"
-                    ),
-                ]
-            )
-            {
-                Cancel = QFPermissionDefaultRationale.GetLocalizedAccept(),
-            },
+            QFPermissionSystemQuestions.Settings(asked.Select(permission => (permission, HasPermission(permission)))),
             answer =>
             {
                 if (answer == SystemDialog.Dismissed)
@@ -105,8 +66,6 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
             }
         );
     }
-
-    private static string Short(string permission) => permission[(permission.LastIndexOf('.') + 1)..];
 
     private Dictionary<string, Entry> Entries => entries ??= Load();
 

@@ -1,22 +1,18 @@
 using System.Globalization;
 using QF.Base.Data;
-using QF.Base.Language;
-using QF.Base.Utilities;
+using QF.Starter2.Core;
 
 namespace Haulworks.Desktop;
 
 /// <summary>
 /// Stands in for the store's expansion-file service: the file is fetched from the configured address into the data
-/// folder. While it loads the app waits; a failure asks whether to try again or to leave.
+/// folder, under the framework's download screen.
 /// </summary>
 public sealed class ExpansionFileDownloader(string dataFolder) : IExpansionFileDownloader
 {
-    private const string Texts = "QFBase";
-    private const string Loading = nameof(ExpansionFileDownloader);
-
+    private readonly QFExpansionFileDownloadScreen screen = new(DesktopDevice.LeaveAndComeBack);
     private string packageName = "";
     private int versionNumber;
-    private bool fetching;
 
     public void Configure(string packageName, int versionNumber) =>
         (this.packageName, this.versionNumber) = (Path.GetFileName(packageName), versionNumber);
@@ -28,51 +24,19 @@ public sealed class ExpansionFileDownloader(string dataFolder) : IExpansionFileD
     public string? GetMainOBBPath(string? folder) =>
         folder is not null && File.Exists(MainPath(folder)) ? MainPath(folder) : null;
 
-    public void FetchOBB()
-    {
-        if (fetching)
-            return;
-        fetching = true;
-        QFLoadingPopup.ShowPopup(Loading);
-        new HttpExchange(BuildSettings.Current.expansionFileURL).Send(Downloaded);
-    }
+    public void FetchOBB() =>
+        screen.Show(fetched =>
+            new HttpExchange(BuildSettings.Current.expansionFileURL).Send(answer =>
+                fetched(
+                    answer.Error is not null ? answer.Error
+                    : TrySave(answer.Body) ? null
+                    : "it could not be saved"
+                )
+            )
+        );
 
     private string MainPath(string folder) =>
         string.Format(CultureInfo.InvariantCulture, "{0}/main.{1}.{2}.obb", folder, versionNumber, packageName);
-
-    private void Downloaded(HttpAnswer answer)
-    {
-        fetching = false;
-        QFLoadingPopup.ClosePopup(Loading);
-        if (answer.Error is null && TrySave(answer.Body))
-        {
-            DesktopDevice.LeaveAndComeBack();
-            return;
-        }
-        Log.Warning($"The expansion file could not be downloaded: {answer.Error ?? "it could not be saved"}");
-        QFBaseLanguageManager languages = QFBaseLanguageManager.Instance;
-        SystemDialog.Show(
-            new(
-                null,
-                languages.GetModuleLocalizedText(
-                    Texts,
-                    "We encountered a problem connecting to the internet. Try again?"
-                ),
-                languages.GetModuleLocalizedText(Texts, "Try Again"),
-                languages.GetModuleLocalizedText(Texts, "Cancel")
-            )
-            {
-                BackKeyDismisses = false,
-            },
-            again =>
-            {
-                if (again == 0)
-                    DesktopDevice.LeaveAndComeBack();
-                else
-                    Runtime.Quit();
-            }
-        );
-    }
 
     private bool TrySave(byte[] body)
     {

@@ -31,6 +31,8 @@ public sealed class CameraTests
     public void A_close_up_holds_its_distance_until_its_time_is_up_and_the_pivot_keeps_within_its_limits() =>
         Play.FreePlay(game =>
         {
+            // The close-up belongs to the tutorial, which views from further away than free play; its time comes from the way.
+            Rig.MainGameCamera.Transform.LocalPosition = Vector3.Back * Rig.currentSetting.TutorialZoomLimit.Max;
             float? atEnd = null;
             Rig.ZoomInVehicelInTutorial(() => atEnd = Distance);
             game.WaitUntil(() => atEnd is not null, seconds: 2);

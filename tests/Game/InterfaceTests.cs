@@ -146,6 +146,31 @@ public sealed class InterfaceTests
         });
 
     [Fact]
+    public void Every_tool_button_squashes_and_sinks_while_held_even_one_that_switches_itself_off_at_the_press() =>
+        Play.FreePlay(game =>
+        {
+            foreach (HwVehicleType type in HwVehiclesManager.Instance!.Vehicles.Select(each => each.GetVehicleType))
+            {
+                SceneObject tool = game.Choose(type).Element("Tool");
+                Transform face = tool.Find("Face")!.Transform;
+                Sprite resting = face.Object.Require<Image>().Sprite!;
+                game.Press(tool).Step(4);
+                Assert.True(face.LocalScale.Y < 0.95f, $"{type}'s face stands at {face.LocalScale.Y}");
+                Assert.NotSame(resting, face.Object.Require<Image>().Sprite);
+                game.Release().Wait(3);
+            }
+        });
+
+    [Fact]
+    public void The_drawer_s_open_button_is_as_big_as_a_child_s_button_should_be() =>
+        Play.FreePlay(game =>
+        {
+            // The disc's sprite has room for its shadow; the disc itself is four fifths of it.
+            float across = game.Element("Arrow").Find("Face")!.RectTransform.ScreenRect.Width * 0.8f;
+            Assert.True(across * 1080 / Screen.Size.Y >= 140, $"{across} px across in a {Screen.Size} window");
+        });
+
+    [Fact]
     public void A_panel_finds_a_steering_wheel_only_by_its_own_class_and_a_script_can_turn_that_to_either_end() =>
         Play.Bare(app =>
         {

@@ -81,6 +81,26 @@ public class PaintingMachineTests
             Assert.False(game.IsPlaying(HwSoundsNameInteractibles.Machine_Painting_Hum));
         });
 
+    [Fact]
+    public void The_camera_sees_a_vehicle_wherever_it_can_stand_behind_the_tin() =>
+        Play.Bare(app =>
+        {
+            var footprints = new Footprints();
+            GameEnvironment.Build(footprints).Object.Spawn();
+            WalkableArea ground = footprints.ForVehicles();
+            Vector2 tin = Plots.PaintingMachine.At(PainterModel.Middle.X, PainterModel.Middle.Y);
+
+            // The camera looks down at 45 degrees from the south, at a cab some 4 above the ground.
+            var towardsCamera = new Vector3(0, 1, -1);
+            foreach (float behind in new[] { 7f, 9, 11, 13, 15 })
+            foreach (float aside in new[] { -4f, 0, 4 })
+            {
+                Vector3 cab = ground.Nearest((tin + new Vector2(aside, behind)).AtHeight(0)) + Vector3.Up * 4;
+                bool hidden = Physics.Raycast(new Ray(cab, towardsCamera), out RayHit hit, 60, HWLayer.Obstacle);
+                Assert.False(hidden, $"{hit.Collider} hides a vehicle at {cab}");
+            }
+        });
+
     private static Color PaintOf(HwBuildingBlocksBase block) => block.BlockRenderHelper.CurrentColor;
 
     private static HwBuildingBlocksBase Leave(App game, int color)

@@ -18,10 +18,18 @@ public class QueuedTweenTests
     [InlineData(ElasticIn, 0.5f, -0.015625f)]
     [InlineData(ElasticOut, 0.5f, 1.015625f)]
     [InlineData(ElasticInOut, 0.25f, 0.0119694f)]
+    [InlineData(CircularIn, 0.6f, 0.2f)]
     [InlineData(CircularOut, 0.4f, 0.8f)]
+    [InlineData(CubicIn, 0.5f, 0.125f)]
+    [InlineData(QuadOut, 0.5f, 0.75f)]
+    [InlineData(QuartInOut, 0.25f, 0.03125f)]
+    [InlineData(QuintIn, 0.5f, 0.03125f)]
+    [InlineData(SineIn, 0.5f, 0.2928932f)]
     [InlineData(SineInOut, 0.25f, 0.1464466f)]
     [InlineData(StrongOut, 0.5f, 0.96875f)]
+    [InlineData(StrongInOut, 0.25f, 0.015625f)]
     [InlineData((QFTweenEaseType)37, 0.5f, 0)]
+    [InlineData((QFTweenEaseType)(-1), 0.5f, 0)]
     public void The_curves_give_their_known_values(QFTweenEaseType ease, float t, float factor) =>
         Near.Equal(factor, QFTweenEasing.GetEasingFactor(ease, t, 0, 1, 1), within: 1e-6f);
 
@@ -31,8 +39,8 @@ public class QueuedTweenTests
         {
             Transform thing = new SceneObject("thing").Spawn().Transform;
             List<string> done = [];
-            QFMove(thing, new(60, 0, 0), () => done.Add("first"));
-            QFMove(thing, new(60, 60, 0), () => done.Add("second"));
+            QFMove(thing, new(60, 0, 0), onMotionFinished: () => done.Add("first"));
+            QFMove(thing, new(60, 60, 0), onMotionFinished: () => done.Add("second"));
             Near.Equal(new Vector3(1, 0, 0), thing.Position);
 
             app.Wait(1.5f);
@@ -76,9 +84,9 @@ public class QueuedTweenTests
         Play.Bare(app =>
         {
             Transform thing = new SceneObject("thing").Spawn().Transform;
-            QFScale(thing, new Vector3(61), () => Assert.Fail("stopped"));
-            QFMove(thing, new(60, 0, 0), () => Assert.Fail("stopped"));
-            QFMove(thing, new(0, 60, 0), () => Assert.Fail("dropped"));
+            QFScale(thing, new Vector3(61), onMotionFinished: () => Assert.Fail("stopped"));
+            QFMove(thing, new(60, 0, 0), onMotionFinished: () => Assert.Fail("stopped"));
+            QFMove(thing, new(0, 60, 0), onMotionFinished: () => Assert.Fail("dropped"));
             StopCurrent(thing);
             StopAll(thing);
             QFRotate(thing, new(0, 0, 90), 0, LinearNone, null);
@@ -95,10 +103,10 @@ public class QueuedTweenTests
         {
             SceneObject panel = new SceneObject("panel").Spawn();
             List<string> finished = [];
-            QFTweenTransform.QFScale(panel.Transform, Vector3.Zero, () => finished.Add("hide"));
+            QFTweenTransform.QFScale(panel.Transform, Vector3.Zero, onMotionFinished: () => finished.Add("hide"));
             panel.Active = false;
             panel.Active = true;
-            QFTweenTransform.QFScale(panel.Transform, Vector3.One, () => finished.Add("show"));
+            QFTweenTransform.QFScale(panel.Transform, Vector3.One, onMotionFinished: () => finished.Add("show"));
             app.Wait(1.1f);
 
             Assert.Equal(["show"], finished);

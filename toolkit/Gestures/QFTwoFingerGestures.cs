@@ -11,6 +11,8 @@ public abstract class QFTwoFingerGesture : QFGesture
 {
     protected bool HasTwo => trackedTouches.Count == 2;
 
+    protected QFFingerPair Fingers => QFFingerPair.Of(trackedTouches[0], trackedTouches[1]);
+
     public override void TouchDown(QFTouch touch)
     {
         if (state != QFGestureState.Idle || trackedTouches.Count >= 2)
@@ -103,10 +105,7 @@ public sealed class QFPinch(float minScaleDistanceToRecognize) : QFTwoFingerGest
 
     protected override void TriggerEvent() => OnPinch?.Invoke(pinchResult);
 
-    private float Distance() =>
-        QFGestureRecognizer.ScreenPixelsToCM(
-            MathF.Max(0.0001f, Vector2.Distance(trackedTouches[0].touchPosition, trackedTouches[1].touchPosition))
-        );
+    private float Distance() => QFGestureRecognizer.ScreenPixelsToCM(MathF.Max(0.0001f, Fingers.Distance));
 }
 
 /// <summary>Two fingers turning about each other, in degrees.</summary>
@@ -167,6 +166,5 @@ public sealed class QFTwist(float minRotationToStart) : QFTwoFingerGesture
         OnTwistStart?.Invoke(new(0, 0));
     }
 
-    private float Angle() =>
-        ScreenTurn(trackedTouches[1].touchPosition - trackedTouches[0].touchPosition, Vector2.UnitY);
+    private float Angle() => ScreenTurn(Fingers.Span, Vector2.UnitY);
 }

@@ -1,6 +1,7 @@
 namespace QF.Base.Tween;
 
-// The curve families in the form f(time, start, change, duration). Where the engine has the same curve, it is used.
+// The curves in the form f(time, start, change, duration) that the engine's eases do not give as they are: the
+// others are the engine's, stretched over the change and the duration.
 
 internal static class CsEase
 {
@@ -11,100 +12,6 @@ internal static class CsEase
 internal static class CsLinear
 {
     public static double EaseNone(double t, double b, double c, double d) => c * t / d + b;
-
-    public static double EaseIn(double t, double b, double c, double d) => EaseNone(t, b, c, d);
-
-    public static double EaseOut(double t, double b, double c, double d) => EaseNone(t, b, c, d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => EaseNone(t, b, c, d);
-}
-
-internal static class CsBounce
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InBounce.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutBounce.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutBounce.At(t / d);
-}
-
-internal static class CsBack
-{
-    public static double EaseIn(double t, double b, double c, double d) => EaseIn(t, b, c, d, Easing.Overshoot);
-
-    public static double EaseOut(double t, double b, double c, double d) => EaseOut(t, b, c, d, Easing.Overshoot);
-
-    public static double EaseInOut(double t, double b, double c, double d) => EaseInOut(t, b, c, d, Easing.Overshoot);
-
-    public static double EaseIn(double t, double b, double c, double d, double s) => b + c * Ease.InBack.At(t / d, s);
-
-    public static double EaseOut(double t, double b, double c, double d, double s) => b + c * Ease.OutBack.At(t / d, s);
-
-    public static double EaseInOut(double t, double b, double c, double d, double s) =>
-        b + c * Ease.InOutBack.At(t / d, s);
-}
-
-internal static class CsCirc
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InCircle.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutCircle.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutCircle.At(t / d);
-}
-
-internal static class CsCubic
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InCubic.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutCubic.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutCubic.At(t / d);
-}
-
-internal static class CsQuad
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InQuad.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutQuad.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutQuad.At(t / d);
-}
-
-internal static class CsQuart
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InQuart.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutQuart.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutQuart.At(t / d);
-}
-
-internal static class CsQuint
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InQuint.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutQuint.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutQuint.At(t / d);
-}
-
-internal static class CsSine
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InSine.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutSine.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutSine.At(t / d);
-}
-
-internal static class CsStrong
-{
-    public static double EaseIn(double t, double b, double c, double d) => b + c * Ease.InQuint.At(t / d);
-
-    public static double EaseOut(double t, double b, double c, double d) => b + c * Ease.OutQuint.At(t / d);
-
-    public static double EaseInOut(double t, double b, double c, double d) => b + c * Ease.InOutQuint.At(t / d);
 }
 
 internal static class CsExpo

@@ -46,50 +46,40 @@ public delegate double EaseDelegate(double t, double b, double c, double d);
 
 public static class QFTweenEasing
 {
+    /// <summary>
+    /// One curve for each ease type, in the enumeration's order: the four linear types, then each family as In, Out
+    /// and InOut, as the engine's eases are listed too.
+    /// </summary>
+    private static readonly EaseDelegate[] Curves =
+    [
+        CsLinear.EaseNone,
+        CsLinear.EaseNone,
+        CsLinear.EaseNone,
+        CsLinear.EaseNone,
+        .. Engine(Ease.InBounce),
+        .. Engine(Ease.InBack),
+        .. Engine(Ease.InCircle),
+        .. Engine(Ease.InCubic),
+        CsElastic.EaseIn,
+        CsElastic.EaseOut,
+        CsElastic.EaseInOut,
+        CsExpo.EaseIn,
+        CsExpo.EaseOut,
+        CsExpo.EaseInOut,
+        .. Engine(Ease.InQuad),
+        .. Engine(Ease.InQuart),
+        .. Engine(Ease.InQuint),
+        .. Engine(Ease.InSine),
+        // Strong is the fifth power, as Quint is.
+        .. Engine(Ease.InQuint),
+    ];
+
     /// <summary>The eased value at time t, for a change c from b over the duration d; 0 for an unknown ease type.</summary>
     public static float GetEasingFactor(QFTweenEaseType easeType, float t, float b, float c, float d) =>
-        (float)(CurveOf(easeType)?.Invoke(t, b, c, d) ?? 0);
+        (uint)easeType < (uint)Curves.Length ? (float)Curves[(int)easeType](t, b, c, d) : 0;
 
-    private static EaseDelegate? CurveOf(QFTweenEaseType easeType) =>
-        easeType switch
-        {
-            QFTweenEaseType.LinearNone => CsLinear.EaseNone,
-            QFTweenEaseType.LinearEaseIn => CsLinear.EaseIn,
-            QFTweenEaseType.LinearEaseOut => CsLinear.EaseOut,
-            QFTweenEaseType.LinearEaseInOut => CsLinear.EaseInOut,
-            QFTweenEaseType.BounceIn => CsBounce.EaseIn,
-            QFTweenEaseType.BounceOut => CsBounce.EaseOut,
-            QFTweenEaseType.BounceInOut => CsBounce.EaseInOut,
-            QFTweenEaseType.BackIn => CsBack.EaseIn,
-            QFTweenEaseType.BackOut => CsBack.EaseOut,
-            QFTweenEaseType.BackInOut => CsBack.EaseInOut,
-            QFTweenEaseType.CircularIn => CsCirc.EaseIn,
-            QFTweenEaseType.CircularOut => CsCirc.EaseOut,
-            QFTweenEaseType.CircularInOut => CsCirc.EaseInOut,
-            QFTweenEaseType.CubicIn => CsCubic.EaseIn,
-            QFTweenEaseType.CubicOut => CsCubic.EaseOut,
-            QFTweenEaseType.CubicInOut => CsCubic.EaseInOut,
-            QFTweenEaseType.ElasticIn => CsElastic.EaseIn,
-            QFTweenEaseType.ElasticOut => CsElastic.EaseOut,
-            QFTweenEaseType.ElasticInOut => CsElastic.EaseInOut,
-            QFTweenEaseType.ExpoIn => CsExpo.EaseIn,
-            QFTweenEaseType.ExpoOut => CsExpo.EaseOut,
-            QFTweenEaseType.ExpoInOut => CsExpo.EaseInOut,
-            QFTweenEaseType.QuadIn => CsQuad.EaseIn,
-            QFTweenEaseType.QuadOut => CsQuad.EaseOut,
-            QFTweenEaseType.QuadInOut => CsQuad.EaseInOut,
-            QFTweenEaseType.QuartIn => CsQuart.EaseIn,
-            QFTweenEaseType.QuartOut => CsQuart.EaseOut,
-            QFTweenEaseType.QuartInOut => CsQuart.EaseInOut,
-            QFTweenEaseType.QuintIn => CsQuint.EaseIn,
-            QFTweenEaseType.QuintOut => CsQuint.EaseOut,
-            QFTweenEaseType.QuintInOut => CsQuint.EaseInOut,
-            QFTweenEaseType.SineIn => CsSine.EaseIn,
-            QFTweenEaseType.SineOut => CsSine.EaseOut,
-            QFTweenEaseType.SineInOut => CsSine.EaseInOut,
-            QFTweenEaseType.StrongIn => CsStrong.EaseIn,
-            QFTweenEaseType.StrongOut => CsStrong.EaseOut,
-            QFTweenEaseType.StrongInOut => CsStrong.EaseInOut,
-            _ => null,
-        };
+    /// <summary>The engine's In, Out and InOut of a family, stretched over the change and the duration.</summary>
+    private static EaseDelegate[] Engine(Ease easeIn) => [Curve(easeIn), Curve(easeIn + 1), Curve(easeIn + 2)];
+
+    private static EaseDelegate Curve(Ease ease) => (t, b, c, d) => b + c * ease.At(t / d);
 }

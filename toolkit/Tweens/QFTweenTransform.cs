@@ -18,64 +18,34 @@ public static class QFTweenTransform
     public static void QFMove(
         Transform transform,
         Vector3 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) => Queue(transform, new(MOVE, GLOBAL, GENERAL, target, duration, easeType, onMotionFinished));
 
-    public static void QFMove(
-        Transform transform,
-        Vector3 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFMove(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFMove(Transform transform, Vector3 target, Action? onMotionFinished) =>
-        QFMove(transform, target, Linear, onMotionFinished);
-
     public static void QFMoveLocal(
         Transform transform,
         Vector3 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) => Queue(transform, new(MOVE, LOCAL, GENERAL, target, duration, easeType, onMotionFinished));
-
-    public static void QFMoveLocal(
-        Transform transform,
-        Vector3 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFMoveLocal(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFMoveLocal(Transform transform, Vector3 target, Action? onMotionFinished) =>
-        QFMoveLocal(transform, target, Linear, onMotionFinished);
 
     /// <summary>Moves the anchored position.</summary>
     public static void QFMoveLocal(
         RectTransform transform,
         Vector2 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) => Queue(transform, new(MOVE, LOCAL, RECT, new(target, 0), duration, easeType, onMotionFinished));
-
-    public static void QFMoveLocal(
-        RectTransform transform,
-        Vector2 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFMoveLocal(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFMoveLocal(RectTransform transform, Vector2 target, Action? onMotionFinished) =>
-        QFMoveLocal(transform, target, Linear, onMotionFinished);
 
     public static void QFScale(
         Transform transform,
         Vector3 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) => Queue(transform, new(SCALE, QFTweenMotionSpace.NONE, GENERAL, target, duration, easeType, onMotionFinished));
 
     /// <summary>The same as <see cref="QFScale(Transform, Vector3, float, QFTweenEaseType, Action?)"/>.</summary>
@@ -87,46 +57,26 @@ public static class QFTweenTransform
         Action? onMotionFinished
     ) => QFScale(transform, target, duration, easeType, onMotionFinished);
 
-    public static void QFScale(
-        Transform transform,
-        Vector3 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFScale(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFScale(Transform transform, Vector3 target, Action? onMotionFinished) =>
-        QFScale(transform, target, Linear, onMotionFinished);
-
     /// <summary>Changes the rectangle's size, not its scale.</summary>
     public static void QFScale(
         RectTransform transform,
         Vector2 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) =>
         Queue(
             transform,
             new(SCALE, QFTweenMotionSpace.NONE, RECT, new(target, 0), duration, easeType, onMotionFinished)
         );
 
-    public static void QFScale(
-        RectTransform transform,
-        Vector2 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFScale(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFScale(RectTransform transform, Vector2 target, Action? onMotionFinished) =>
-        QFScale(transform, target, Linear, onMotionFinished);
-
     /// <summary>Takes each local Euler angle from its reading (0 to 360) to the target, even the long way round.</summary>
     public static void QFRotate(
         Transform transform,
         Vector3 target,
-        float duration,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
+        float duration = DEFAULT_DURATION,
+        QFTweenEaseType easeType = Linear,
+        Action? onMotionFinished = null
     ) =>
         Queue(
             transform,
@@ -141,22 +91,13 @@ public static class QFTweenTransform
             )
         );
 
-    public static void QFRotate(
-        Transform transform,
-        Vector3 target,
-        QFTweenEaseType easeType,
-        Action? onMotionFinished
-    ) => QFRotate(transform, target, DEFAULT_DURATION, easeType, onMotionFinished);
-
-    public static void QFRotate(Transform transform, Vector3 target, Action? onMotionFinished) =>
-        QFRotate(transform, target, Linear, onMotionFinished);
-
+    // A shake's duration comes before its magnitude, which has no default, so its short form stays an overload.
     public static void QFShake(
         Transform transform,
         UIAxis axis,
         float duration,
         float magnitude,
-        Action? onMotionFinished
+        Action? onMotionFinished = null
     ) => Queue(transform, new(SHAKE, LOCAL, GENERAL, default, duration, Linear, onMotionFinished, axis, magnitude));
 
     public static void QFShake(Transform transform, UIAxis axis, float magnitude, Action? onMotionFinished) =>
@@ -169,7 +110,7 @@ public static class QFTweenTransform
         float duration,
         QFTweenEaseType easeType,
         float magnitude,
-        Action? onMotionFinished
+        Action? onMotionFinished = null
     ) => Queue(transform, new(SHAKE, LOCAL, RECT, default, duration, easeType, onMotionFinished, axis, magnitude));
 
     public static void QFShake(RectTransform transform, UIAxis axis, float magnitude, Action? onMotionFinished) =>

@@ -12,7 +12,7 @@ internal static class SelectionPanel
     private const float ButtonSize = 144;
     private const float Spacing = 168;
     private const float Radius = 94;
-    private const float ArrowSize = 112;
+    private const float ArrowSize = 144;
     private const float SlideSeconds = 0.5f;
 
     /// <summary>From left to right. The tutorial's four come first, in the order in which it hands them out.</summary>

@@ -17,12 +17,15 @@ public sealed class Squash : Component, IPressListener, IUpdate
     public float amount = 1;
 
     private bool held;
+    private bool wasAccepting = true;
     private float depth;
     private float speed;
 
     public void OnPointerDown(Pointer press)
     {
-        held = Object.Get<Widget>()?.AcceptsInput ?? true;
+        // A button may switch itself off in its own answer to this press, as the tank's does while it fires; what
+        // counts is whether it took input before the press came, whichever listener hears the press first.
+        held = wasAccepting || Accepting;
 
         // Even a click of one frame must show.
         if (held)
@@ -39,7 +42,10 @@ public sealed class Squash : Component, IPressListener, IUpdate
         if (MathF.Abs(depth) + MathF.Abs(speed) < 0.01f)
             (depth, speed) = (0, 0);
         face.LocalScale = Vector3.One + Flattening * depth * amount;
+        wasAccepting = Accepting;
     }
+
+    private bool Accepting => Object.Get<Widget>()?.AcceptsInput ?? true;
 
     protected override void OnDisable() => (held, depth, speed, face.LocalScale) = (false, 0, 0, Vector3.One);
 }

@@ -16,7 +16,7 @@ public static class PainterModel
     internal const float BeaconHeight = Rim + 8.3f;
 
     /// <summary>Where the tin stands on its plot.</summary>
-    internal static readonly Vector2 Middle = new(0, 5);
+    public static readonly Vector2 Middle = new(0, 5);
 
     private const float SpotRadius = 3.4f;
 
@@ -63,6 +63,30 @@ public static class PainterModel
         field ??= new Model().Each(
             Colors.Index(),
             (floor, paint) => floor.Add(Puddle(paint.Item), SpotAt(paint.Index).AtHeight(0))
+        );
+
+    /// <summary>Where the row of spare paint pots stands behind the tin, in the plot's own space, and how deep it is.</summary>
+    internal static readonly Vector2 PotsAt = new(0, 15.5f);
+
+    internal const float PotsDepth = 7;
+
+    /// <summary>Two staggered rows of pots, one of each paint, with a drip down the side.</summary>
+    internal static Model Pots =>
+        field ??= new Model().Each(
+            Enumerable.Range(0, 2 * Colors.Length),
+            (pots, i) =>
+            {
+                Color paint = Colors[(i * 5) % Colors.Length];
+                Vector3 at = new(-5.5f + (i / 2) * 2.2f + (i % 2) * 1.1f, 0, PotsAt.Y + (i % 2 == 0 ? -1.6f : 1.6f));
+                return pots.Cylinder(1.15f, 2.4f, at + Vector3.Up * 1.2f, Tin, bevel: 0.25f)
+                    .Cylinder(1.2f, 0.35f, at + Vector3.Up * 2.5f, Lacquer(paint), bevel: 0.12f)
+                    .RoundedBox(
+                        new(0.5f, 1.1f, 0.3f),
+                        at + new Vector3(0.3f, 1.9f, -1.1f),
+                        Lacquer(paint),
+                        bevel: 0.14f
+                    );
+            }
         );
 
     internal static IEnumerable<Vector3> Lights =>

@@ -18,6 +18,10 @@ internal static class PainterPrefab
     {
         Color first = Colors[^2];
         site.Solid(Middle, Radius + 0.5f, height: Rim);
+
+        // The tin hides whatever stands just behind it from the camera, so the pots there keep vehicles out.
+        site.Solid(PotsAt, new(2 * (Radius + 0.5f), 2.9f, PotsDepth));
+        site.Root.Part("Pots", () => Pots);
         site.Root.Part("Spots", () => Floor);
         SceneObject tin = site.Root.Part("Tin", () => Body, Middle.AtHeight(0));
         HwColorChangingMesh drips = tin.ColorChanging("Drips", () => Drips, first, first);

@@ -67,8 +67,10 @@ public static class WreckingBallModel
         field ??= new Model()
             .Each(Enumerable.Range(0, 4), (m, i) => m.Add(Link(), new(0, -1.25f - 1.32f * i, 0), new(0, 90 * i, 0)))
             .Cylinder(radius: 0.6f, length: 0.6f, at: new(0, BallRadius - Drop, 0), Warning, bevel: 0.15f)
-            .Sphere(BallRadius, at: new(0, -Drop, 0), Iron)
             .Soilable();
+
+    /// <summary>A part of its own, so that where there is no shadow map it gets a shadow of its own, right beneath it.</summary>
+    private static Model Weight => field ??= new Model().Sphere(BallRadius, at: default, Iron).Soilable();
 
     /// <summary>Draws back, lunges low with the boom, and swings itself out.</summary>
     private static Clip Hit =>
@@ -91,6 +93,7 @@ public static class WreckingBallModel
         SceneObject arm = chassis.Fit(chassis.Body, "Arm", House, Pivot);
         SceneObject boom = chassis.Fit(arm, "Boom", Boom, BoomFoot, BoomTurn);
         SceneObject pendulum = chassis.Fit(boom, "Pendulum", Pendulum, BoomHead, -BoomTurn);
+        chassis.Fit(pendulum, "Weight", Weight, new(0, -Drop, 0));
         return new(chassis)
         {
             Size = new(6.2f, 5, 7.4f),

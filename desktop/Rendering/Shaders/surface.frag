@@ -10,11 +10,14 @@ out vec4 result;
 #if defined(SHADOW_MAP)
 uniform sampler2DShadow shadows;
 
-// Each look-up blends four pixels, and costs software OpenGL about 3 ms a frame.
+// Each look-up blends four pixels, and costs software OpenGL about 3 ms a frame. Two on one diagonal left the edges in
+// steps; four on a turned square smooth them, so each screen pixel takes the two of one diagonal and its neighbours the
+// other two, which the edge smoothing then blends.
 float sunshine()
 {
     vec3 at = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
-    vec3 aside = vec3(0.3, 0.45, 0.0) * shadowPixel.y;
+    float odd = fract((gl_FragCoord.x + gl_FragCoord.y) * 0.5) * 2.0;
+    vec3 aside = mix(vec3(0.25, 0.75, 0.0), vec3(0.75, -0.25, 0.0), odd) * shadowPixel.y;
     return 0.5 * (texture(shadows, at + aside) + texture(shadows, at - aside));
 }
 #elif defined(SHADOW_BLOBS)

@@ -60,7 +60,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
         raycastCamera?.Initialise();
         HwUIManager.OnUIManagerInitialised += InitializeRotateButtons;
         followTargetSpeedDefault = followTargetSpeed;
-        targetZoom = Vector3.Back * currentSetting.ZoomLimit.Max;
+        targetZoom = Vector3.Back * ZoomRange.Max;
     }
 
     public void SetFollowTarget(HwVehicle vehicle) =>

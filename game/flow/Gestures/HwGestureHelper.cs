@@ -49,7 +49,7 @@ public sealed class HwGestureHelper(bool checkRotate)
         )
         {
             rotateSecondFinger = new(touch.fingerId, touch.touchPosition);
-            originalFingerDistance = FingerDistance();
+            originalFingerDistance = TwoFingerGestures.Stored(rotateFirstFinger, rotateSecondFinger).Distance;
             twoFingerTouching[0] = twoFingerTouching[1] = false;
         }
     }
@@ -80,10 +80,12 @@ public sealed class HwGestureHelper(bool checkRotate)
         if (!TwoFingerGestures.Arrived(touch, first, second, twoFingerTouching, tempFingerPosition))
             return;
 
+        QFFingerPair before = TwoFingerGestures.Stored(first, second);
+        QFFingerPair now = new(tempFingerPosition[0], tempFingerPosition[1]);
         if (checkRotate)
         {
-            Vector2 moveFirst = tempFingerPosition[0] - first.FingerPositionScreenSpace;
-            Vector2 moveSecond = tempFingerPosition[1] - second.FingerPositionScreenSpace;
+            Vector2 moveFirst = now.First - before.First;
+            Vector2 moveSecond = now.Second - before.Second;
             bool tilted = false;
             if (moveFirst.Y * moveSecond.Y > 0)
             {
@@ -93,26 +95,21 @@ public sealed class HwGestureHelper(bool checkRotate)
             if (moveFirst.X * moveSecond.X > 0)
                 RotateY(-MathF.Min(moveFirst.X, moveSecond.X) / Screen.Width * 2);
             else if (!tilted)
-                ProcessRotateTwoFingers(first, second);
+                ProcessRotateTwoFingers(before, now);
         }
-        first.FingerPositionScreenSpace = tempFingerPosition[0];
-        second.FingerPositionScreenSpace = tempFingerPosition[1];
-        originalFingerDistance = TwoFingerGestures.Zoom(OnZoom, originalFingerDistance, FingerDistance());
+        (first.FingerPositionScreenSpace, second.FingerPositionScreenSpace) = (now.First, now.Second);
+        originalFingerDistance = TwoFingerGestures.Zoom(OnZoom, originalFingerDistance, now.Distance);
     }
 
-    private float FingerDistance() =>
-        Vector2.Distance(rotateFirstFinger!.FingerPositionScreenSpace, rotateSecondFinger!.FingerPositionScreenSpace);
-
     /// <summary>The turn of the line between the fingers, measured by half angles.</summary>
-    private void ProcessRotateTwoFingers(GestureFingerInstance first, GestureFingerInstance second)
+    private void ProcessRotateTwoFingers(QFFingerPair before, QFFingerPair now)
     {
         if (OnYRotate is null)
             return;
-        static float HalfAngle(Vector2 direction) => ClampAtan2((direction.Normalized + Vector2.UnitX).Normalized);
-        float before = HalfAngle(second.FingerPositionScreenSpace - first.FingerPositionScreenSpace);
-        float after = HalfAngle(tempFingerPosition[1] - tempFingerPosition[0]);
-        RotateY(TwoFingerGestures.Wrapped((before - after) * 2));
+        RotateY(now.TurnSince(before, static direction => 2 * HalfAngle(direction)));
     }
+
+    private static float HalfAngle(Vector2 direction) => ClampAtan2((direction.Normalized + Vector2.UnitX).Normalized);
 
     private void RotateY(float delta) => OnYRotate?.Invoke(delta * 57.29578f / 5, Vector2.Zero);
 
@@ -146,11 +143,9 @@ internal static class TwoFingerGestures
         return true;
     }
 
-    /// <summary>Into -π..π.</summary>
-    public static float Wrapped(float radians) =>
-        radians > MathF.PI ? radians - 2 * MathF.PI
-        : radians < -MathF.PI ? radians + 2 * MathF.PI
-        : radians;
+    /// <summary>Where the fingers were when last reported.</summary>
+    public static QFFingerPair Stored(GestureFingerInstance first, GestureFingerInstance second) =>
+        new(first.FingerPositionScreenSpace, second.FingerPositionScreenSpace);
 
     /// <summary>Reports how far the fingers closed in, positive when they did, and returns the distance to compare with next.</summary>
     public static float Zoom(GestureZoom? zoom, float before, float now)

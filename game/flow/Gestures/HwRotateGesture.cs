@@ -59,10 +59,7 @@ public sealed class HwRotateGesture
             if (touch.fingerId == firstFinger.FingerID || secondFinger is not null)
                 return;
             secondFinger = new(touch.fingerId, touch.touchPosition);
-            originalFingerDistance = Vector2.Distance(
-                firstFinger.FingerPositionScreenSpace,
-                secondFinger.FingerPositionScreenSpace
-            );
+            originalFingerDistance = TwoFingerGestures.Stored(firstFinger, secondFinger).Distance;
             twoFingerTouching[0] = twoFingerTouching[1] = false;
             isTwoFinger = true;
             return;
@@ -100,36 +97,30 @@ public sealed class HwRotateGesture
         if (!TwoFingerGestures.Arrived(touch, first, second, twoFingerTouching, tempFingerPosition))
             return;
 
-        Vector2 moveFirst = tempFingerPosition[0] - first.FingerPositionScreenSpace;
-        Vector2 moveSecond = tempFingerPosition[1] - second.FingerPositionScreenSpace;
+        QFFingerPair before = TwoFingerGestures.Stored(first, second);
+        QFFingerPair now = new(tempFingerPosition[0], tempFingerPosition[1]);
+        Vector2 moveFirst = now.First - before.First;
+        Vector2 moveSecond = now.Second - before.Second;
         if (moveFirst.Y * moveSecond.Y >= 0 && moveFirst.X * moveSecond.X >= 0)
         {
             if (MathF.Abs(moveFirst.Y) > 10 && MathF.Abs(moveSecond.Y) > 10)
                 OnXRotate?.Invoke(MathF.Min(moveFirst.Y, moveSecond.Y) / 5);
             int half = Screen.Height / 2;
-            bool low = first.FingerPositionScreenSpace.Y < half && second.FingerPositionScreenSpace.Y < half;
+            bool low = before.First.Y < half && before.Second.Y < half;
             OnYRotate?.Invoke(MathF.Min(moveFirst.X, moveSecond.X) * (low ? -1 : 1) / 10, Vector2.Zero);
         }
         else
-            ProcessRotateTwoFingers(first, second);
+            ProcessRotateTwoFingers(before, now);
 
-        first.FingerPositionScreenSpace = tempFingerPosition[0];
-        second.FingerPositionScreenSpace = tempFingerPosition[1];
-        originalFingerDistance = TwoFingerGestures.Zoom(
-            OnZoom,
-            originalFingerDistance,
-            Vector2.Distance(first.FingerPositionScreenSpace, second.FingerPositionScreenSpace)
+        (first.FingerPositionScreenSpace, second.FingerPositionScreenSpace) = (now.First, now.Second);
+        originalFingerDistance = TwoFingerGestures.Zoom(OnZoom, originalFingerDistance, now.Distance);
+    }
+
+    private void ProcessRotateTwoFingers(QFFingerPair before, QFFingerPair now) =>
+        OnYRotate?.Invoke(
+            now.TurnSince(before, static direction => ClampAtan2(direction.Normalized)) * 57.29578f,
+            Vector2.Zero
         );
-    }
-
-    private void ProcessRotateTwoFingers(GestureFingerInstance first, GestureFingerInstance second)
-    {
-        if (OnYRotate is null)
-            return;
-        float before = ClampAtan2((second.FingerPositionScreenSpace - first.FingerPositionScreenSpace).Normalized);
-        float after = ClampAtan2((tempFingerPosition[1] - tempFingerPosition[0]).Normalized);
-        OnYRotate(TwoFingerGestures.Wrapped(before - after) * 57.29578f, Vector2.Zero);
-    }
 }
 
 /// <summary>Each frame, turns the input layer's two touches into pinch and twist amounts.</summary>
@@ -187,9 +178,9 @@ public sealed class HwGestureReceiver : Component, IUpdate
         if (QFInput.TouchCount != 2)
             return;
         (QFTouch t0, QFTouch t1) = (QFInput.Touches[0], QFInput.Touches[1]);
-        (Vector2 was0, Vector2 was1) = (t0.touchPosition - t0.deltaPosition, t1.touchPosition - t1.deltaPosition);
+        (QFFingerPair was, QFFingerPair now) = (QFFingerPair.Previous(t0, t1), QFFingerPair.Of(t0, t1));
 
-        pinchDistanceDelta = Vector2.Distance(was0, was1) - Vector2.Distance(t0.touchPosition, t1.touchPosition);
+        pinchDistanceDelta = now.ClosedInSince(was);
         if (MathF.Abs(pinchDistanceDelta) > 0.75f)
         {
             pinchDistanceDelta *= 2;
@@ -198,8 +189,8 @@ public sealed class HwGestureReceiver : Component, IUpdate
         else
             (pinchDistanceDelta, pinchDistance) = (0, 0);
 
-        turnAngle = Angle(t0.touchPosition, t1.touchPosition);
-        turnAngleDelta = Maths.DeltaAngle(Angle(was0, was1), turnAngle);
+        turnAngle = Angle(now.First, now.Second);
+        turnAngleDelta = Maths.DeltaAngle(Angle(was.First, was.Second), turnAngle);
         if (MathF.Abs(turnAngleDelta) > 0.1f)
         {
             turnAngleDelta *= 1.5707964f;

@@ -3,7 +3,7 @@ namespace Haulworks.Game;
 /// <summary>The blade's dust is shown by the environment, so the bulldozer has only every vehicle's effects.</summary>
 public sealed class HwParticleBulldozerHelper : HwParticleVehicleHelper
 {
-    public HwBulldozer bulldozerVehicle = null!;
+    public HwBulldozer bulldozerVehicle { get; private set; } = null!;
 
     public override void Initialise(HwVehicle vehicle)
     {

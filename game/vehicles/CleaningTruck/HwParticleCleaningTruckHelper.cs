@@ -4,7 +4,7 @@ namespace Haulworks.Game;
 
 public sealed class HwParticleCleaningTruckHelper : HwParticleVehicleHelper
 {
-    public HwCleaningTruck cleanTruckVehicle = null!;
+    public HwCleaningTruck cleanTruckVehicle { get; private set; } = null!;
 
     public override void Initialise(HwVehicle vehicle)
     {

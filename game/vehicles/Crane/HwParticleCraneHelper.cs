@@ -3,7 +3,7 @@ namespace Haulworks.Game;
 /// <summary>Adds the line that shows what lies straight beneath the clamp.</summary>
 public sealed class HwParticleCraneHelper : HwParticleVehicleHelper
 {
-    public HwCrane craneVehicle = null!;
+    public HwCrane craneVehicle { get; private set; } = null!;
 
     public override void Initialise(HwVehicle vehicle)
     {

@@ -7,7 +7,7 @@ public sealed class HwWreckingBallSoundHelper()
         HwMusicName.BackgroundMusicDestruction
     )
 {
-    public HwWreckingBall wreckingBall = null!;
+    public HwWreckingBall wreckingBall { get; private set; } = null!;
 
     public override void Initialise(HwVehicle vehicle)
     {

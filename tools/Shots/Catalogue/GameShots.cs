@@ -15,6 +15,8 @@ internal sealed class GameShots : IShotList
     {
         game.Settle();
         snap("-start");
+        game.Wait(seconds: 4);
+        snap("-settled");
         game.OpenDrawer().Wait(seconds: 0.2f);
         snap("-drawer");
         game.Choose(HwVehicleType.Crane).Press(game.PixelBeside(new(22, 8))).Wait(seconds: 1.6f);

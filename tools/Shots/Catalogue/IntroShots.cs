@@ -38,7 +38,9 @@ internal sealed class IntroShots : IShotList
 
     private static void ToTheSlots(App app, Action<string> snap)
     {
-        app.Wait(seconds: 10.5f);
+        app.Wait(seconds: 3);
+        snap("-flying");
+        app.Wait(seconds: 7.5f);
         snap("-splash");
         ToStart(app);
         snap("-start");

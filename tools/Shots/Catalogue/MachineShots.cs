@@ -14,6 +14,7 @@ internal sealed class MachineShots : IShotList
         Visit("wall", Plots.WallMachine.At(13, -10), yaw: 0, seconds: 6);
         Visit("roof", Plots.RoofMachine.At(0, -10), yaw: 180, seconds: 5.2f);
         Visit("painting", Plots.PaintingMachine.At(12, -16), yaw: 300, seconds: 2.2f);
+        Visit("painting-behind", Plots.PaintingMachine.At(0, 23.5f), yaw: 90, seconds: 2);
         game.Driven.VehicleRenderHelper.AdjustDirtyValue(1);
         Visit("washing", Plots.WashingStation.At(0, 0), yaw: 90, seconds: 1);
         Visit("bubbles", Plots.WashingStation.At(28, 0), yaw: 90, seconds: 2);

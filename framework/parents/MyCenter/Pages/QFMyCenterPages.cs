@@ -1,5 +1,3 @@
-using QF.Base.Language;
-
 namespace QF.MyCenter.Pages;
 
 /// <summary>
@@ -26,9 +24,14 @@ public static class QFMyCenterPages
             .Show(packagedPage, onClosed);
 }
 
+/// <summary>The title and paragraphs of a packaged page, in the app's language.</summary>
+public sealed record QFMyCenterPageText(string Title, string[] Paragraphs);
+
 /// <summary>A page of plain text, packaged with the game, that scrolls and closes.</summary>
 public sealed class QFMyCenterPage : Component, IBackKeyListener
 {
+    /// <summary>The words of each page, by its name; the game that packages the pages writes and translates them.</summary>
+    public required Func<string, QFMyCenterPageText> _texts;
     public required Text _title;
     public required Text _body;
     public required ScrollView _scroll;
@@ -39,39 +42,11 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
 
     float IBackKeyListener.BackKeyDepth => Object.Get<Canvas>()?.Depth ?? 0;
 
-    /// <summary>The page's title and paragraphs, each translated from the centre's texts by itself.</summary>
-    public static (string Title, string[] Paragraphs) Texts(string page) =>
-        page switch
-        {
-            QFMyCenterPages.Privacy => (
-                "Privacy Policy",
-                [
-                    "Haulworks collects no personal data. As it is shipped, it makes no network connection, shows no advertising and sends nothing to anyone.",
-                    "The houses that your child builds and the game's settings are kept on this device only, in the game's own folder. Reset Progress in the settings deletes the saved houses.",
-                ]
-            ),
-            QFMyCenterPages.Terms => (
-                "Terms of Service",
-                [
-                    "Haulworks is a building-site game for children of three to seven. It has no purchases, no advertising and no accounts, and everything in it is open to play from the start.",
-                    "The grown-ups' area is behind a question for adults, so that children stay in the game.",
-                ]
-            ),
-            _ => (
-                "Support",
-                [
-                    "To switch the sound effects or the music off, open Settings here.",
-                    "To start again on an empty building site, choose Reset Progress in Settings: the saved houses are deleted and the tutorial comes back.",
-                    "The grown-ups' area always asks a question for adults first.",
-                ]
-            ),
-        };
-
     public void Show(string page, Action? onClosed)
     {
-        (string title, string[] paragraphs) = Texts(page);
-        _title.Value = Local(title);
-        _body.Value = string.Join("\n\n", paragraphs.Select(Local));
+        (string title, string[] paragraphs) = _texts(page);
+        _title.Value = title;
+        _body.Value = string.Join("\n\n", paragraphs);
         _scroll.Position = 0;
         _onClosed = onClosed;
         _closeButton.Clicked += Close;
@@ -87,7 +62,4 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
     }
 
     void IBackKeyListener.OnBackKeyUp() => Close();
-
-    private static string Local(string text) =>
-        QFBaseLanguageManager.Instance.GetModuleLocalizedText(QFMyCenter.ClassName, text);
 }
