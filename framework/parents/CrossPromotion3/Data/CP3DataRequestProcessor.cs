@@ -63,7 +63,7 @@ public sealed class CP3DataRequestProcessor
             {
                 CP3Logger.LogError(
                     nameof(CP3DataRequestProcessor),
-                    $"CPDataManager was not able to download image for {icon.appBundleId} at: {response.RequestUrl}"
+                    $"CPDataManager was not able to download image for {icon.appBundleId} at: {OutsideAddress.ForLog(response.RequestUrl)}"
                 );
                 Complete(null);
                 return;
