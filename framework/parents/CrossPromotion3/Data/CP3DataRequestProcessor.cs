@@ -39,7 +39,7 @@ public sealed class CP3DataRequestProcessor
                 DownloadFailed: response =>
                     CP3Logger.LogError(
                         ClassName,
-                        $"CPDataManager was not able to download image for {id} at: {response.RequestUrl}"
+                        $"CPDataManager was not able to download image for {id} at: {OutsideAddress.ForLog(response.RequestUrl)}"
                     )
             ),
             bytes =>
