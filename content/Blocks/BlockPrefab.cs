@@ -207,7 +207,7 @@ public static class BlockPrefab
                 Friction = 0.7f,
             },
             new HwParticlePlayer { defaultParticleTemplate = BlockEffects.ChunkGlow },
-            new Tumble(),
+            new Tumble { areaReach = BuildingSite.AreaReach },
             new HwDestructibleChunk()
         );
     }

@@ -32,7 +32,7 @@ public static class BuildingSite
                 new HwBuildingCornerHelper()
             );
         root.AddChild(Kerb().Build("Kerb"));
-        return root.Add(
+        HwGridManager grid = root.Add(
             new HwGridManager
             {
                 GridSize = new(MapLayout.GridTiles, MapLayout.GridTiles),
@@ -49,6 +49,8 @@ public static class BuildingSite
                     ),
             }
         );
+        root.Add(new CoveredBlocks { grid = grid });
+        return grid;
     }
 
     public static HwDestructionSettings Destruction() =>

@@ -287,7 +287,7 @@ internal sealed class ChromiumPage : IWebPage
                 && request.Frame == page.MainFrame
                 && request.FailureText != "net::ERR_ABORTED"
             )
-                Tell(() => Failed?.Invoke(0, $"{request.FailureText} {request.Url}"));
+                Tell(() => Failed?.Invoke(0, $"{request.FailureText} {OutsideAddress.ForLog(request.Url)}"));
         };
         page.Load += (_, _) =>
         {

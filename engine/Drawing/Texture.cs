@@ -60,6 +60,12 @@ public sealed class Texture(int width, int height)
                 );
                 return null;
             }
+            // Stray bytes can pass for one of the codec's lesser formats (two zero bytes start a bitmap of dots).
+            if (codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+            {
+                Log.Warning($"{file.Length} bytes that are no PNG or JPEG picture are not shown.");
+                return null;
+            }
         }
         using SKImage? image = SKImage.FromEncodedData(file);
         return image is null

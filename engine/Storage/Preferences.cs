@@ -17,6 +17,8 @@ public static class Preferences
     // The keys of a file that did not read are gone, and an unset key may have been one of them.
     private static bool movedAside;
 
+    private static string AsidePath => $"{FilePath}.damaged";
+
     private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
     private static JsonObject Values => loaded ??= Load();
 
@@ -27,7 +29,7 @@ public static class Preferences
 
     /// <summary>
     /// True when the key's whole number may have been lost: the key holds something that is not one, or it is unset
-    /// and the file was damaged and moved aside in this run.
+    /// and a damaged file was moved aside: in this run, or in one that ended before the key was set again.
     /// </summary>
     public static bool IsIntUnreadable(string key) =>
         Values.TryGetPropertyValue(key, out JsonNode? stored)
@@ -85,6 +87,8 @@ public static class Preferences
 
     private static JsonObject Load()
     {
+        // A run killed after it moved a damaged file aside leaves only the copy, or a file saved without its keys.
+        movedAside = Path.Exists(AsidePath);
         if (!File.Exists(FilePath))
             return [];
         if (TryRead() is { } values)

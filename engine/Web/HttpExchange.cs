@@ -12,7 +12,7 @@ public sealed class HttpExchange(string url)
 {
     private const int Chunk = 16 * 1024;
 
-    private static readonly HttpRequestOptionsKey<bool> Connected = new(nameof(Connected));
+    private static readonly HttpRequestOptionsKey<Uri> ConnectedFor = new(nameof(ConnectedFor));
 
     private static readonly Lazy<HttpClient> Client = new(() =>
         new(
@@ -112,17 +112,18 @@ public sealed class HttpExchange(string url)
 
     /// <summary>
     /// The handler sends a request again, three times and at once, to a server that hung up without a word. Here one
-    /// exchange is one attempt, so that whoever asked decides whether, and when, to try again.
+    /// exchange is one attempt, so that whoever asked decides whether, and when, to try again. A redirect is a new
+    /// address, and may connect anew.
     /// </summary>
     private static async ValueTask<Stream> ConnectOnce(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
-        HttpRequestOptions asked = context.InitialRequestMessage.Options;
-        if (asked.TryGetValue(Connected, out _))
+        HttpRequestMessage asked = context.InitialRequestMessage;
+        if (asked.Options.TryGetValue(ConnectedFor, out Uri? connected) && connected == asked.RequestUri)
             throw new HttpRequestException(
                 HttpRequestError.ResponseEnded,
                 "The server closed the connection without an answer."
             );
-        asked.Set(Connected, true);
+        asked.Options.Set(ConnectedFor, asked.RequestUri!);
 
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try

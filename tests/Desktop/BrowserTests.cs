@@ -140,10 +140,13 @@ public sealed class BrowserTests
         await Browse(
             (app, heard) =>
             {
-                OpenWebView(dead);
+                QFLogger.Enable(typeof(BrowserTests));
+                OpenWebView(dead + "?token=T-secret");
                 WaitFor(app, () => heard.Exists(notice => notice.StartsWith("error net::", StringComparison.Ordinal)));
                 app.Click("Done");
-                Assert.Equal("closed " + dead, heard[^1]);
+                Assert.Equal("closed " + dead + "?token=T-secret", heard[^1]);
+                // The failure is logged, and the query with it would carry the token into a report.
+                Assert.DoesNotContain(app.LogLines, line => line.Contains("secret", StringComparison.Ordinal));
                 app.Step(10);
             }
         );

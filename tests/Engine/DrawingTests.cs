@@ -101,6 +101,7 @@ public sealed class DrawingTests
     [InlineData("wide", "4097 x 1")]
     [InlineData("widest", "")]
     [InlineData(nameof(BadPictures.NoPicture), "")]
+    [InlineData("dots", "")]
     public void A_picture_is_decoded_only_within_the_bound_and_its_header_is_read_first(string file, string refused) =>
         Play.Bare(app =>
         {
@@ -108,6 +109,8 @@ public sealed class DrawingTests
             {
                 "wide" => new Texture(Texture.LargestSide + 1, 1).EncodePng(),
                 "widest" => new Texture(Texture.LargestSide, 1).EncodePng(),
+                // Bytes that read as a small picture of another format than PNG or JPEG.
+                "dots" => [0x00, 0x00, 0x04, 0x04, 0xF0, 0x0F, 0xF0, 0x0F],
                 _ => BadPictures.Named(file),
             };
             Texture? picture = Texture.Decode(bytes);

@@ -71,6 +71,23 @@ public class HttpTests
             Assert.Null(exchange.Answer);
         });
 
+    [Fact]
+    public void A_redirect_is_followed_over_a_connection_of_its_own() =>
+        Play.Bare(app =>
+        {
+            // Every reply closes its connection, so the second address needs a new one.
+            using var server = new LoopbackServer(request =>
+                request.StartsWith("GET /old ", StringComparison.Ordinal)
+                    ? "HTTP/1.1 302 Found\r\nLocation: /new?b=c\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                    : LoopbackServer.Reply(request)
+            );
+
+            HttpAnswer moved = Await(app, new($"{server.Url}/old"));
+            Assert.True(moved is { Status: 200, Error: null }, moved.Error);
+            Assert.Equal($"{server.Url}/new?b=c", moved.Address!.ToString());
+            Assert.StartsWith("GET /new?b=c ", moved.Text, StringComparison.Ordinal);
+        });
+
     private static HttpAnswer Await(App app, HttpExchange exchange)
     {
         exchange.Send();

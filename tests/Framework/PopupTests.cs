@@ -38,6 +38,26 @@ public class PopupTests
         });
 
     [Fact]
+    public void A_tap_beside_the_card_closes_a_box_with_one_button_unanswered_and_leaves_a_choice_open() =>
+        Play.Bare(app =>
+        {
+            List<string> heard = [];
+            ShowPopup(Popup("Choose", left: "Play offline"), result => heard.Add($"Choose {result}"));
+            ShowPopup(Popup("Notice", left: null), result => heard.Add($"Notice {result}"));
+            Vector2 beside = new(24, 24);
+
+            app.Step(2).Click(beside).Wait(0.5f).Click(app.Element("Card")).Wait(0.5f);
+            Assert.Empty(heard);
+            Assert.Contains("Play offline", app.ShownTexts);
+
+            app.Tap(Key.Escape).Wait(0.5f).Click(app.Element("Card")).Wait(0.5f);
+            Assert.Equal(["Choose False"], heard);
+            app.Click(beside).Wait(0.5f);
+            Assert.Equal(["Choose False", "Notice False"], heard);
+            Assert.False(IsShowing());
+        });
+
+    [Fact]
     public void A_close_callback_that_closes_its_own_popup_or_throws_harms_no_other() =>
         Play.Bare(app =>
         {

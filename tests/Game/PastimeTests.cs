@@ -177,6 +177,31 @@ public class PastimeTests
         });
 
     [Fact]
+    public void A_bird_waiting_aloft_stays_up_while_a_second_vehicle_drives_in_from_afar() =>
+        Play.FreePlay(game =>
+        {
+            HwFlyAwayBird bird = Scenes.Find<HwFlyAwayBird>()!;
+            Vector2 perch = bird.Transform.Position.XZ;
+            game.PutAt(perch).Wait(seconds: 13);
+            Vector2 goal = perch + new Vector2(6, 0);
+
+            game.Choose(HwVehicleType.Tank).Press(game.PixelBeside(game.Driven.Transform.Forward.XZ));
+            float start = Time.Now;
+            for (Vector2 way; (way = goal - game.Driven.Transform.Position.XZ).Length() > 3 && Time.Now < start + 30; )
+            {
+                Vector2 aim = game.Driven.Transform.Position.XZ + way.Normalized * MathF.Min(way.Length(), 20);
+                InputFeed.MoveMouse(game.PixelOf(aim.AtHeight(0)));
+                game.Step();
+                Assert.True(bird is { CurrentState: None, birdTransform.Position.Y: > 20 });
+            }
+            game.Release().Wait(2);
+
+            // It came from far outside, and stopped only at the vehicle that stands under the bird.
+            Assert.InRange(Vector2.Distance(perch, game.Driven.Transform.Position.XZ), 0, 9);
+            Assert.True(bird is { CurrentState: None, birdTransform.Position.Y: > 20 });
+        });
+
+    [Fact]
     public void The_flock_keeps_near_the_active_vehicle_from_the_first_moment_and_flies_home_when_another_is_chosen() =>
         Play.FreePlay(game =>
         {

@@ -46,6 +46,12 @@ public sealed class DamagedStoreTests
             PreferencesMoved,
             FlagLost
         ),
+        ["settings moved aside by a start that was killed"] = (
+            "preferences.json.damaged",
+            Encoding.UTF8.GetBytes($$"""{"{{Flag}}": 1,"""),
+            3,
+            [FlagLost]
+        ),
         ["the tutorial's end as a word"] = Settings($$"""{"{{Flag}}": "done"}""", FlagLost),
         ["the tutorial's end as the text 1"] = Settings($$"""{"{{Flag}}": "1"}"""),
         ["the tutorial's end as 1.0"] = Settings($$"""{"{{Flag}}": 1.0}"""),
@@ -88,6 +94,9 @@ public sealed class DamagedStoreTests
         foreach (string map in new[] { "Map_01", "Map_02" })
             SafeFile.Write(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix), Thumbnail);
         SafeFile.Write(Path.Combine(device.DataFolder, file), bytes);
+        // A start that set the settings aside and was killed before it saved them again left no settings file.
+        if (file.EndsWith(".damaged", StringComparison.Ordinal))
+            File.Delete(Path.Combine(device.DataFolder, "preferences.json"));
 
         device.Run(
             null,

@@ -149,6 +149,32 @@ public sealed class CraneTests
             Near.Equal(180, arm.LocalEulerAngles.Y, within: 0.5f);
         });
 
+    [Fact]
+    public void A_block_grabbed_with_a_second_finger_while_the_first_drives_keeps_the_arm_swung_to_it() =>
+        Play.EmptySite(game =>
+        {
+            game.Choose(HwVehicleType.Crane).PutAt(Stand);
+            Transform arm = game.Crane.ArmHelper.Transform;
+
+            // Ahead of the clamp and a little to the right, so that the grab has to swing the arm.
+            game.SpawnBlock(game.Clamp.Transform.Position with { Y = 1 } + new Vector3(1.5f, 0, 5))
+                .BlockTransformHelper.ScaleToHalfSizeInstantly();
+            game.Step(5);
+            Vector2 ahead = game.PixelBeside(new(0, 20));
+            InputFeed.FingerDown(3, ahead);
+            game.WaitUntil(() => game.Clamp.HitGrabableObject is not null);
+            Vector2 tool = game.Element("Tool").ScreenCentre;
+            InputFeed.FingerDown(4, tool);
+            game.Step();
+            InputFeed.FingerUp(4, tool);
+
+            game.WaitUntil(() => !game.Crane.VehicleController.MovementFrozen, seconds: 2).Step(5);
+            Assert.NotNull(game.Clamp.GrabbedObject);
+            Assert.True(game.Crane.VehicleController.IsFollowingAgent);
+            Assert.InRange(arm.LocalEulerAngles.Y, 3, 10);
+            InputFeed.FingerUp(3, ahead);
+        });
+
     /// <summary>Has the crane pick up a new block from beside it.</summary>
     private static HwBuildingBlocksBase ReadyWith(App game, HwBlockType type)
     {

@@ -52,7 +52,7 @@ public sealed class SensorsDataManager
 
         QFAnalyticsLogger.Log(
             ClassName,
-            $"Initializing - App Name: {appName}, Platform: {platformName}, Server URL: {serverUrl}, Debugging Enabled: {debugging}"
+            $"Initializing - App Name: {appName}, Platform: {platformName}, Server URL: {OutsideAddress.ForLog(serverUrl)}, Debugging Enabled: {debugging}"
         );
         platform = side;
         platform?.Initialize(appName, platformName, serverUrl, debugging);

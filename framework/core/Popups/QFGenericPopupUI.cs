@@ -18,7 +18,11 @@ public sealed class QFGenericPopupUI : Component, IBackKeyListener
     public required HeaderIconConfig[] headerIconConfigs;
     public required Image backgroundImage;
 
-    /// <summary>The screen beside the card. A touch screen has no back key, so a tap here gives the back key's answer.</summary>
+    /// <summary>
+    /// The screen beside the card. A touch screen has no back key, so a tap here gives the back key's answer to a box
+    /// with only its main button. Where there are two, the left one is a choice in itself (play offline, decline, stop
+    /// diagnosing), which a tap anywhere must not make: that box waits for one of its buttons.
+    /// </summary>
     public required Button backgroundButton;
     public required Color defaultColor;
     public required Color transparentColor;
@@ -49,7 +53,11 @@ public sealed class QFGenericPopupUI : Component, IBackKeyListener
         leftButtonText.Value = configuration.LeftButtonText;
         leftButton.Clicked += () => OnPopupButtonOneTapped?.Invoke(false);
         leftButton.Object.Active = configuration.LeftButtonText != "";
-        backgroundButton.Clicked += () => OnPopupButtonOneTapped?.Invoke(false);
+        backgroundButton.Clicked += () =>
+        {
+            if (!leftButton.Object.Active)
+                OnPopupButtonOneTapped?.Invoke(false);
+        };
 
         SceneObject? header = HeaderOf(configuration);
         header?.Active = true;

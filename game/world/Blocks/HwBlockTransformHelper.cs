@@ -122,11 +122,11 @@ public sealed class HwBlockTransformHelper
         TileIndex = tile.Index;
     }
 
-    /// <summary>Now that it fills its slot, it covers its neighbours, and they it.</summary>
+    /// <summary>Only now that it fills its slot does it cover its neighbours, and they it.</summary>
     private void Settle()
     {
         if (IsSettled)
-            HwGridManager.HideCoveredBlocksAround(buildingBlock);
+            HwGridManager.ReportStackChanged(buildingBlock);
     }
 
     private ValueTween ScaleTo(float scale, float seconds)

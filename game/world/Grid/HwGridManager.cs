@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Haulworks.Game;
 
-/// <summary>The tiles on which houses stand: where they are, what stands on them, and when that is saved.</summary>
+/// <summary>The tiles on which houses stand: where they are, and what stands on them.</summary>
 public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListener, IQuitListener
 {
     // In the order of NeighbourDirectionEnum.
@@ -27,13 +27,21 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
     public int minimunBlockOnGrid = 3;
 
     private readonly List<HwTile> tileList = [];
-    private Routine? saveEnumerator;
+    private readonly HwGridSaveTimer saveTimer;
+
+    public HwGridManager() => saveTimer = new(tileList);
 
     public static event Action? OnAllBlocksDestroyed;
 
     /// <summary>A block has joined or left a tile. Carries true when it has left by breaking.</summary>
     public static event Action<bool>? OnBuildingChangedAction;
     public static event Action<HwBuildingBlocksBase>? OnBlockAddedToGrid;
+
+    /// <summary>
+    /// A block has joined or left the tile, or has come to rest in its slot there: what the tile and those beside it
+    /// show may have changed.
+    /// </summary>
+    public event Action<HwTileIndex>? OnStackChanged;
 
     public static HwGridManager? Instance { get; private set; }
     public static HwGridColliderHelper ColliderHelper { get; private set; } = null!;
@@ -142,74 +150,18 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
         }
     }
 
-    /// <summary>
-    /// Leaves out of the picture each wall on the tile and those beside it that walls cover on all four sides and
-    /// walls or a roof above, and of the others the pieces that a neighbour covers; and brings back what is no longer
-    /// covered. In a big house most walls are inside, and most sides face another wall.
-    /// </summary>
-    internal static void HideCoveredBlocksAround(HwTileIndex index)
-    {
-        ReadOnlySpan<(int Rows, int Lines)> around = [(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1)];
-        foreach ((int rows, int lines) in around)
-        {
-            if (GetTile(index.Offset(rows, lines)) is not { } tile)
-                continue;
-            for (int level = 0; level < tile.AttachBlockList.Count; level++)
-            {
-                HwBuildingBlocksBase block = tile.AttachBlockList[level];
-                block.BlockRenderHelper.SetHidden(block, IsCovered(tile.Index, level));
-                block.BlockRenderHelper.SetCoveredParts(block, part => IsCovered(tile.Index, level, part));
-            }
-        }
-    }
+    /// <summary>Tells that what stands on the tile, or how it stands there, has changed.</summary>
+    internal static void ReportStackChanged(HwTileIndex index) => Instance!.OnStackChanged?.Invoke(index);
 
-    /// <inheritdoc cref="HideCoveredBlocksAround(HwTileIndex)"/>
-    internal static void HideCoveredBlocksAround(HwBuildingBlocksBase block)
+    /// <summary>Tells it for each tile of a block that stands on the grid, and for none of one that does not.</summary>
+    internal static void ReportStackChanged(HwBuildingBlocksBase block)
     {
         if (block is HwBuildingBlockCombinedRoof roof)
             foreach (HwTile tile in roof.OccupiedTileList)
-                HideCoveredBlocksAround(tile.Index);
+                ReportStackChanged(tile.Index);
         else if (GetTile(block.BlockTransformHelper.TileIndex) is { } tile && tile.AttachBlockList.Contains(block))
-            HideCoveredBlocksAround(tile.Index);
+            ReportStackChanged(tile.Index);
     }
-
-    // Only walls fill their slot, so only walls hide what is beside them; beneath, there is a wall or the ground, and
-    // above, a roof's eaves cover the tile as a wall does. A block still growing or sliding into place covers nothing.
-    private static bool IsCovered(HwTileIndex index, int level)
-    {
-        if (!IsSettledWall(Standing(index, level)))
-            return false;
-        for (NeighbourDirectionEnum side = NeighbourDirectionEnum.Top; side <= NeighbourDirectionEnum.Back; side++)
-        {
-            (int rows, int levels, int lines) = NeighbourIndexDirection[(int)side];
-            if (level + levels < 0)
-                continue;
-            HwBuildingBlocksBase? beside = Standing(index.Offset(rows, lines), level + levels);
-            if (!IsSettledWall(beside) && !(side == NeighbourDirectionEnum.Top && IsSettledRoof(beside)))
-                return false;
-        }
-        return true;
-    }
-
-    private static bool IsCovered(HwTileIndex index, int level, HwCoverablePart part)
-    {
-        if (!IsSettledWall(Standing(index, level)))
-            return false;
-        (int rows, int levels, int lines) = NeighbourIndexDirection[(int)part.Side];
-        HwBuildingBlocksBase? beside = Standing(index.Offset(rows, lines), level + levels);
-        return IsSettledWall(beside) && part.CoveredBy.Contains(beside.BlockShape)
-            || part.Side == NeighbourDirectionEnum.Top && IsSettledRoof(beside);
-    }
-
-    private static HwBuildingBlocksBase? Standing(HwTileIndex index, int level) =>
-        level < 0 ? null : GetTile(index)?.AttachBlockList.ElementAtOrDefault(level);
-
-    private static bool IsSettledWall([NotNullWhen(true)] HwBuildingBlocksBase? block) =>
-        block is { BlockType: HwBlockType.WALL, IsDestroyed: false } && block.BlockTransformHelper.IsSettled;
-
-    private static bool IsSettledRoof([NotNullWhen(true)] HwBuildingBlocksBase? block) =>
-        block is { BlockType: HwBlockType.ROOF or HwBlockType.ROOF_COMBINED, IsDestroyed: false }
-        && block.BlockTransformHelper.IsSettled;
 
     public void Initialise()
     {
@@ -224,18 +176,10 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
 
     public bool IsValidIndex(int row, int line) => row >= 0 && row < GridSize.Row && line >= 0 && line < GridSize.Line;
 
-    public void SaveGridData()
-    {
-        CancelPendingSave();
-        HwDataManager.Instance.SaveData(tileList);
-    }
+    public void SaveGridData() => saveTimer.SaveNow();
 
     /// <summary>Writes at once a save that is still waiting for its delay.</summary>
-    public void SavePendingChanges()
-    {
-        if (saveEnumerator is not null)
-            SaveGridData();
-    }
+    public void SavePendingChanges() => saveTimer.SavePending();
 
     public void OnPause(bool paused) => SavePendingChanges();
 
@@ -246,10 +190,7 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
 
     protected override void OnDestroy()
     {
-        // The scene can no longer be drawn, so the old thumbnail has to do.
-        if (saveEnumerator is not null)
-            HwDataManager.Instance.SaveData(tileList, withThumbnail: false);
-        CancelPendingSave();
+        saveTimer.SavePendingWithoutThumbnail();
         if (Instance == this)
             Instance = null;
     }
@@ -278,10 +219,7 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
         TotalBlocksOnGrid++;
         OnBlockAddedToGrid?.Invoke(block);
         if (isSavable)
-        {
-            CancelPendingSave();
-            saveEnumerator = InvokeHelper.Invoke(SaveGridData, autoSaveDelay);
-        }
+            saveTimer.SaveAfter(autoSaveDelay);
         ParticleHelper.HideGhostHint();
     }
 
@@ -290,11 +228,5 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
         if (--TotalBlocksOnGrid == 0)
             OnAllBlocksDestroyed?.Invoke();
         ParticleHelper.ShowGhostBuildingtHint();
-    }
-
-    private void CancelPendingSave()
-    {
-        InvokeHelper.CancelInvoke(saveEnumerator);
-        saveEnumerator = null;
     }
 }

@@ -37,7 +37,7 @@ public sealed class HwTile(HwTileIndex index, Vector3 position)
         ToggleBuildingBlocksPushable(block.BlockType == HwBlockType.WALL);
         OnBlockAddedAction?.Invoke(block, isSavable);
         HwGridManager.ReportBuildingChanged(block);
-        HwGridManager.HideCoveredBlocksAround(index);
+        HwGridManager.ReportStackChanged(index);
         block.DestrutibleBlockHelper.OnBlockDestroyAction += RemoveBuldingBlock;
     }
 
@@ -53,7 +53,7 @@ public sealed class HwTile(HwTileIndex index, Vector3 position)
         OnBlockRemovedAction?.Invoke();
         HwGridManager.ReportBuildingChanged(block);
         block.BlockRenderHelper.Uncover(block);
-        HwGridManager.HideCoveredBlocksAround(index);
+        HwGridManager.ReportStackChanged(index);
         block.DestrutibleBlockHelper.DeregisterFromNeighbours();
         block.DestrutibleBlockHelper.RemoveAllNeighbouringBlocks();
         block.DestrutibleBlockHelper.OnBlockDestroyAction -= RemoveBuldingBlock;

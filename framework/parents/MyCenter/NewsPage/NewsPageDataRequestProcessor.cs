@@ -1,6 +1,5 @@
 using QF.Base.Caching;
 using QF.MyCenter.Core.Data.NewsPage;
-using QF.WebRequest;
 
 namespace QF.MyCenter.Core.NewsPage;
 
@@ -14,16 +13,13 @@ public sealed class NewsPageDataRequestProcessor
 
     private const string ClassName = nameof(NewsPageDataRequestProcessor);
 
-    private readonly Slot _newsPageIcon = new();
-    private readonly Slot _stickerIcon = new();
+    private readonly QFBaseCachedFetch _newsPageIcon = new(CacheKey);
+    private readonly QFBaseCachedFetch _stickerIcon = new(CacheKey);
     private byte[]? _newsPageIconBytes;
     private byte[]? _stickerIconBytes;
 
     /// <summary>The button's picture, and the sticker's or none.</summary>
     public event Action<byte[], byte[]?>? OnNewsPageIconAndPromptIconRequestComplete;
-
-    /// <summary>The name under which a picture is cached: the address after its last slash.</summary>
-    public static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     public byte[]? GetNewsPageIconBytes() => _newsPageIconBytes;
 
@@ -31,60 +27,42 @@ public sealed class NewsPageDataRequestProcessor
 
     public void HandleRequestNewsPageIconAndStickerIcon(QFMyCenterNewsPageSingleData newsPageSingleData)
     {
-        if (string.IsNullOrEmpty(newsPageSingleData.iconUrl))
-            QFMyCenterLogger.LogError(ClassName, "News Page Icon URL is null, please check backend-data!");
-        else
-            RequestIcon(_newsPageIcon, newsPageSingleData.iconUrl, SetNewsPageIconBackendData);
-
-        if (!newsPageSingleData.stickerEnable)
-            return;
-        if (string.IsNullOrEmpty(newsPageSingleData.stickerImageUrl))
-            QFMyCenterLogger.LogError(ClassName, "News Page Sticker Icon URL is null, please check backend-data!");
-        else
-            RequestIcon(_stickerIcon, newsPageSingleData.stickerImageUrl, SetStickerIconBackendData);
+        RequestIcon(
+            _newsPageIcon,
+            newsPageSingleData.iconUrl,
+            "News Page Icon URL is null, please check backend-data!",
+            SetNewsPageIconBackendData
+        );
+        if (newsPageSingleData.stickerEnable)
+            RequestIcon(
+                _stickerIcon,
+                newsPageSingleData.stickerImageUrl,
+                "News Page Sticker Icon URL is null, please check backend-data!",
+                SetStickerIconBackendData
+            );
     }
 
-    private void RequestIcon(Slot slot, string iconUrl, Action<byte[]?> onSetBackendData)
+    private void RequestIcon(QFBaseCachedFetch slot, string? iconUrl, string missing, Action<byte[]?> store)
     {
-        string fileName = FileNameOf(iconUrl);
-        slot.Request?.StopRequest();
-        slot.Request = null;
-
-        // A cache read cannot be stopped: one from before a newer request is dropped when it comes.
-        int generation = ++slot.Generation;
-        void Store(byte[]? bytes)
-        {
-            if (generation == slot.Generation)
-                onSetBackendData(bytes);
-        }
-
-        if (QFBaseCacher.Instance.IsCached(CacheKey, fileName))
-        {
-            QFMyCenterLogger.Log(ClassName, "Reading from cache for " + fileName + " Icon image.");
-            if (!QFBaseCacher.Instance.ReadFromCache(CacheKey, fileName, Store))
-                Store(null);
+        string fileName = string.IsNullOrEmpty(iconUrl) ? "" : QFBaseCachedFetch.FileNameOf(iconUrl);
+        bool fromCache = slot.Fetch(
+            iconUrl,
+            new QFBaseCachedFetchLines(
+                MissingAddress: () => QFMyCenterLogger.LogError(ClassName, missing),
+                ReadingFromCache: () =>
+                    QFMyCenterLogger.Log(ClassName, "Reading from cache for " + fileName + " Icon image."),
+                Downloaded: () => QFMyCenterLogger.Log(ClassName, fileName + " Icon has been downloaded"),
+                DownloadFailed: response =>
+                    QFMyCenterLogger.Log(
+                        ClassName,
+                        string.Format("{0} Icon Request failed with code: {1}", fileName, response.ResponseCode)
+                    )
+            ),
+            store
+        );
+        // The cached picture comes in a later frame; what is held already is told at once.
+        if (fromCache)
             CheckIfComplete();
-            return;
-        }
-
-        var request = new QFWebRequest(new QFWebRequest.GetRequestConfiguration(iconUrl));
-        slot.Request = request;
-        request.OnRequestDone += response =>
-        {
-            if (slot.Request == request)
-                slot.Request = null;
-            if (response.HasError || response.BinaryData.Length == 0)
-            {
-                QFMyCenterLogger.Log(
-                    ClassName,
-                    string.Format("{0} Icon Request failed with code: {1}", fileName, response.ResponseCode)
-                );
-                return;
-            }
-            QFMyCenterLogger.Log(ClassName, fileName + " Icon has been downloaded");
-            QFBaseCacher.Instance.WriteToCache(CacheKey, fileName, response.BinaryData);
-            Store(response.BinaryData);
-        };
     }
 
     private void SetNewsPageIconBackendData(byte[]? bytes)
@@ -103,11 +81,5 @@ public sealed class NewsPageDataRequestProcessor
     {
         if (_newsPageIconBytes is { } icon)
             OnNewsPageIconAndPromptIconRequestComplete?.Invoke(icon, _stickerIconBytes);
-    }
-
-    private sealed class Slot
-    {
-        public QFWebRequest? Request;
-        public int Generation;
     }
 }

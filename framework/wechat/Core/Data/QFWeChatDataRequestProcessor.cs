@@ -12,75 +12,31 @@ public sealed class QFWeChatDataRequestProcessor
     public const string SendOpenIDAndURLToBackendURLParameters = "/subscribe/oneTimeMessage";
     public const string CacheKey = "QFWeChat";
 
-    private string popupImageFileName = "";
+    private readonly QFBaseCachedFetch popupImage = new(CacheKey);
     private QFWebRequest? userDataRequest;
-    private QFWebRequest? popupImageRequest;
     private QFWebRequest? consentRequest;
     private Action<string>? userDataCallback;
     private (string UserBackendUrl, string OpenId, Action<string> Callback)? consent;
 
     public event Action<byte[]?>? OnPopupImageRequestComplete;
 
-    public void RequestPopupImage(string url)
-    {
-        if (popupImageRequest is not null)
-        {
-            popupImageRequest.OnRequestDone -= HandlePopupImage;
-            popupImageRequest.StopRequest();
-            popupImageRequest = null;
-        }
-        popupImageFileName = url[(url.LastIndexOf('/') + 1)..];
-        if (string.IsNullOrEmpty(url))
-        {
-            QFWeChatLogger.LogError(
-                ClassName,
-                "Popup Image URL is empty or NULL, please check the backend configuration!"
-            );
-            return;
-        }
-        if (IsCacheable(popupImageFileName) && QFBaseCacher.Instance.IsCached(CacheKey, popupImageFileName))
-        {
-            QFWeChatLogger.Log(ClassName, "Reading from cache for popup image.");
-            if (
-                !QFBaseCacher.Instance.ReadFromCache(
-                    CacheKey,
-                    popupImageFileName,
-                    bytes => OnPopupImageRequestComplete?.Invoke(bytes)
-                )
-            )
-                OnPopupImageRequestComplete?.Invoke(null);
-            return;
-        }
-        popupImageRequest = new QFWebRequest(new QFWebRequest.GetRequestConfiguration(url));
-        popupImageRequest.OnRequestDone += HandlePopupImage;
-    }
-
-    private void HandlePopupImage(QFWebRequestResponseData response)
-    {
-        popupImageRequest!.OnRequestDone -= HandlePopupImage;
-        popupImageRequest = null;
-        if (response.HasError || response.BinaryData.Length == 0)
-        {
-            QFWeChatLogger.LogError(ClassName, "Popup Image Request Failed With Code: " + response.ResponseCode);
-            return;
-        }
-        QFWeChatLogger.Log(ClassName, "Popup image has been downloaded");
-        if (IsCacheable(popupImageFileName))
-            QFBaseCacher.Instance.WriteToCache(CacheKey, popupImageFileName, response.BinaryData);
-        OnPopupImageRequestComplete?.Invoke(response.BinaryData);
-    }
-
-    /// <summary>
-    /// The name comes from the back end and the cache unescapes it: one that would leave the module's cache folder is
-    /// downloaded each time instead.
-    /// </summary>
-    private static bool IsCacheable(string fileName)
-    {
-        string name = Uri.UnescapeDataString(fileName);
-        return name.Length > 0
-            && name is not ("." or "..")
-            && name.IndexOfAny([.. Path.GetInvalidFileNameChars(), '/', '\\']) < 0;
-    }
+    /// <summary>Every request is answered once, with the bytes or with none, unless a newer one came first.</summary>
+    public void RequestPopupImage(string url) =>
+        popupImage.Fetch(
+            url,
+            new QFBaseCachedFetchLines(
+                MissingAddress: () =>
+                    QFWeChatLogger.LogError(
+                        ClassName,
+                        "Popup Image URL is empty or NULL, please check the backend configuration!"
+                    ),
+                ReadingFromCache: () => QFWeChatLogger.Log(ClassName, "Reading from cache for popup image."),
+                Downloaded: () => QFWeChatLogger.Log(ClassName, "Popup image has been downloaded"),
+                DownloadFailed: response =>
+                    QFWeChatLogger.LogError(ClassName, "Popup Image Request Failed With Code: " + response.ResponseCode)
+            ),
+            bytes => OnPopupImageRequestComplete?.Invoke(bytes)
+        );
 
     public void RequestUserFollowingData(string userBackendUrl, string openId, Action<string> callback)
     {

@@ -1,18 +1,23 @@
-namespace Haulworks.Content;
+namespace Haulworks.Game;
 
 /// <summary>
 /// Makes a show of a chunk's first seconds: tosses it up spinning, and reins it in before the edge of the building
 /// area, beyond which a piece that was kept for clearing would be lost.
 /// </summary>
-internal sealed class Tumble : Component, ITriggerEnter
+public sealed class Tumble : Component, ITriggerEnter
 {
     /// <summary>A heap goes on sliding until the pieces that are not kept have vanished from it.</summary>
     private const float Seconds = 9;
     private const float Spin = 7;
-    private const float Reach = BuildingSite.AreaReach - 2;
+
+    /// <summary>How far inside the edge it is reined in to.</summary>
+    private const float Margin = 2;
 
     /// <summary>The outward speed that it may have, for each unit that is left to the edge.</summary>
     private const float Approach = 3;
+
+    /// <summary>From the middle of the map to the edge of the building area, along either axis.</summary>
+    public required float areaReach;
 
     private bool isLoose;
 
@@ -20,11 +25,11 @@ internal sealed class Tumble : Component, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         if (!isLoose)
-            StartRoutine(Fly(Object.Require<RigidBody>()));
+            StartRoutine(Fly(Object.Require<RigidBody>(), areaReach - Margin));
         isLoose = true;
     }
 
-    private static IEnumerator<Wait> Fly(RigidBody body)
+    private static IEnumerator<Wait> Fly(RigidBody body, float reach)
     {
         body.Velocity += Vector3.Up * Dice.Range(4f, 15f);
         body.AngularVelocity = Dice.InsideSphere * Spin;
@@ -41,6 +46,6 @@ internal sealed class Tumble : Component, ITriggerEnter
             yield return Wait.PhysicsStep;
         }
 
-        static Vector2 Room(Vector2 at) => Vector2.Max(new Vector2(Reach) - at, Vector2.Zero);
+        Vector2 Room(Vector2 at) => Vector2.Max(new Vector2(reach) - at, Vector2.Zero);
     }
 }
