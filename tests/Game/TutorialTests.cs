@@ -107,6 +107,31 @@ public class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_roof_in_the_cranes_clamp_shows_on_the_screen_and_clear_of_the_drawer_all_the_way_to_the_walls(
+        int width,
+        int height
+    )
+    {
+        using Device device = new Device { Seed = 8, ScreenSize = (width, height) }.Unused();
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                var pupil = new Pupil(game);
+                pupil.PlayUntil(GameStateType.TutorialRoofBuildingState);
+                var watch = new RoofWatch();
+                new SceneObject("Roof watch").Spawn().Add(watch);
+                pupil.PlayUntil();
+
+                Assert.True(watch.Frames > 300, $"The roof was held for only {watch.Frames} frames.");
+                Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct().Take(5)));
+            }
+        );
+    }
+
     /// <summary>Notes how far the vehicle has to go when a spot to hold first shows.</summary>
     private static void MeasureHold(Dictionary<HwVehicleForceMoveTrigger, float> holds)
     {
@@ -121,5 +146,54 @@ public class TutorialTests
     {
         int quality = (int)tier;
         return new Device { Seed = seed, Prepare = (host, _) => host.Quality = (QualityTier)quality }.Unused();
+    }
+
+    /// <summary>After every frame in which the crane holds a block, looks where that block and the claw lie on the screen.</summary>
+    private sealed class RoofWatch : Component, ILateUpdate
+    {
+        public int Frames { get; private set; }
+        public List<string> Faults { get; } = [];
+
+        public void LateUpdate()
+        {
+            HwCrane crane = HwVehiclesManager.Instance!.Vehicles.OfType<HwCrane>().Single();
+            if (crane.ClampHelper.GrabbedObject is not { } roof)
+                return;
+            Frames++;
+            Rect onScreen = Around(roof.Object, crane.ClampHelper.Object);
+            Rect drawer = HwUIManager.Instance!.VehicleSelectionPanel.panelTransform.ScreenRect;
+            if (!Inside(onScreen, Rect.Between(default, Screen.Size)))
+                Faults.Add($"The claw and roof lie at {onScreen}, off the {Screen.Size} screen.");
+            else if (HwUIManager.Instance.VehicleSelectionPanel.Object.IsActiveInScene && Overlap(onScreen, drawer))
+                Faults.Add($"The claw and roof at {onScreen} lie under the drawer at {drawer}.");
+        }
+
+        private static Rect Around(params SceneObject[] things)
+        {
+            Camera camera = Camera.Main;
+            Vector2 min = new(float.MaxValue),
+                max = new(float.MinValue);
+            foreach (MeshRenderer renderer in things.SelectMany(thing => thing.GetAllInChildren<MeshRenderer>()))
+            {
+                Bounds box = renderer.Bounds;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    Vector3 at = new(
+                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                    );
+                    Vector2 pixel = camera.WorldToScreenPoint(at).XY;
+                    (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+                }
+            }
+            return Rect.Between(min, max);
+        }
+
+        private static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+        private static bool Overlap(Rect one, Rect other) =>
+            one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
     }
 }
