@@ -160,7 +160,7 @@ public class TutorialTests
             if (crane.ClampHelper.GrabbedObject is not { } roof)
                 return;
             Frames++;
-            Rect onScreen = Around(roof.Object, crane.ClampHelper.Object);
+            Rect onScreen = Union(roof.Object.ScreenBox, crane.ClampHelper.Object.ScreenBox);
             Rect drawer = HwUIManager.Instance!.VehicleSelectionPanel.panelTransform.ScreenRect;
             if (!Inside(onScreen, Rect.Between(default, Screen.Size)))
                 Faults.Add($"The claw and roof lie at {onScreen}, off the {Screen.Size} screen.");
@@ -168,27 +168,8 @@ public class TutorialTests
                 Faults.Add($"The claw and roof at {onScreen} lie under the drawer at {drawer}.");
         }
 
-        private static Rect Around(params SceneObject[] things)
-        {
-            Camera camera = Camera.Main;
-            Vector2 min = new(float.MaxValue),
-                max = new(float.MinValue);
-            foreach (MeshRenderer renderer in things.SelectMany(thing => thing.GetAllInChildren<MeshRenderer>()))
-            {
-                Bounds box = renderer.Bounds;
-                for (int corner = 0; corner < 8; corner++)
-                {
-                    Vector3 at = new(
-                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                    );
-                    Vector2 pixel = camera.WorldToScreenPoint(at).XY;
-                    (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-                }
-            }
-            return Rect.Between(min, max);
-        }
+        private static Rect Union(Rect one, Rect other) =>
+            Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
         private static bool Inside(Rect inner, Rect outer) =>
             inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
