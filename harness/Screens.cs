@@ -39,6 +39,31 @@ public static class Screens
                 return element.RectTransform.ScreenRect.Center;
             }
         }
+
+        /// <summary>The screen pixels that the main camera draws the models of a thing and its children into, at most.</summary>
+        public Rect ScreenBox
+        {
+            get
+            {
+                Vector2 min = new(float.MaxValue),
+                    max = new(float.MinValue);
+                foreach (MeshRenderer renderer in element.GetAllInChildren<MeshRenderer>())
+                {
+                    Bounds box = renderer.Bounds;
+                    for (int corner = 0; corner < 8; corner++)
+                    {
+                        Vector3 at = new(
+                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                        );
+                        Vector2 pixel = Camera.Main.WorldToScreenPoint(at).XY;
+                        (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+                    }
+                }
+                return Rect.Between(min, max);
+            }
+        }
     }
 
     private static IEnumerable<SceneObject> Elements() =>

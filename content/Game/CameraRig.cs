@@ -7,9 +7,12 @@ public static class CameraRig
 {
     public const float Tilt = 45;
 
-    /// <summary>The camera's distance in the building area, and elsewhere: near enough that the site fills the view.</summary>
+    /// <summary>
+    /// The camera's distance in the building area, and elsewhere: near enough that the site fills the view, and far
+    /// enough that the vehicles at the site's far corners show with their tools from the start.
+    /// </summary>
     public const float Near = 54,
-        Far = 64;
+        Far = 70;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
     private const float TutorialNear = 84,
@@ -23,18 +26,21 @@ public static class CameraRig
 
     /// <summary>
     /// How far ahead of the vehicle the camera looks, along the view. The vehicles start at the site's near edge, so
-    /// the view looking at them alone was half road; ahead, it takes in the house as well.
+    /// the view looking at them alone was half road; ahead, it takes in the house and the site's far edge as well. The
+    /// tutorial looks less far ahead: its spots to hold lie to the south of its vehicles.
     /// </summary>
-    private const float LookAhead = 9;
+    private const float LookAhead = 12,
+        TutorialLookAhead = 9;
 
     public static HwCameraController Build()
     {
         SceneObject pivot = new SceneObject("Camera rig").Placed(
             BulldozerPrefab.Record.Start.Centre.AtHeight(PivotHeight)
         );
+        bool inTutorial = !HwDataManager.Instance.IsTutorialCompleted;
         SceneObject eye = pivot
-            .AddChild("Tilt", at: Vector3.Forward * LookAhead, turn: new(Tilt, 0, 0))
-            .AddChild("Camera", at: Vector3.Back * (HwDataManager.Instance.IsTutorialCompleted ? Far : TutorialFar));
+            .AddChild("Tilt", at: Vector3.Forward * (inTutorial ? TutorialLookAhead : LookAhead), turn: new(Tilt, 0, 0))
+            .AddChild("Camera", at: Vector3.Back * (inTutorial ? TutorialFar : Far));
         Camera camera = eye.Add(
             new Camera
             {

@@ -28,6 +28,29 @@ public sealed class CameraTests
         });
 
     [Fact]
+    public void Free_play_opens_on_the_whole_site_with_every_vehicle_and_its_tool_on_the_screen() =>
+        Play.FreePlay(game =>
+        {
+            game.Wait(3);
+            Rect screen = Rect.Between(default, Screen.Size);
+            Assert.All(
+                HwVehiclesManager.Instance!.Vehicles,
+                vehicle =>
+                {
+                    // The crane's arm stands tall at rest: of it, the claw must show.
+                    Rect box = (vehicle is HwCrane crane ? crane.ClampHelper.Object : vehicle.Object).ScreenBox;
+                    Assert.True(
+                        box.X >= screen.X
+                            && box.Y >= screen.Y
+                            && box.Max.X <= screen.Max.X
+                            && box.Max.Y <= screen.Max.Y,
+                        $"{vehicle} lies at {box}, out of the {Screen.Size} screen."
+                    );
+                }
+            );
+        });
+
+    [Fact]
     public void A_close_up_holds_its_distance_until_its_time_is_up_and_the_pivot_keeps_within_its_limits() =>
         Play.FreePlay(game =>
         {

@@ -107,6 +107,31 @@ public class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_roof_in_the_cranes_clamp_shows_on_the_screen_and_clear_of_the_drawer_all_the_way_to_the_walls(
+        int width,
+        int height
+    )
+    {
+        using Device device = new Device { Seed = 8, ScreenSize = (width, height) }.Unused();
+        device.Run(
+            HwSceneNames.GameScene,
+            game =>
+            {
+                var pupil = new Pupil(game);
+                pupil.PlayUntil(GameStateType.TutorialRoofBuildingState);
+                var watch = new RoofWatch();
+                new SceneObject("Roof watch").Spawn().Add(watch);
+                pupil.PlayUntil();
+
+                Assert.True(watch.Frames > 300, $"The roof was held for only {watch.Frames} frames.");
+                Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct().Take(5)));
+            }
+        );
+    }
+
     /// <summary>Notes how far the vehicle has to go when a spot to hold first shows.</summary>
     private static void MeasureHold(Dictionary<HwVehicleForceMoveTrigger, float> holds)
     {
@@ -121,5 +146,35 @@ public class TutorialTests
     {
         int quality = (int)tier;
         return new Device { Seed = seed, Prepare = (host, _) => host.Quality = (QualityTier)quality }.Unused();
+    }
+
+    /// <summary>After every frame in which the crane holds a block, looks where that block and the claw lie on the screen.</summary>
+    private sealed class RoofWatch : Component, ILateUpdate
+    {
+        public int Frames { get; private set; }
+        public List<string> Faults { get; } = [];
+
+        public void LateUpdate()
+        {
+            HwCrane crane = HwVehiclesManager.Instance!.Vehicles.OfType<HwCrane>().Single();
+            if (crane.ClampHelper.GrabbedObject is not { } roof)
+                return;
+            Frames++;
+            Rect onScreen = Union(roof.Object.ScreenBox, crane.ClampHelper.Object.ScreenBox);
+            Rect drawer = HwUIManager.Instance!.VehicleSelectionPanel.panelTransform.ScreenRect;
+            if (!Inside(onScreen, Rect.Between(default, Screen.Size)))
+                Faults.Add($"The claw and roof lie at {onScreen}, off the {Screen.Size} screen.");
+            else if (HwUIManager.Instance.VehicleSelectionPanel.Object.IsActiveInScene && Overlap(onScreen, drawer))
+                Faults.Add($"The claw and roof at {onScreen} lie under the drawer at {drawer}.");
+        }
+
+        private static Rect Union(Rect one, Rect other) =>
+            Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+        private static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+        private static bool Overlap(Rect one, Rect other) =>
+            one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
     }
 }

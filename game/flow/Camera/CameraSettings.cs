@@ -16,4 +16,7 @@ public sealed class CameraSettings
 
     /// <summary>The distance of the tutorial's close-up.</summary>
     public float TutorialZoomInVehicle = 50;
+
+    /// <summary>How much further ahead the view looks while the tutorial's crane holds the roof.</summary>
+    public float TutorialRoofLookAhead = 10;
 }

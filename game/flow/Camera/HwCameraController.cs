@@ -28,6 +28,8 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     private bool cameraRotationActivated;
     private bool animalGreetZoom;
     private Vector3 targetZoom;
+    private Vector3 lookAheadDefault;
+    private Vector3 targetLookAhead;
     private HwVehicle? targetVehicleToFollow;
     private Transform? targetTransformToFollow;
     private HwMainUIButton? leftRotateButton;
@@ -48,6 +50,9 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
 
     public required Transform PivotTransform { get; set; }
 
+    /// <summary>The tilted node, which sits ahead of the pivot so that the view looks ahead of the vehicle.</summary>
+    private Transform Tilt => MainGameCamera.Transform.Parent!;
+
     private FloatRange ZoomRange =>
         HwDataManager.Instance.IsTutorialCompleted ? currentSetting.ZoomLimit : currentSetting.TutorialZoomLimit;
 
@@ -61,6 +66,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
         HwUIManager.OnUIManagerInitialised += InitializeRotateButtons;
         followTargetSpeedDefault = followTargetSpeed;
         targetZoom = Vector3.Back * ZoomRange.Max;
+        lookAheadDefault = targetLookAhead = Tilt.LocalPosition;
     }
 
     public void SetFollowTarget(HwVehicle vehicle) =>
@@ -118,6 +124,14 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
             onCompletedZoomIn?.Invoke();
         }
     }
+
+    /// <summary>
+    /// Looks further ahead, or back as far as before. The crane's clamp holds the tutorial's roof high over the walls,
+    /// which the view would otherwise show at its top edge, under the drawer.
+    /// </summary>
+    public void LookFurtherAhead(bool further) =>
+        targetLookAhead =
+            lookAheadDefault + (further ? Vector3.Forward * currentSetting.TutorialRoofLookAhead : default);
 
     public void Update()
     {
@@ -182,6 +196,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     {
         Transform eye = MainGameCamera.Transform;
         eye.LocalPosition = Maths.Lerp(eye.LocalPosition, targetZoom, Time.Delta * zoomSpeed);
+        Tilt.LocalPosition = Maths.Lerp(Tilt.LocalPosition, targetLookAhead, Time.Delta * zoomSpeed);
     }
 
     private void SpringBack()

@@ -39,6 +39,7 @@ public sealed class HwGameStateTutorialRoofBuilding() : HwTutorialGameState(HwVe
 
     protected override void OnFinishedAction()
     {
+        HwCameraController.Instance?.LookFurtherAhead(false);
         freezeVehicle = Crane.VehicleRigidbody.IsKinematic = false;
         Arm.ToggleEnableRotation(true);
         LockStateVehicle();
@@ -94,6 +95,7 @@ public sealed class HwGameStateTutorialRoofBuilding() : HwTutorialGameState(HwVe
         GrabDropButton.OnToggled -= OnCraneGrabButtonPressed;
         HidePanel();
         Finger.HideHintFinger();
+        HwCameraController.Instance?.LookFurtherAhead(true);
         Crane.GrabDropBlockAutomatically(true);
         clampEnumerator = InvokeHelper.Invoke(OnGrabRoofCompleted, Crane.AutoOperationTotalDuration);
     }
