@@ -1,5 +1,4 @@
 using Haulworks.Game;
-using static Haulworks.Game.HwAnimalType;
 
 namespace Haulworks.Content;
 
@@ -34,16 +33,6 @@ public static class DriverPrefab
     private static SceneObject Look(HwVehicleType vehicle) =>
         Species(vehicle) is { } type ? AnimalRig.Build(type) : AnimalRig.BuildWombo();
 
-    /// <summary>The dump truck's driver is the game's own character, not one of the map's animals.</summary>
     private static HwAnimalType? Species(HwVehicleType vehicle) =>
-        vehicle switch
-        {
-            HwVehicleType.Bulldozer => Animal_Bear,
-            HwVehicleType.Crane => Animal_Raccon,
-            HwVehicleType.WreckingBall => Animal_Pig,
-            HwVehicleType.Tank => Animal_Cat,
-            HwVehicleType.Drill => Animal_Mole,
-            HwVehicleType.CleaningTruck => Animal_Dog,
-            _ => null,
-        };
+        Fleet.All.FirstOrDefault(record => record.Type == vehicle)?.Driver;
 }

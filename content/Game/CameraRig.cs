@@ -35,7 +35,7 @@ public static class CameraRig
     public static HwCameraController Build()
     {
         SceneObject pivot = new SceneObject("Camera rig").Placed(
-            MapLayout.Starts.Bulldozer.Centre.AtHeight(PivotHeight)
+            BulldozerPrefab.Record.Start.Centre.AtHeight(PivotHeight)
         );
         bool inTutorial = !HwDataManager.Instance.IsTutorialCompleted;
         SceneObject eye = pivot

@@ -1,6 +1,9 @@
 namespace Haulworks.Content;
 
-/// <summary>The colours that the whole toy set shares. A colour that only one thing wears is named beside that thing.</summary>
+/// <summary>
+/// The colours that the whole toy set shares, and those that behaviour asks for by role. A colour that only one thing
+/// wears is named beside that thing.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Grass = Color.Hex(0x8FD05A);
@@ -25,6 +28,17 @@ public static class Palette
     public static readonly Color Tank = Color.Hex(0x4FAE5B);
     public static readonly Color Drill = Color.Hex(0x2F8FE0);
     public static readonly Color CleaningTruck = Color.Hex(0x2CC7BE);
+
+    /// <summary>A material's colour that leaves what it draws as it is.</summary>
+    public static readonly Color Untinted = Color.White;
+
+    /// <summary>The tutorial hand's spark while the child holds on as asked, and while it still waits for that.</summary>
+    public static readonly Color HintHeld = new(0, 1, 0),
+        HintWaiting = new(1, 0.92f, 0.016f);
+
+    /// <summary>The glow on the tile beneath the crane's block: it may go down there, or it may not.</summary>
+    public static readonly Color DropAllowed = Color.White,
+        DropRefused = Color.Red;
 
     public static readonly Finish Tyre = Finish.Matt(Ink);
     public static readonly Finish Chrome = Finish.Shiny(Color.Hex(0xE4EAF0));

@@ -92,20 +92,6 @@ public static class MapLayout
     internal static List<Vector2> Square(float reach, float cornerRadius) =>
         Curves.Rounded([new(-reach, -reach), new(reach, -reach), new(reach, reach), new(-reach, reach)], cornerRadius);
 
-    /// <summary>Where the vehicles wait: round the grid, outside the building area, turned to show their drivers.</summary>
-    public static class Starts
-    {
-        public static readonly Spot WreckingBall = new(new(-29, 16), 150);
-        public static readonly Spot Drill = new(new(-30, -8), 135);
-        public static readonly Spot CleaningTruck = new(new(-18, -28), 135);
-        public static readonly Spot Bulldozer = new(new(0, -29), 150);
-        public static readonly Spot DumpTruck = new(new(18, -28), 225);
-        public static readonly Spot Tank = new(new(30, -8), 225);
-        public static readonly Spot Crane = new(new(29, 16), 210);
-
-        public static readonly Spot[] All = [WreckingBall, Drill, CleaningTruck, Bulldozer, DumpTruck, Tank, Crane];
-    }
-
     /// <summary>The ground set aside for each machine and attraction. None of it holds solid scenery.</summary>
     public static class Plots
     {

@@ -12,7 +12,7 @@ public static class Sounds
     private static readonly SoundSet[] Interface =
     [
         InterfaceSounds.Set,
-        .. VehicleSounds.All.Select(vehicle => vehicle.Panel),
+        .. Fleet.All.Select(vehicle => vehicle.Sounds.Panel),
     ];
     private static readonly SoundSet[] Environment =
     [
@@ -32,7 +32,7 @@ public static class Sounds
             AnimalSounds.Set,
             MachineSounds.Set,
             PastimeSounds.Piano,
-            .. VehicleSounds.All.Select(vehicle => vehicle.Body),
+            .. Fleet.All.Select(vehicle => vehicle.Sounds.Body),
             IntroFilm.Sound,
         ];
 

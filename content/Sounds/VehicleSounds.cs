@@ -16,7 +16,9 @@ namespace Haulworks.Content;
 /// </summary>
 /// <param name="Body">What its own sound helper plays. The engine is made at full speed and pitched down to idle.</param>
 /// <param name="Panel">What the interface plays for it: its start when it is chosen, and its arm under the lever.</param>
-public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
+/// <param name="Engine">The name of its engine's loop.</param>
+/// <param name="Horn">The name of its horn.</param>
+public sealed record VehicleSounds(SoundSet Body, SoundSet Panel, string Engine, string Horn)
 {
     /// <summary>The length of a steady loop. Whole numbers of hertz and of beats a second fit into it.</summary>
     private const float Round = 2;
@@ -175,9 +177,6 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
             ]
         );
 
-    public static IReadOnlyList<VehicleSounds> All { get; } =
-    [Bulldozer, Crane, DumpTruck, WreckingBall, Tank, Drill, CleaningTruck];
-
     /// <param name="engine">Its name, and what is heard besides the motor.</param>
     /// <param name="start">Its name, and the notes with which the vehicle says hello.</param>
     private static VehicleSounds Of(
@@ -205,7 +204,7 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
                 Quiet,
                 () => engine.Rattle is null ? motor.Running(Round) : motor.Running(Round) + engine.Rattle()
             ),
-            Horn(horn.Name, Score.Of(horn.Notes)),
+            Honk(horn.Name, Score.Of(horn.Notes)),
             Loop(
                 Vehicle_Reversing,
                 0.7f,
@@ -214,10 +213,10 @@ public sealed record VehicleSounds(SoundSet Body, SoundSet Panel)
             ),
             .. tools,
         ];
-        return new(new(name, body), new(name, arm is null ? [starting] : [starting, arm]));
+        return new(new(name, body), new(name, arm is null ? [starting] : [starting, arm]), engine.Name, horn.Name);
     }
 
-    private static SoundInfo Horn(string name, Score call)
+    private static SoundInfo Honk(string name, Score call)
     {
         const float step = 0.075f;
         return Once(name, call.Steps * step + 0.15f, Bold, () => call.On(Reed, step).Reverb(0.1f, seconds: 0.35f));

@@ -47,16 +47,9 @@ internal static class TutorialLayout
     ];
     public const float RoofYaw = 270;
 
-    public static readonly (HwVehicleType Vehicle, Spot Spot)[] Starts =
-    [
-        (HwVehicleType.WreckingBall, new(new(-44, -12), 130)),
-        (HwVehicleType.Bulldozer, new(new(30, -12), 240)),
-        (HwVehicleType.DumpTruck, new(new(0, 44), 250)),
-        (HwVehicleType.Crane, new(CraneStart, 180)),
-        (HwVehicleType.Tank, new(new(31, 1), 225)),
-        (HwVehicleType.Drill, new(new(31, 12), 225)),
-        (HwVehicleType.CleaningTruck, new(new(32, 23), 225)),
-    ];
+    /// <summary>Where the tutorial puts each vehicle, in the drawer's order.</summary>
+    public static IEnumerable<(HwVehicleType Vehicle, Spot Spot)> Starts =>
+        Fleet.InTheDrawer.Select(vehicle => (vehicle.Type, vehicle.TutorialStart));
 
     /// <summary>Where each vehicle drives off to when its work is done.</summary>
     public static readonly Spot WreckingBallRest = new(new(-29, 10)),
@@ -72,7 +65,7 @@ internal static class TutorialLayout
     private const float CranePivotBehind = 2;
 
     /// <summary>Facing south, with the roof on its clamp's circle, due east.</summary>
-    private static Vector2 CraneStart =>
+    internal static Vector2 CraneStart =>
         MapLayout.Plots.RoofMachine.At(RoofMachinePrefab.TutorialRoof.X, RoofMachinePrefab.TutorialRoof.Z)
         - new Vector2(CraneModel.Reach, CranePivotBehind);
 }

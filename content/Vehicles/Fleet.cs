@@ -6,26 +6,37 @@ namespace Haulworks.Content;
 /// <summary>The seven vehicles at their starting places, the agent that leads them, and the surface that a finger drives on.</summary>
 public static class Fleet
 {
+    /// <summary>Every vehicle, in the order of their types: the order in which they are parked and their sounds made.</summary>
+    public static IReadOnlyList<VehicleRecord> All { get; } =
+    [
+        BulldozerPrefab.Record,
+        CranePrefab.Record,
+        DumpTruckPrefab.Record,
+        WreckingBallPrefab.Record,
+        TankPrefab.Record,
+        DrillPrefab.Record,
+        CleaningTruckPrefab.Record,
+    ];
+
+    /// <summary>From the left of the drawer.</summary>
+    public static IEnumerable<VehicleRecord> InTheDrawer => All.OrderBy(vehicle => vehicle.DrawerPlace);
+
+    public static VehicleRecord Of(HwVehicleType type) => All.Single(vehicle => vehicle.Type == type);
+
     public static HwVehiclesManager Build(WalkableArea drivable)
     {
         var root = new SceneObject("Vehicles");
-        HwVehicle[] vehicles =
-        [
-            Park(BulldozerPrefab.Build(), MapLayout.Starts.Bulldozer),
-            Park(CranePrefab.Build(), MapLayout.Starts.Crane),
-            Park(DumpTruckPrefab.Build(), MapLayout.Starts.DumpTruck),
-            Aimed(Park(WreckingBallPrefab.Build(), MapLayout.Starts.WreckingBall)),
-            Aimed(Park(TankPrefab.Build(), MapLayout.Starts.Tank)),
-            Aimed(Park(DrillPrefab.Build(), MapLayout.Starts.Drill)),
-            Park(CleaningTruckPrefab.Build(), MapLayout.Starts.CleaningTruck),
-        ];
+        HwVehicle[] vehicles = [.. All.Select(Park)];
         root.AddChild("Agent").With(Agent(drivable), new HwVehicleNavigationAgent());
         return root.Add(new HwVehiclesManager { vehicles = vehicles, vehicleMapTouchHelper = TouchSurface(root) });
 
-        HwVehicle Park(HwVehicle vehicle, Spot spot)
+        HwVehicle Park(VehicleRecord record)
         {
-            root.AddChild(vehicle.Object.Placed(spot.Centre.AtHeight(VehicleRig.RootHeight), spot.Turn));
-            return vehicle;
+            HwVehicle vehicle = record.Build();
+            root.AddChild(
+                vehicle.Object.Placed(record.Start.Centre.AtHeight(VehicleRig.RootHeight), record.Start.Turn)
+            );
+            return record.ArmAimed ? Aimed(vehicle) : vehicle;
         }
     }
 

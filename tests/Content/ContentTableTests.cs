@@ -23,6 +23,17 @@ public class ContentTableTests
         typeof(HwSoundNameAnimal),
     ];
 
+    /// <summary>A type left out of the fleet would be missing from the map, the drawer and the panels without a word.</summary>
+    [Fact]
+    public void Every_vehicle_type_has_one_record_and_a_drawer_place_of_its_own()
+    {
+        Assert.Equal(
+            Enum.GetValues<HwVehicleType>().Except([HwVehicleType.None]).Order(),
+            Fleet.All.Select(vehicle => vehicle.Type).Order()
+        );
+        Assert.Equal(Enumerable.Range(0, Fleet.All.Count), Fleet.All.Select(vehicle => vehicle.DrawerPlace).Order());
+    }
+
     [Fact]
     public void Every_sound_name_has_a_sound_of_its_own()
     {

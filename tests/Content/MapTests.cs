@@ -8,6 +8,8 @@ public class MapTests
     /// <summary>Room for the longest vehicle to turn on the spot.</summary>
     private const float TurningRoom = 11;
 
+    private static Spot[] Starts => [.. Fleet.All.Select(vehicle => vehicle.Start)];
+
     [Fact]
     public void Plots_starting_places_and_solid_scenery_leave_each_other_room()
     {
@@ -15,9 +17,9 @@ public class MapTests
         Assert.All(Pairs(plots), pair => Assert.Empty((pair.A.Area() & pair.B.Area()).Islands));
         Assert.All(plots, plot => Assert.Empty((plot.Area() - Inside(margin: 1)).Islands));
 
-        Assert.All(Pairs(Starts.All), pair => Assert.True(Vector2.Distance(pair.A.Centre, pair.B.Centre) > 17));
+        Assert.All(Pairs(Starts), pair => Assert.True(Vector2.Distance(pair.A.Centre, pair.B.Centre) > 17));
         Assert.All(
-            Starts.All,
+            Starts,
             start => Assert.True(Site.DistanceTo(start.Centre) == 0 && Grid.DistanceTo(start.Centre) > 14)
         );
 
@@ -51,7 +53,7 @@ public class MapTests
             Region ground = Assert.Single(footprints.Clear(VehicleRadius).Islands);
 
             Assert.All(
-                Plots.All.Select(plot => plot.Centre).Concat(Starts.All.Select(start => start.Centre)),
+                Plots.All.Select(plot => plot.Centre).Concat(Starts.Select(start => start.Centre)),
                 place => Assert.True(ground.Contains(place))
             );
             Assert.All(

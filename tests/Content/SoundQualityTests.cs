@@ -58,7 +58,10 @@ public class SoundQualityTests
                 .Order();
 
         Assert.Equal(Names(typeof(HwSoundsNameUI)), Held(Sounds.ForInterface()));
-        Assert.Equal(Names(typeof(HwSoundsNameVehicle)), Held(VehicleSounds.All.Select(Sounds.ForVehicle)));
+        Assert.Equal(
+            Names(typeof(HwSoundsNameVehicle)),
+            Held(Fleet.All.Select(vehicle => Sounds.ForVehicle(vehicle.Sounds)))
+        );
     }
 
     [Fact]

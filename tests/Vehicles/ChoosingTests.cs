@@ -49,22 +49,13 @@ public sealed class ChoosingTests
     public void Every_vehicle_can_be_chosen_honks_and_drives_to_its_own_engine() =>
         Play.FreePlay(game =>
         {
-            (HwVehicleType, string)[] voices =
-            [
-                (Bulldozer, "bulldozer"),
-                (Crane, "crane"),
-                (DumpTruck, "dump_truck"),
-                (WreckingBall, "wrecking_ball"),
-                (Tank, "tank"),
-                (Drill, "drill"),
-                (CleaningTruck, "clean"),
-            ];
-            foreach ((HwVehicleType type, string name) in voices)
+            foreach (VehicleRecord vehicle in Fleet.All)
             {
-                game.Choose(type).Click("Horn");
-                Assert.True(game.IsPlaying($"sfx_{name}_horn"), name);
+                string name = vehicle.Type.ToString();
+                game.Choose(vehicle.Type).Click("Horn");
+                Assert.True(game.IsPlaying(vehicle.Sounds.Horn), name);
 
-                SoundSource engine = game.Playing($"sfx_{name}_engine")!;
+                SoundSource engine = game.Playing(vehicle.Sounds.Engine)!;
                 float idle = engine.Pitch;
                 Vector2 from = game.Driven.Transform.Position.XZ;
                 game.Press(game.PixelBeside(from.Normalized * 15)).Wait(1);

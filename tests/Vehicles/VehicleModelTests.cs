@@ -17,21 +17,7 @@ public class VehicleModelTests
         {
             (VehicleRig Rig, string[] ToolClips)[] fleet =
             [
-                (BulldozerModel.Build(), [Bulldozer_Widen, Bulldozer_Close]),
-                (CraneModel.Build(), []),
-                (DumpTruckModel.Build(), [DumpTruck_Raise, DumpTruck_Lower]),
-                (WreckingBallModel.Build(), [WreckingBall_Hit]),
-                (TankModel.Build(), [Tank_Shoot]),
-                (DrillModel.Build(), [Drill_Drilling]),
-                (
-                    CleaningTruckModel.Build(),
-                    [
-                        CleaningTruck_Widen,
-                        CleaningTruck_Driving_Widen,
-                        CleaningTruck_GoBack,
-                        CleaningTruck_Driving_Normal,
-                    ]
-                ),
+                .. Fleet.All.Select(vehicle => (vehicle.Model(), vehicle.ToolClips)),
             ];
             foreach ((VehicleRig rig, string[] toolClips) in fleet)
             {

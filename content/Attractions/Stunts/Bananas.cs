@@ -41,6 +41,7 @@ public static class Bananas
                     {
                         spawnPoints = points,
                         materialsToChange = [material],
+                        unfadedColour = Palette.Untinted,
                         shaderColorProperty = MaterialValue.Color,
                         spinEase = Ease.OutQuad,
                         rotateBackEase = Ease.OutBack,

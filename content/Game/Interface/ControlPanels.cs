@@ -1,5 +1,4 @@
 using Haulworks.Game;
-using static Haulworks.Game.HwVehicleType;
 
 namespace Haulworks.Content;
 
@@ -16,31 +15,24 @@ internal static class ControlPanels
 
     private static readonly Color HornPink = Color.Hex(0xFF6FA8);
 
-    public static HwUIPanel[] Build() =>
-        [
-            Panel(Bulldozer, new HwVehicleUIOpenCloseButton()),
-            Panel(DumpTruck, new HwVehicleUIRaiseLowerButton()),
-            Panel(CleaningTruck, new HwVehicleUIVacuumButton()),
-            Panel(Crane, new HwVehicleUIGrabDropButton(), lever: true),
-            Panel(WreckingBall, new HwVehicleUISwingButton(), lever: true),
-            Panel(Tank, new HwVehicleUIShootButton(), lever: true),
-            Panel(Drill, new HwVehicleUIDrillingButton(), lever: true),
-        ];
+    /// <summary>Those without a lever come first.</summary>
+    public static HwUIPanel[] Build() => [.. Fleet.All.OrderBy(vehicle => vehicle.Lever).Select(Panel)];
 
-    private static HwUIPanel Panel(HwVehicleType vehicle, HWUIBasicButton tool, bool lever = false)
+    private static HwUIPanel Panel(VehicleRecord vehicle)
     {
+        HWUIBasicButton tool = vehicle.ToolButton();
         tool.OnRoundButton("Tool", vehicle.ToolPictogram, vehicle.Paint, ToolSize, pictogramScale: 0.64f);
         tool.SetPressedSoundName(HwSoundsNameUI.Vehicle_General_Button);
         if (tool is HwVehicleUIOnOffButton)
             GameInterface.Sparkles(tool.Object, HwParticleEnum.General_VehicleButtonActivated, ToolSize * 0.9f);
         HWUIBasicButton horn = new HwVehicleUIHornButton().OnRoundButton("Horn", "Controls/Horn", HornPink, HornSize);
 
-        SceneObject panel = Ui.Element($"{vehicle} panel")
+        SceneObject panel = Ui.Element($"{vehicle.Type} panel")
             .Lining(Align.Bottom, Height)
             .Holding(horn.Object.At(Align.BottomRight, -420, 122), tool.Object.At(Align.BottomRight, -172, 168));
-        if (lever)
+        if (vehicle.Lever)
             panel.AddChild(Lever(vehicle.Paint).At(Align.BottomLeft, 250, LeverHeight / 2));
-        return panel.Add(new HwUIPanel { targetVehicle = vehicle }.Sliding(from: new(0, -Height), to: default));
+        return panel.Add(new HwUIPanel { targetVehicle = vehicle.Type }.Sliding(from: new(0, -Height), to: default));
     }
 
     /// <summary>A press anywhere on it takes hold, and the knob leans over to that side.</summary>

@@ -1,5 +1,4 @@
 using Haulworks.Game;
-using static Haulworks.Game.HwVehicleType;
 
 namespace Haulworks.Content;
 
@@ -15,21 +14,10 @@ internal static class SelectionPanel
     private const float ArrowSize = 144;
     private const float SlideSeconds = 0.5f;
 
-    /// <summary>From left to right. The tutorial's four come first, in the order in which it hands them out.</summary>
-    private static readonly HwVehicleType[] Order =
-    [
-        WreckingBall,
-        Bulldozer,
-        DumpTruck,
-        Crane,
-        Tank,
-        Drill,
-        CleaningTruck,
-    ];
-
     public static HWUIVehicleSelectionPanel Build(out HwUISwitchVehicleButton[] buttons)
     {
-        buttons = [.. Order.Select(SwitchButton)];
+        VehicleRecord[] order = [.. Fleet.InTheDrawer];
+        buttons = [.. order.Select(SwitchButton)];
         HWUIVehicleSelectionPanelButtonPoint[] slots =
         [
             .. buttons.Select(button =>
@@ -38,9 +26,10 @@ internal static class SelectionPanel
         ];
         HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition[] homes =
         [
-            .. Order.Zip(
+            .. order.Zip(
                 slots,
-                (vehicle, slot) => new HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition(vehicle, slot)
+                (vehicle, slot) =>
+                    new HWUIVehicleSelectionPanel.VehicleSelectionButtonPredefiendPosition(vehicle.Type, slot)
             ),
         ];
         HWUIVehicleSelectionPanelButtonPoint dish = Slot(Ui.Element("Active slot").At(Align.Right, -Radius));
@@ -139,11 +128,11 @@ internal static class SelectionPanel
     private static HWUIVehicleSelectionPanelButtonPoint Slot(SceneObject element) =>
         element.Add(new HWUIVehicleSelectionPanelButtonPoint());
 
-    private static HwUISwitchVehicleButton SwitchButton(HwVehicleType vehicle)
+    private static HwUISwitchVehicleButton SwitchButton(VehicleRecord vehicle)
     {
-        HwUISwitchVehicleButton button = new HwUISwitchVehicleButton { targetVehicle = vehicle }.OnRoundButton(
-            $"Choose {vehicle}",
-            $"Vehicles/{vehicle}",
+        HwUISwitchVehicleButton button = new HwUISwitchVehicleButton { targetVehicle = vehicle.Type }.OnRoundButton(
+            $"Choose {vehicle.Type}",
+            $"Vehicles/{vehicle.Type}",
             vehicle.Paint.Lighter(0.5f),
             ButtonSize,
             pictogramScale: 0.74f

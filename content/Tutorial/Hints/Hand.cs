@@ -51,6 +51,8 @@ public static class Hand
                     fingerHeldDownAnimation = new(animationSpeed: 3.5f),
                     fingerClickAnimation = new(spriteMinimumIndex: 1, animationSpeed: 3),
                     fingerSwipeAnimation = new(swipeOffsetLocalPositionX: 120, swipeTime: 0.8f, ease: Ease.InOutSine),
+                    heldSparkColour = Palette.HintHeld,
+                    waitingSparkColour = Palette.HintWaiting,
                 }
             );
     }

@@ -14,14 +14,12 @@ public static class TruckBubbles
             {
                 bubbleImage = image,
                 offset = new(0, 250),
-                vehicleAndSprites = Enum.GetValues<HwVehicleType>()
-                    .Except([HwVehicleType.None])
-                    .ToDictionary(type => type, Bubble),
+                vehicleAndSprites = Fleet.All.ToDictionary(vehicle => vehicle.Type, Bubble),
             }
         );
     }
 
-    private static Sprite Bubble(HwVehicleType vehicle)
+    private static Sprite Bubble(VehicleRecord vehicle)
     {
         const string Outline = """<circle cx="110" cy="104" r="98"/><path d="M76 186L110 238L144 186Z"/>""";
         return Art.Draw(

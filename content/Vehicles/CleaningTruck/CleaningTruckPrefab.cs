@@ -4,6 +4,29 @@ namespace Haulworks.Content;
 
 public static class CleaningTruckPrefab
 {
+    public static VehicleRecord Record { get; } =
+        new()
+        {
+            Type = HwVehicleType.CleaningTruck,
+            Build = Build,
+            Model = CleaningTruckModel.Build,
+            Paint = Palette.CleaningTruck,
+            ToolPictogram = "Controls/Vacuum",
+            DrawerPlace = 6,
+            ToolButton = () => new HwVehicleUIVacuumButton(),
+            Driver = HwAnimalType.Animal_Dog,
+            Sounds = VehicleSounds.CleaningTruck,
+            Start = new(new(-18, -28), 135),
+            TutorialStart = new(new(32, 23), 225),
+            ToolClips =
+            [
+                HwAnimationVehicleName.CleaningTruck_Widen,
+                HwAnimationVehicleName.CleaningTruck_Driving_Widen,
+                HwAnimationVehicleName.CleaningTruck_GoBack,
+                HwAnimationVehicleName.CleaningTruck_Driving_Normal,
+            ],
+        };
+
     public static HwCleaningTruck Build()
     {
         CleaningTruckRig rig = CleaningTruckModel.Build();
@@ -19,7 +42,7 @@ public static class CleaningTruckPrefab
         return VehiclePrefab.Assemble(
             rig,
             truck,
-            VehicleSounds.CleaningTruck,
+            Record.Sounds,
             new HwCleaningTruckSoundHelper(),
             new HwParticleCleaningTruckHelper { particleTemplates = ToolEffects.Sweeping(rig) }
         );

@@ -4,6 +4,24 @@ namespace Haulworks.Content;
 
 public static class CranePrefab
 {
+    public static VehicleRecord Record { get; } =
+        new()
+        {
+            Type = HwVehicleType.Crane,
+            Build = Build,
+            Model = CraneModel.Build,
+            Paint = Palette.Crane,
+            ToolPictogram = "Controls/Grab",
+            DrawerPlace = 3,
+            ToolButton = () => new HwVehicleUIGrabDropButton(),
+            Lever = true,
+            Driver = HwAnimalType.Animal_Raccon,
+            Sounds = VehicleSounds.Crane,
+            Start = new(new(29, 16), 210),
+            TutorialStart = new(TutorialLayout.CraneStart, 180),
+            ToolClips = [],
+        };
+
     public static HwCrane Build()
     {
         CraneRig rig = CraneModel.Build();
@@ -14,7 +32,7 @@ public static class CranePrefab
             rig,
             // Gently, so that what it lets go of stays beneath the clamp.
             new HwCrane { forceOnObjectWhenDropping = 0.03f },
-            VehicleSounds.Crane,
+            Record.Sounds,
             new HwCraneSoundHelper(),
             new HwParticleCraneHelper { particleTemplates = [PromptLine.Under(rig.Clamp)] },
             // It stops short: the child is aiming, and the prompt line waits until the last trace of speed is gone.
@@ -36,6 +54,8 @@ public static class CranePrefab
                 chainTrans = rig.Chain,
                 ClampCenterTrans = rig.Clamp,
                 ClampOffsetPositon = CraneModel.HoldOffset,
+                allowedTileColour = Palette.DropAllowed,
+                refusedTileColour = Palette.DropRefused,
             }
         );
     }

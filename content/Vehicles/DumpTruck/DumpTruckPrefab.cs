@@ -4,13 +4,30 @@ namespace Haulworks.Content;
 
 public static class DumpTruckPrefab
 {
+    public static VehicleRecord Record { get; } =
+        new()
+        {
+            Type = HwVehicleType.DumpTruck,
+            Build = Build,
+            Model = DumpTruckModel.Build,
+            Paint = Palette.DumpTruck,
+            ToolPictogram = "Controls/Tip",
+            DrawerPlace = 2,
+            ToolButton = () => new HwVehicleUIRaiseLowerButton(),
+            Driver = null,
+            Sounds = VehicleSounds.DumpTruck,
+            Start = new(new(18, -28), 225),
+            TutorialStart = new(new(0, 44), 250),
+            ToolClips = [HwAnimationVehicleName.DumpTruck_Raise, HwAnimationVehicleName.DumpTruck_Lower],
+        };
+
     public static HwDumpTruck Build()
     {
         DumpTruckRig rig = DumpTruckModel.Build();
         return VehiclePrefab.Assemble(
             rig,
             new HwDumpTruck { BlockContainer = Container(rig), MachineTargetDroppingPoint = rig.DroppingPoint },
-            VehicleSounds.DumpTruck,
+            Record.Sounds,
             new HwDumpTruckVehicleSoundHelper(),
             new HwParticleDumpTruckHelper()
         );

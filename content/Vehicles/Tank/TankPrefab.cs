@@ -4,6 +4,25 @@ namespace Haulworks.Content;
 
 public static class TankPrefab
 {
+    public static VehicleRecord Record { get; } =
+        new()
+        {
+            Type = HwVehicleType.Tank,
+            Build = Build,
+            Model = TankModel.Build,
+            Paint = Palette.Tank,
+            ToolPictogram = "Controls/Shoot",
+            DrawerPlace = 4,
+            ToolButton = () => new HwVehicleUIShootButton(),
+            Lever = true,
+            ArmAimed = true,
+            Driver = HwAnimalType.Animal_Cat,
+            Sounds = VehicleSounds.Tank,
+            Start = new(new(30, -8), 225),
+            TutorialStart = new(new(31, 1), 225),
+            ToolClips = [HwAnimationVehicleName.Tank_Shoot],
+        };
+
     private const float BallRadius = 1.1f;
 
     public static HwTank Build()
@@ -17,7 +36,7 @@ public static class TankPrefab
             {
                 tankGun = rig.Arm.Object.Add(new HwTankGun { bulletSpawnTransform = rig.Muzzle, tankBullet = bullet }),
             },
-            VehicleSounds.Tank,
+            Record.Sounds,
             new HwTankSoundHelper(),
             new() { particleTemplates = ToolEffects.Gun(rig.Muzzle, bullet.Transform) }
         );

@@ -4,6 +4,25 @@ namespace Haulworks.Content;
 
 public static class WreckingBallPrefab
 {
+    public static VehicleRecord Record { get; } =
+        new()
+        {
+            Type = HwVehicleType.WreckingBall,
+            Build = Build,
+            Model = WreckingBallModel.Build,
+            Paint = Palette.WreckingBall,
+            ToolPictogram = "Controls/Swing",
+            DrawerPlace = 0,
+            ToolButton = () => new HwVehicleUISwingButton(),
+            Lever = true,
+            ArmAimed = true,
+            Driver = HwAnimalType.Animal_Pig,
+            Sounds = VehicleSounds.WreckingBall,
+            Start = new(new(-29, 16), 150),
+            TutorialStart = new(new(-44, -12), 130),
+            ToolClips = [HwAnimationVehicleName.WreckingBall_Hit],
+        };
+
     /// <summary>Grown for a swing, it is wider than the ball: a near miss should still bring something down.</summary>
     private static readonly Vector3 HitBox = new(1.8f, 1.2f, 1.1f);
 
@@ -19,7 +38,7 @@ public static class WreckingBallPrefab
                 ballColliderTrigger = hit.Add(new BoxCollider { IsTrigger = true, Size = HitBox }),
                 ballObject = hit.Add(new HwBallObject()),
             },
-            VehicleSounds.WreckingBall,
+            Record.Sounds,
             new HwWreckingBallSoundHelper(),
             new HwParticleWreckingBallHelper()
         );

@@ -4,6 +4,10 @@ public sealed partial class HwCraneClampHelper
 {
     private const float LookDownDistance = 1000;
 
+    /// <summary>The glow on the tile beneath a held block: where it may go down, and where it may not.</summary>
+    public required Color allowedTileColour,
+        refusedTileColour;
+
     /// <summary>The tile that has just been highlighted accepts the held block.</summary>
     public event Action? OnAllowToPutOnBuilding;
 
@@ -80,6 +84,10 @@ public sealed partial class HwCraneClampHelper
             OnAllowToPutOnBuilding?.Invoke();
         else
             marker.Play(HwParticleEnum.Block_Square_Ban, slot);
-        marker.Play(HwParticleEnum.Block_Wall_Square_Highlight, slot, colour: allowed ? Color.White : Color.Red);
+        marker.Play(
+            HwParticleEnum.Block_Wall_Square_Highlight,
+            slot,
+            colour: allowed ? allowedTileColour : refusedTileColour
+        );
     }
 }

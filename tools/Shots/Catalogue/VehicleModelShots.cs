@@ -5,20 +5,14 @@ namespace Haulworks.Tools;
 /// <summary>The vehicle models alone and side by side: clean, dirty, at work, with their effects, and as portraits.</summary>
 internal sealed class VehicleModelShots : IShotList
 {
-    private static readonly (string Name, Func<VehicleRig> Build, string? ToolClip)[] Fleet =
+    private static readonly (string Name, Func<VehicleRig> Build, string? ToolClip)[] Models =
     [
-        ("Bulldozer", BulldozerModel.Build, HwAnimationVehicleName.Bulldozer_Widen),
-        ("Crane", CraneModel.Build, null),
-        ("DumpTruck", DumpTruckModel.Build, HwAnimationVehicleName.DumpTruck_Raise),
-        ("WreckingBall", WreckingBallModel.Build, HwAnimationVehicleName.WreckingBall_Hit),
-        ("Tank", TankModel.Build, HwAnimationVehicleName.Tank_Shoot),
-        ("Drill", DrillModel.Build, HwAnimationVehicleName.Drill_Drilling),
-        ("CleaningTruck", CleaningTruckModel.Build, HwAnimationVehicleName.CleaningTruck_Widen),
+        .. Fleet.All.Select(vehicle => (vehicle.Type.ToString(), vehicle.Model, vehicle.ToolClips.FirstOrDefault())),
     ];
 
     public IEnumerable<Shot> Shots =>
         [
-            .. Fleet.Select(vehicle => new Shot(
+            .. Models.Select(vehicle => new Shot(
                 $"model-{vehicle.Name.ToLowerInvariant()}",
                 Play.BareScene,
                 (app, snap) => CloseUp(app, snap, Manned(vehicle.Name, vehicle.Build()), vehicle.ToolClip)
@@ -75,7 +69,7 @@ internal sealed class VehicleModelShots : IShotList
         Camera.Main.Transform.EulerAngles = new(45, 0, 0);
         Camera.Main.Transform.Position = Camera.Main.Transform.Forward * -75;
 
-        foreach ((int i, var vehicle) in Fleet.Index())
+        foreach ((int i, var vehicle) in Models.Index())
         {
             float x = 13.5f * (i - 3);
             Manned(vehicle.Name, vehicle.Build())
@@ -105,7 +99,7 @@ internal sealed class VehicleModelShots : IShotList
     private static void Portraits(App app, Action<string> snap)
     {
         SceneObject screen = Ui.Screen("Portraits", depth: 1).Holding(Ui.Panel("Grass", Palette.Grass).Filling());
-        foreach ((int i, var vehicle) in Fleet.Index())
+        foreach ((int i, var vehicle) in Models.Index())
         foreach ((float size, float y) in (ReadOnlySpan<(float, float)>)[(260, 100), (120, -150)])
             screen.Holding(
                 Ui.Panel("Disc", Ui.PaleBlue, size / 2)

@@ -18,6 +18,10 @@ public sealed class HwUIHintFinger : HwUIObject, ILateUpdate
     /// <summary>The frames of a press, from lifted to down.</summary>
     public required IReadOnlyList<Sprite> fingerSprites;
 
+    /// <summary>The spark at the tip while the child holds on as asked, and while the hand still waits for that.</summary>
+    public required Color heldSparkColour,
+        waitingSparkColour;
+
     public HwFingerHeldDownAnimation fingerHeldDownAnimation = new();
     public HwFingerSwipeAnimation fingerSwipeAnimation = new();
     public HwFingerClickAnimation fingerClickAnimation = new();
@@ -71,7 +75,7 @@ public sealed class HwUIHintFinger : HwUIObject, ILateUpdate
     public void ShowFingerParticle(bool isGreen) =>
         fingerParticlePlayer?.Play(
             scale: new Vector3(ParticleScale),
-            colour: isGreen ? new(0, 1, 0) : new Color(1, 0.92f, 0.016f)
+            colour: isGreen ? heldSparkColour : waitingSparkColour
         );
 
     public void StopFingerParticle() => fingerParticlePlayer?.Stop(deactivateObject: true);

@@ -10,6 +10,9 @@ public sealed class HwBanana : HwEnvironmentInteractible
 
     public float fadeDuration = 0.3f;
     public required Material[] materialsToChange;
+
+    /// <summary>What the faded materials are given back when the peel goes.</summary>
+    public required Color unfadedColour;
     public float rotationAngle = 750;
     public float moveForwardDistance = 2;
     public float spinDuration = 1;
@@ -51,7 +54,7 @@ public sealed class HwBanana : HwEnvironmentInteractible
         HwUtils.KillTween(spinMoveAndFadeSequence);
         HwUtils.KillTween(fadeSequence);
         foreach (Material material in materialsToChange)
-            material.SetColor(shaderColorProperty, Color.White);
+            material.SetColor(shaderColorProperty, unfadedColour);
     }
 
     /// <summary>The place that it leaves goes to the end of the list, from where nothing is drawn.</summary>
