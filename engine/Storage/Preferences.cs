@@ -17,8 +17,6 @@ public static class Preferences
     // The keys of a file that did not read are gone, and an unset key may have been one of them.
     private static bool movedAside;
 
-    private static string AsidePath => $"{FilePath}.damaged";
-
     private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
     private static JsonObject Values => loaded ??= Load();
 
@@ -88,7 +86,7 @@ public static class Preferences
     private static JsonObject Load()
     {
         // A run killed after it moved a damaged file aside leaves only the copy, or a file saved without its keys.
-        movedAside = Path.Exists(AsidePath);
+        movedAside = SafeFile.HasCopyAside(FilePath);
         if (!File.Exists(FilePath))
             return [];
         if (TryRead() is { } values)

@@ -60,12 +60,17 @@ public static partial class SafeFile
     /// <summary>Renames a file that does not read, so that nothing overwrites it, and returns where it now is.</summary>
     public static string MoveAside(string path)
     {
-        string aside = $"{path}.damaged";
+        string aside = FirstAside(path);
         for (int copy = 2; Path.Exists(aside); copy++)
             aside = $"{path}.damaged{copy}";
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>Whether a copy of the file was moved aside and still lies beside it.</summary>
+    public static bool HasCopyAside(string path) => Path.Exists(FirstAside(path));
+
+    private static string FirstAside(string path) => $"{path}.damaged";
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
