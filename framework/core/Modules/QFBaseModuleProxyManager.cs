@@ -143,14 +143,9 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
         {
             string key = proxy.GetModuleKey();
             log.Info($"{verb} module with key {key}");
-            try
-            {
-                begin(proxy);
-            }
-            catch (Exception fault)
+            if (!Guard.Try(() => begin(proxy)))
             {
                 // A module that breaks counts as answered, so that the others, and the game, still start.
-                Log.Exception(fault);
                 log.Error($"Module with key {key} failed while {verb.ToLowerInvariant()}; going on without it.");
                 if (_pendingModulesKeys.Contains(key))
                     answered(key);
