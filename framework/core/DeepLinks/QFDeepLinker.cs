@@ -17,7 +17,7 @@ public sealed class QFDeepLinker : IQFBaseInitializable
 
     private QFDeepLinkerListener? _deepLinkerListener;
     private List<IQFDeepLinker> _deepLinkerAccessPointGates = [];
-    private string? _wrongAccessPoint;
+    private string? wrongAccessPoint;
     private bool _hasBackendData;
 
     public static QFDeepLinker Instance { get; } = new();
@@ -82,7 +82,7 @@ public sealed class QFDeepLinker : IQFBaseInitializable
             log.Info($"Found AccessPoint implementation for parameter {name}");
             return;
         }
-        _wrongAccessPoint = name;
+        wrongAccessPoint = name;
         TryOfferUpdate();
     }
 
@@ -103,10 +103,10 @@ public sealed class QFDeepLinker : IQFBaseInitializable
 
     private void TryOfferUpdate()
     {
-        if (_wrongAccessPoint is null || !_hasBackendData)
+        if (wrongAccessPoint is null || !_hasBackendData)
             return;
-        log.Info($"No AccessPoint implementation was found for parameter {_wrongAccessPoint}");
-        _wrongAccessPoint = null;
+        log.Info($"No AccessPoint implementation was found for parameter {wrongAccessPoint}");
+        wrongAccessPoint = null;
         QFGenericPopupManager.ShowPopup(
             new QFGenericPopupConfiguration(
                 GetLocalizedMessage(MessageNewVersionAvailable),
