@@ -15,7 +15,7 @@ public static class QFBaseWebView
     /// <summary>The packaged overlay, with a <see cref="QFBaseWebViewOverlay"/> at its root.</summary>
     public const string OverlayResourcePath = "QFBaseWebViewOverlay";
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
     private static QFBaseWebViewOverlay? currentOverlay;
 
@@ -56,7 +56,7 @@ public static class QFBaseWebView
         }
         if (currentOverlay is not null)
         {
-            log.Error("WebView is already in use. Close the current webview instance before starting a new one.");
+            Log.Error("WebView is already in use. Close the current webview instance before starting a new one.");
             return;
         }
         if (!QFBaseWebViewOverlay.IsPageAddress(url))
@@ -104,7 +104,7 @@ public static class QFBaseWebView
 
     // The query stays out of the log: it may identify the user.
     private static void RefuseAddress(string url) =>
-        log.Error($"Only web pages can be shown, not \"{OutsideAddress.ForLog(url)}\".");
+        Log.Error($"Only web pages can be shown, not \"{OutsideAddress.ForLog(url)}\".");
 
     private static void RelayPageStarted(string url) => OnWebViewPageStarted?.Invoke(url);
 

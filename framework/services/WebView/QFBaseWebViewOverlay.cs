@@ -18,7 +18,7 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     public static readonly string HideNavigationButtonsMessage = Message("hideNavigationButtons");
     public static readonly string ShowNavigationButtonsMessage = Message("showNavigationButtons");
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
     private static bool userAgentKnown;
     private static string cachedUserAgent = "";
@@ -184,14 +184,14 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
             ShowToolbar();
         webView.SetUserAgent(cachedUserAgent);
         string bundle = QFBase.Instance.RuntimeCoreData.buildInformationData.bundleIdentifier;
-        log.Info($"Added \"{UserAgentMark}{bundle}\" to the webview user agent {cachedUserAgent}");
+        Log.Info($"Added \"{UserAgentMark}{bundle}\" to the webview user agent {cachedUserAgent}");
         webView.Show();
         LoadPage(initialUrl);
     }
 
     private void HandlePageStarted(string url)
     {
-        log.Info($"OnPageStarted - url: {OutsideAddress.ForLog(url)}");
+        Log.Info($"OnPageStarted - url: {OutsideAddress.ForLog(url)}");
         if (initialCacheClearingPending)
         {
             webView.CleanCache();
@@ -204,14 +204,14 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     private void HandlePageFinished(int statusCode, string url)
     {
-        log.Info($"OnPageFinished - status code: {statusCode} for url: {OutsideAddress.ForLog(url)}");
+        Log.Info($"OnPageFinished - status code: {statusCode} for url: {OutsideAddress.ForLog(url)}");
         OnWebViewPageLoaded?.Invoke(url);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
     }
 
     private void HandlePageError(int statusCode, string error)
     {
-        log.Info($"OnPageErrorReceived - status code: {statusCode} for url: {error}");
+        Log.Info($"OnPageErrorReceived - status code: {statusCode} for url: {error}");
         OnWebViewErrorReceived?.Invoke(error);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
     }
