@@ -38,7 +38,7 @@ namespace Haulworks.Content
             );
             scene.Add(
                 Ui.Screen("WebView", ScreenDepth.Game)
-                    .With(example, new WebViewStatus { _label = status.Require<Text>() })
+                    .With(example, new WebViewStatus { label = status.Require<Text>() })
                     .Holding(
                         Ui.Element("Cards")
                             .Sized(1500, 520)
@@ -106,9 +106,9 @@ namespace Haulworks.Content
     /// <summary>Tells how the app stands and what the web view last did.</summary>
     internal sealed class WebViewStatus : Component, IUpdate
     {
-        public required Text _label;
+        public required Text label;
 
-        private string _view = "closed";
+        private string view = "closed";
 
         protected override void OnCreate()
         {
@@ -128,16 +128,16 @@ namespace Haulworks.Content
             QFBaseWebView.OnURLOpenedInBrowser -= InBrowser;
         }
 
-        public void Update() => _label.Value = $"The app stands {Screen.Orientation}; the web view is {_view}.";
+        public void Update() => label.Value = $"The app stands {Screen.Orientation}; the web view is {view}.";
 
-        private void Opened(string url) => _view = "opening";
+        private void Opened(string url) => view = "opening";
 
-        private void Loaded(string url) => _view = "showing the page";
+        private void Loaded(string url) => view = "showing the page";
 
-        private void Failed(string url) => _view = "open, but the page did not load";
+        private void Failed(string url) => view = "open, but the page did not load";
 
-        private void Closed(string url) => _view = "closed";
+        private void Closed(string url) => view = "closed";
 
-        private void InBrowser(string url) => _view = "not here: the page went to the system's browser";
+        private void InBrowser(string url) => view = "not here: the page went to the system's browser";
     }
 }

@@ -25,7 +25,7 @@ public sealed class QFBase : Component
 {
     public const string QFBaseName = "QFBase";
 
-    private static readonly ModuleLog log = new(QFBaseName, "orange");
+    private static readonly ModuleLog Log = new(QFBaseName, "orange");
     private static QFBase? _instance;
 
     private QFBaseModuleProxyManager? _moduleProxyManager;
@@ -56,7 +56,7 @@ public sealed class QFBase : Component
     /// <summary>Launches every module, after initialising them if need be. It may all be over when this returns.</summary>
     public void LaunchUtilitiesAndModules()
     {
-        log.Info("Launching utilities and modules.");
+        Log.Info("Launching utilities and modules.");
         GetEvent<OnUtilitiesAndModulesLaunchStartingEvent>().Publish();
         _moduleProxyManager!.LaunchEnabledModules();
     }
@@ -70,7 +70,7 @@ public sealed class QFBase : Component
     /// <summary>The order matters: each service may rely on those above it, and the modules on them all.</summary>
     private void Initialize()
     {
-        log.Info("Initializing!");
+        Log.Info("Initializing!");
 
         // A service that breaks is logged and passed over, so that the others, and the game, still start.
         Action[] services =
@@ -105,7 +105,7 @@ public sealed class QFBase : Component
         _moduleProxyManager.OnModuleOnScreen += HandleModuleOnScreen;
         _moduleProxyManager.OnAllModulesInitialized += HandleAllModulesInitialized;
         _moduleProxyManager.OnAllModulesLaunched += HandleAllModulesLaunched;
-        log.Info("Initialization complete.");
+        Log.Info("Initialization complete.");
     }
 
     private void HandleTestModeToggled(bool isOn)
@@ -115,7 +115,7 @@ public sealed class QFBase : Component
             QFConsole.Toggle(true);
             QFLogger.Enable(typeof(QFBaseTestMode));
         }
-        log.Info(isOn ? "Test mode is enabled." : "Disabling test mode.");
+        Log.Info(isOn ? "Test mode is enabled." : "Disabling test mode.");
         if (!isOn)
         {
             QFConsole.Toggle(false);
@@ -126,7 +126,7 @@ public sealed class QFBase : Component
 
     private void HandleTestModeHidden()
     {
-        log.Info("Hiding test mode.");
+        Log.Info("Hiding test mode.");
         QFLogger.Disable(typeof(QFBaseTestMode));
         QFConsole.Toggle(false);
         GetEvent<OnTestModeHiddenEvent>().Publish();
@@ -138,17 +138,17 @@ public sealed class QFBase : Component
         GetEvent<OnAllModulesInitializedEvent>().Publish();
         OnUtilitiesAndModulesInitialized?.Invoke();
 
-        log.Info("Trying to fetch the data.");
+        Log.Info("Trying to fetch the data.");
         // Only the first time: a game proxy that initialises later must not ask again a back end that was given up on.
         if (!QFBaseDataFetcher.Instance.HasStarted)
             Fetch(forced: false);
         else
-            log.Info("Data is already present or is being fetched now.");
+            Log.Info("Data is already present or is being fetched now.");
     }
 
     private void HandleAllModulesLaunched()
     {
-        log.Info("Utilities and modules launched.");
+        Log.Info("Utilities and modules launched.");
         QFDeepLinker.Instance.TryToRunAccessPoint();
         GetEvent<OnUtilitiesAndModulesLaunchedEvent>().Publish();
         QFBaseActionCleaner.CleanAction(ref OnUtilitiesAndModulesLaunched);
@@ -157,14 +157,14 @@ public sealed class QFBase : Component
 
     private void HandleModuleOnScreen(string key, bool onScreen)
     {
-        log.Info($"Module with a key {key} is {(onScreen ? "" : "not")} on screen.");
+        Log.Info($"Module with a key {key} is {(onScreen ? "" : "not")} on screen.");
         QFBaseActionCleaner.CleanAction(ref OnIsOnScreen);
         OnIsOnScreen?.Invoke(key, onScreen);
     }
 
     private void HandleReFetchRequest()
     {
-        log.Info("Refetch data request received.");
+        Log.Info("Refetch data request received.");
         Fetch(forced: true);
     }
 
@@ -172,11 +172,11 @@ public sealed class QFBase : Component
     {
         if (RuntimeCoreData.baseInformationData.killOutgoingTraffic)
         {
-            log.Info("Outgoing traffic is not allowed. Data fetching will not start.");
+            Log.Info("Outgoing traffic is not allowed. Data fetching will not start.");
             GetEvent<OnDataFetchNotAllowedEvent>().Publish();
             return;
         }
-        log.Info("Starting the data fetch.");
+        Log.Info("Starting the data fetch.");
         GetEvent<OnDataFetchStartedEvent>().Publish();
         QFBaseDataFetcher.Instance.FetchData(forced);
     }
@@ -184,14 +184,14 @@ public sealed class QFBase : Component
     private void HandleDataFetched(string json)
     {
         if (QFLogger.IsEnabled)
-            log.Info($"Fetching the data complete.\n{json}");
+            Log.Info($"Fetching the data complete.\n{json}");
         GetEvent<OnDataFetchedEvent>().Publish();
         QFModulesDataServices.ParseAndSendToModules(json);
     }
 
     private void HandleDataFetchFailure(int code)
     {
-        log.Info("Announcing the data fetch failure.");
+        Log.Info("Announcing the data fetch failure.");
         GetEvent<OnDataFetchFailureEvent>().Publish(code);
     }
 }

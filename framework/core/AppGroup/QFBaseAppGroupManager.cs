@@ -8,8 +8,8 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
 {
     private const string JSONFileName = "QFGamesGroupData.json";
 
-    private static readonly ModuleLog log = new(nameof(QFBaseAppGroupManager), "orange");
-    private static readonly ModuleLog errorLog = new(nameof(QFBaseAppGroupManager), "red");
+    private static readonly ModuleLog Log = new(nameof(QFBaseAppGroupManager), "orange");
+    private static readonly ModuleLog ErrorLog = new(nameof(QFBaseAppGroupManager), "red");
 
     private List<string> installedApps = [];
 
@@ -30,7 +30,7 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         if (GetSharedFolderPath() is not { Length: > 0 } folder)
         {
             if (Host.Current.Platform != Platform.Android)
-                log.Info($"Shared folder path is null. App is not part of the group: {AppGroupName}");
+                Log.Info($"Shared folder path is null. App is not part of the group: {AppGroupName}");
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         SaveJSONData(data, path);
 
         installedApps = data.appDatas.ConvertAll(app => app.bundleID);
-        log.Info($"Apps in App Group:\n{string.Concat(installedApps.Select((id, i) => $"{i + 1}. {id}\n"))}");
+        Log.Info($"Apps in App Group:\n{string.Concat(installedApps.Select((id, i) => $"{i + 1}. {id}\n"))}");
     }
 
     private static QFBaseAppGroupJSONData GetAppGroupJSONData(string path)
@@ -50,15 +50,15 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         {
             if (File.Exists(path) && File.ReadAllText(path) is { Length: > 0 } text)
             {
-                log.Info($"Loading App Groups Data: {text}");
+                Log.Info($"Loading App Groups Data: {text}");
                 return Json.Read<QFBaseAppGroupJSONData>(text);
             }
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
         {
-            errorLog.Info($"There was a problem loading App Groups Data: {failure.Message}");
+            ErrorLog.Info($"There was a problem loading App Groups Data: {failure.Message}");
         }
-        log.Info("App Groups Data was null, creating new data.");
+        Log.Info("App Groups Data was null, creating new data.");
         return new();
     }
 
@@ -69,7 +69,7 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         )
         {
             data.appDatas.Remove(gone);
-            log.Info($"Removed {gone.bundleID} from {JSONFileName}");
+            Log.Info($"Removed {gone.bundleID} from {JSONFileName}");
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         if (data.appDatas.Exists(app => app.bundleID == bundleID))
             return;
         data.appDatas.Add(new() { bundleID = bundleID, dataPath = Host.Current.DataFolder });
-        log.Info($"Added App Data for {bundleID} into App Group Data.");
+        Log.Info($"Added App Data for {bundleID} into App Group Data.");
     }
 
     private static void SaveJSONData(QFBaseAppGroupJSONData data, string path)
@@ -90,7 +90,7 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            errorLog.Info($"Failed to save App Groups Data: {refusal.Message}");
+            ErrorLog.Info($"Failed to save App Groups Data: {refusal.Message}");
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class QFBaseDataFetcher : Component
     private const float DataRequestRetryPeriod = 2;
     private const int DataRequestRetryLimit = 0;
 
-    private static readonly ModuleLog log = new(nameof(QFBaseDataFetcher), "red");
+    private static readonly ModuleLog Log = new(nameof(QFBaseDataFetcher), "red");
     private static QFBaseDataFetcher? instance;
 
     private QFBaseDataFetcherState state;
@@ -85,7 +85,7 @@ public sealed class QFBaseDataFetcher : Component
         }
         catch (JsonException fault)
         {
-            log.Info($"Error trying to parse response from backend: {fault}");
+            Log.Info($"Error trying to parse response from backend: {fault}");
             return new();
         }
     }
@@ -104,7 +104,7 @@ public sealed class QFBaseDataFetcher : Component
 
     private void Ask(string regionCode, string url, string label)
     {
-        log.Info($"Starting data fetching from {label}{OutsideAddress.ForLog(url)}");
+        Log.Info($"Starting data fetching from {label}{OutsideAddress.ForLog(url)}");
         var request = new QFWebRequest(new QFWebRequest.GetRequestConfiguration(url) { CustomData = regionCode });
         pending.Add(request);
         request.OnRequestDone += response =>
@@ -122,7 +122,7 @@ public sealed class QFBaseDataFetcher : Component
     {
         bool mayRetry = retryCount < DataRequestRetryLimit;
         if (!mayRetry)
-            log.Info($"Unable to fetch the {regionCode} data, no more retrying.");
+            Log.Info($"Unable to fetch the {regionCode} data, no more retrying.");
 
         // A straggler of an earlier batch is not in the list, and cannot fail this one.
         if (!pending.Remove(request) || pending.Count > 0)
@@ -131,7 +131,7 @@ public sealed class QFBaseDataFetcher : Component
         state = mayRetry ? QFBaseDataFetcherState.Retrying : QFBaseDataFetcherState.Failed;
         if (mayRetry)
         {
-            log.Info($"Retrying... #{++retryCount}");
+            Log.Info($"Retrying... #{++retryCount}");
             retryWait = QFBaseInvokeHelper.InvokeRealTime(StartBatch, DataRequestRetryPeriod);
         }
         else
@@ -140,17 +140,17 @@ public sealed class QFBaseDataFetcher : Component
 
     private void HandleReply(QFWebRequestResponseData response)
     {
-        log.Info("Data fetched!");
+        Log.Info("Data fetched!");
         state = QFBaseDataFetcherState.Completed;
         QFBaseDataFetcherResponse envelope = ReadEnvelope(response.TextData);
         if (envelope.code != QFBaseDataFetcherResponseCode.Success)
         {
-            log.Info($"Error received from backend data: {envelope.code} - {envelope.msg} - {envelope.message}");
+            Log.Info($"Error received from backend data: {envelope.code} - {envelope.msg} - {envelope.message}");
             Fail(envelope.code);
             return;
         }
 
-        log.Info($"Valid response received from: {response.UriData!.Authority}");
+        Log.Info($"Valid response received from: {response.UriData!.Authority}");
         FetchedDataUrl = response.UriData.AbsoluteUri;
         OnDataFetchComplete?.Invoke(response.TextData);
         CacheFirstSucceedRequestUrl(response.CustomData);

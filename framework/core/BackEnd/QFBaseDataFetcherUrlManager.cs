@@ -8,7 +8,7 @@ public static class QFBaseDataFetcherUrlManager
 
     private const string RegionKey = "QFBaseCachedFirstSucceedRequestUrlRegion";
 
-    private static readonly ModuleLog log = new(nameof(QFBaseDataFetcherUrlManager), "green");
+    private static readonly ModuleLog Log = new(nameof(QFBaseDataFetcherUrlManager), "green");
 
     public static string GetCNUrl() => QFBaseDataFetcherUrl_CN.GetCNUrl();
 
@@ -28,7 +28,7 @@ public static class QFBaseDataFetcherUrlManager
     {
         if (Preferences.Has(RegionKey))
             return;
-        log.Info($"First succeed request url location is {regionCode}");
+        Log.Info($"First succeed request url location is {regionCode}");
         Preferences.Set(RegionKey, regionCode);
     }
 
@@ -36,7 +36,7 @@ public static class QFBaseDataFetcherUrlManager
     {
         if (!Preferences.Has(RegionKey))
             return;
-        log.Info("Clear cached first succeed request url");
+        Log.Info("Clear cached first succeed request url");
         Preferences.Delete(RegionKey);
     }
 }

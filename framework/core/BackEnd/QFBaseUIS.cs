@@ -6,7 +6,7 @@ namespace QF.Base;
 /// <summary>Chooses the base address of the maker's API among those that the back end has named. Blank means none.</summary>
 public static class QFBaseUIS
 {
-    private static readonly ModuleLog log = new(nameof(QFBaseUIS));
+    private static readonly ModuleLog Log = new(nameof(QFBaseUIS));
 
     private static GameInformationData Game => QFBase.Instance.RuntimeCoreData.gameInformationData;
 
@@ -26,7 +26,7 @@ public static class QFBaseUIS
     {
         if (Game.regionsEndpoints is { Count: > 0 } endpoints)
             return endpoints.Find(endpoint => endpoint.region == region.ToString())?.url ?? "";
-        log.Error("No regionsEndpoints data!! please check backend data.");
+        Log.Error("No regionsEndpoints data!! please check backend data.");
         return null;
     }
 
@@ -34,7 +34,7 @@ public static class QFBaseUIS
     {
         if (region != QFBaseRegion.Unknown)
             return GetForcedRegionUrl(region);
-        log.Error("No region data!! please check backend data.");
+        Log.Error("No region data!! please check backend data.");
         return "";
     }
 }

@@ -17,10 +17,10 @@ public sealed record QFBaseCachedFetchLines(
 /// </summary>
 public sealed class QFBaseCachedFetch(string cacheKey)
 {
-    private QFWebRequest? _request;
+    private QFWebRequest? request;
 
     // Raised by every fetch and stop; an answer from before it belongs to nobody who still waits.
-    private int _generation;
+    private int generation;
 
     /// <summary>The name under which a picture is cached: the address after its last slash.</summary>
     public static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..];
@@ -29,10 +29,10 @@ public sealed class QFBaseCachedFetch(string cacheKey)
     public bool Fetch(string? url, QFBaseCachedFetchLines lines, Action<byte[]?> answer)
     {
         Stop();
-        int generation = _generation;
+        int generation = this.generation;
         void Answer(byte[]? bytes)
         {
-            if (generation == _generation)
+            if (generation == this.generation)
                 answer(bytes);
         }
 
@@ -53,11 +53,11 @@ public sealed class QFBaseCachedFetch(string cacheKey)
         }
 
         QFWebRequest request = new(new QFWebRequest.GetRequestConfiguration(url));
-        _request = request;
+        this.request = request;
         request.OnRequestDone += response =>
         {
-            if (_request == request)
-                _request = null;
+            if (this.request == request)
+                this.request = null;
             if (response.HasError || response.BinaryData.Length == 0)
             {
                 lines.DownloadFailed(response);
@@ -74,9 +74,9 @@ public sealed class QFBaseCachedFetch(string cacheKey)
 
     public void Stop()
     {
-        _generation++;
-        _request?.StopRequest();
-        _request = null;
+        generation++;
+        request?.StopRequest();
+        request = null;
     }
 
     /// <summary>

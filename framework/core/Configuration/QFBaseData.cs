@@ -5,16 +5,16 @@ public sealed class QFBaseData
 {
     public const string BaseRuntimeDataResource = "QFBaseRuntimeData";
 
-    private static readonly ModuleLog log = new(nameof(QFBaseData), "orange");
+    private static readonly ModuleLog Log = new(nameof(QFBaseData), "orange");
 
     private QFBaseRuntimeCoreData? coreData;
 
     /// <summary>A new configuration. Without the resource, every record has its defaults.</summary>
     public QFBaseRuntimeCoreData GetRuntimeCoreData()
     {
-        log.Info("Reading runtime core data.");
+        Log.Info("Reading runtime core data.");
         coreData = ConfigurationFile.ReadRuntimeData(Host.Current.ConfigText);
-        log.Info("Reading device information data.");
+        Log.Info("Reading device information data.");
         return coreData;
     }
 

@@ -18,7 +18,7 @@ public enum QFBaseConnectionState
 /// </summary>
 public sealed class QFBaseConnectionManager : IQFBaseInitializable
 {
-    private static readonly ModuleLog log = QFBaseConnectionLogger.For(nameof(QFBaseConnectionManager));
+    private static readonly ModuleLog Log = QFBaseConnectionLogger.For(nameof(QFBaseConnectionManager));
 
     // Whether each registered connection came online; null until it has reported.
     private readonly OrderedDictionary<IConnectionInterface, bool?> modules = [];
@@ -85,7 +85,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
     {
         isBackEndOnline = true;
         Clock.HandleOnBackendDataFetched();
-        log.Info($"Data Fetching Succeeded after {Clock.BackendDataFetchingDuration} seconds.");
+        Log.Info($"Data Fetching Succeeded after {Clock.BackendDataFetchingDuration} seconds.");
         LogConnectToQFBackendDurationEvent(Clock.BackendDataFetchingDuration);
         Popups.ClearPendingPopups(connection.TargetModuleKey);
         TryEvaluate();
@@ -96,7 +96,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
         if (isDecided)
             return;
         isDecided = true;
-        log.Info($"Data Fetching Failed - {reason}");
+        Log.Info($"Data Fetching Failed - {reason}");
 
         // A second fetch may have failed behind the popup that was just answered. Its question is settled too.
         Popups.ClearPendingPopups(connection.TargetModuleKey);
@@ -108,7 +108,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
     {
         if (isDecided)
             return;
-        log.Info(
+        Log.Info(
             $"Connection Interface for {module.TargetModuleKey} connected online after: {Clock.TimeSinceBackendDataReceived} seconds."
         );
         LogConnectionInterfaceOnline(module.TargetModuleKey, Clock.TimeSinceBackendDataReceived);
@@ -119,7 +119,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
     {
         if (isDecided)
             return;
-        log.Info(
+        Log.Info(
             $"Connection interface for {module.TargetModuleKey} failed to connect online after: {Clock.TimeSinceBackendDataReceived} seconds."
         );
         LogOnModuleFailedToLaunchOnline(reason);
@@ -158,7 +158,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
 
     private void GoOnline(QFBaseConnectionState state)
     {
-        log.Info($"Total Connection Duration: {Clock.ConnectionDuration} seconds.");
+        Log.Info($"Total Connection Duration: {Clock.ConnectionDuration} seconds.");
         Announce(state);
         LogConnectionDurationOverheadEvent(Clock.ConnectionDuration, Clock.BackendDataFetchingDuration);
         LogConnectionDurationEvent(Clock.ConnectionDuration);
@@ -177,7 +177,7 @@ public sealed class QFBaseConnectionManager : IQFBaseInitializable
 
     private void Announce(QFBaseConnectionState state)
     {
-        log.Info($"Setting Global Connection State To: {state}");
+        Log.Info($"Setting Global Connection State To: {state}");
         ConnectionState = state;
         overlay?.CloseConnectionLoadingOverlay();
         OnConnectionStatusUpdated?.Invoke(state);

@@ -10,7 +10,7 @@ internal sealed class QFBaseConnectionPopupHandler(BaseInformationData switches)
     private const string OpenSettingsHrefId = "opensettings";
     private const HeaderIcons Header = HeaderIcons.Gubbin_Annoyed;
 
-    private static readonly ModuleLog log = QFBaseConnectionLogger.For(nameof(QFBaseConnectionPopupHandler));
+    private static readonly ModuleLog Log = QFBaseConnectionLogger.For(nameof(QFBaseConnectionPopupHandler));
 
     // The try-again popups that are shown or queued.
     private readonly List<(string Requester, long Id)> popups = [];
@@ -68,7 +68,7 @@ internal sealed class QFBaseConnectionPopupHandler(BaseInformationData switches)
     {
         if (href != OpenSettingsHrefId)
             return;
-        log.Info("Open app settings");
+        Log.Info("Open app settings");
         QF.Permissions.QFPermissionHandler.Instance?.ShowAppSettings();
     }
 

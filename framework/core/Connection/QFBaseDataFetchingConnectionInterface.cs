@@ -19,7 +19,7 @@ internal sealed class QFBaseDataFetchingConnectionInterface : IConnectionInterfa
 {
     private const int MaxDataFetchingAttempts = 6;
 
-    private static readonly ModuleLog log = QFBaseConnectionLogger.For(nameof(QFBaseDataFetchingConnectionInterface));
+    private static readonly ModuleLog Log = QFBaseConnectionLogger.For(nameof(QFBaseDataFetchingConnectionInterface));
 
     private readonly bool showScreenEnabled;
     private int reFetchCount;
@@ -74,12 +74,12 @@ internal sealed class QFBaseDataFetchingConnectionInterface : IConnectionInterfa
             AskTheUser(code);
         else if (reFetchCount < MaxDataFetchingAttempts)
         {
-            log.Info($"Data fetching failed, will retry in background. Retry Count: {++reFetchCount}");
+            Log.Info($"Data fetching failed, will retry in background. Retry Count: {++reFetchCount}");
             GetEvent<OnDataReFetchRequestedEvent>().Publish();
         }
         else
         {
-            log.Info("Data fetching retry limit reached, no more retrying, going offline.");
+            Log.Info("Data fetching retry limit reached, no more retrying, going offline.");
             Fail(ConnectToQFBackendFailed);
         }
     }

@@ -9,7 +9,7 @@ public sealed class QFBaseNativeSharing : Component
     public const string ClassName = "QFBaseNativeSharing";
     public const string SharedFolder = "Shared";
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
     private static QFBaseNativeSharing? _instance;
 
     public static QFBaseNativeSharing Instance => Singleton.Kept(ref _instance);
@@ -30,9 +30,9 @@ public sealed class QFBaseNativeSharing : Component
         OnSharingComplete(path);
     }
 
-    public void OnSharingComplete(string msg) => log.Info("Sharing Complete " + msg);
+    public void OnSharingComplete(string msg) => Log.Info("Sharing Complete " + msg);
 
-    public void OnSharingFailed(string msg) => log.Info("Sharing Failed " + msg);
+    public void OnSharingFailed(string msg) => Log.Info("Sharing Failed " + msg);
 
     private string Write(string data)
     {

@@ -13,11 +13,11 @@ public sealed class QFDeepLinker : IQFBaseInitializable
 {
     private const string AccessPointKey = "AccessPointKey";
 
-    private static readonly ModuleLog log = new(nameof(QFDeepLinker), "orange");
+    private static readonly ModuleLog Log = new(nameof(QFDeepLinker), "orange");
 
     private QFDeepLinkerListener? _deepLinkerListener;
     private List<IQFDeepLinker> _deepLinkerAccessPointGates = [];
-    private string? _wrongAccessPoint;
+    private string? wrongAccessPoint;
     private bool _hasBackendData;
 
     public static QFDeepLinker Instance { get; } = new();
@@ -44,7 +44,7 @@ public sealed class QFDeepLinker : IQFBaseInitializable
         (string source, string address) = string.IsNullOrWhiteSpace(store)
             ? ("framework:", BuildSettings.Current.webSite)
             : ("CMS: ", store);
-        log.Info($" StoreURL set in {source}{OutsideAddress.ForLog(address)}");
+        Log.Info($" StoreURL set in {source}{OutsideAddress.ForLog(address)}");
         OutsideAddress.Open(address);
     }
 
@@ -59,7 +59,7 @@ public sealed class QFDeepLinker : IQFBaseInitializable
         Singleton.Kept(ref _deepLinkerListener).OnFindAccessPointParameterData += TryToRunAccessPoint;
         _deepLinkerAccessPointGates = QFBaseReflectionHelper.CreateInstance<IQFDeepLinker>(typeof(IQFDeepLinker));
         GetEvent<OnAllDataReceivedEvent>().Subscribe(HandleAllDataReceived);
-        log.Info($"\n{ImplementedAccessPointsLog}");
+        Log.Info($"\n{ImplementedAccessPointsLog}");
     }
 
     /// <summary>Follows the waiting link, if there is one, and forgets it.</summary>
@@ -79,10 +79,10 @@ public sealed class QFDeepLinker : IQFBaseInitializable
         )
         {
             target.OnAccessPointTriggered();
-            log.Info($"Found AccessPoint implementation for parameter {name}");
+            Log.Info($"Found AccessPoint implementation for parameter {name}");
             return;
         }
-        _wrongAccessPoint = name;
+        wrongAccessPoint = name;
         TryOfferUpdate();
     }
 
@@ -103,10 +103,10 @@ public sealed class QFDeepLinker : IQFBaseInitializable
 
     private void TryOfferUpdate()
     {
-        if (_wrongAccessPoint is null || !_hasBackendData)
+        if (wrongAccessPoint is null || !_hasBackendData)
             return;
-        log.Info($"No AccessPoint implementation was found for parameter {_wrongAccessPoint}");
-        _wrongAccessPoint = null;
+        Log.Info($"No AccessPoint implementation was found for parameter {wrongAccessPoint}");
+        wrongAccessPoint = null;
         QFGenericPopupManager.ShowPopup(
             new QFGenericPopupConfiguration(
                 GetLocalizedMessage(MessageNewVersionAvailable),

@@ -2,7 +2,7 @@ namespace QF.Base.Language.Services;
 
 public static class QFBaseLanguageChecker
 {
-    private static readonly ModuleLog log = new(nameof(QFBaseLanguageChecker), "magenta");
+    private static readonly ModuleLog Log = new(nameof(QFBaseLanguageChecker), "magenta");
 
     /// <summary>The language nearest to the user's; English when none is near.</summary>
     public static QFBaseLanguage GetLanguage() =>
@@ -27,7 +27,7 @@ public static class QFBaseLanguageChecker
             if (language.Tag().Split('-')[0] == code)
                 return language;
 
-        log.Info("Unable to parse language string. Setting language to: English\n");
+        Log.Info("Unable to parse language string. Setting language to: English\n");
         return QFBaseLanguage.English;
     }
 }

@@ -6,7 +6,7 @@ namespace QF.Base.Language;
 /// <summary>Picks the app's language, once, and translates each module's texts into it by their English wording.</summary>
 public sealed class QFBaseLanguageManager
 {
-    private static readonly ModuleLog log = new(nameof(QFBaseLanguageManager), "magenta");
+    private static readonly ModuleLog Log = new(nameof(QFBaseLanguageManager), "magenta");
 
     private readonly Dictionary<string, ModuleTexts> loadedModules = [];
     private readonly Dictionary<string, Action?> languageLoadCallbackLookup = [];
@@ -15,12 +15,12 @@ public sealed class QFBaseLanguageManager
 
     private QFBaseLanguageManager()
     {
-        log.Info("Initializing");
+        Log.Info("Initializing");
         BuildInformationData build = new QFBaseData().GetRuntimeCoreData().buildInformationData;
         languageFileReader = new(build.platform);
         Language = ChooseLanguage(build);
         Fonts.Language = Language.Tag();
-        log.Info($"Language is set to {Language}");
+        Log.Info($"Language is set to {Language}");
     }
 
     /// <summary>Raised with a module's key when its texts have become available.</summary>
@@ -33,7 +33,7 @@ public sealed class QFBaseLanguageManager
     /// <summary>Calls back when the texts are available. Of several callers during one read, only the last hears.</summary>
     public void LoadModuleLanguage(string moduleKey, Action? onComplete = null)
     {
-        log.Info($"Loading language files for module with key {moduleKey}");
+        Log.Info($"Loading language files for module with key {moduleKey}");
         if (IsModuleLanguageLoaded(moduleKey))
         {
             onComplete?.Invoke();
@@ -49,7 +49,7 @@ public sealed class QFBaseLanguageManager
     public string GetModuleLocalizedText(string moduleKey, string text, bool isCustom = false)
     {
         if (_isGameAllowToOverride)
-            log.Info("Project force override language");
+            Log.Info("Project force override language");
         if (!loadedModules.TryGetValue(moduleKey, out ModuleTexts? texts))
             return text;
         string? custom = isCustom || _isGameAllowToOverride ? texts.Custom.GetValueOrDefault(text) : null;
@@ -73,7 +73,7 @@ public sealed class QFBaseLanguageManager
     /// <summary>While on, every look-up prefers the game's own wording.</summary>
     public void ToggleIsGameAllowToOverrideLocalization(bool canOverride)
     {
-        log.Info($"game is {(canOverride ? "" : "not ")}allowed to override localization.");
+        Log.Info($"game is {(canOverride ? "" : "not ")}allowed to override localization.");
         _isGameAllowToOverride = canOverride;
     }
 
@@ -83,7 +83,7 @@ public sealed class QFBaseLanguageManager
         if (build.supportedLanguages.Contains(wanted.ToString()))
             return wanted;
 
-        log.Info($"{wanted} is not supported, switching to Default Language");
+        Log.Info($"{wanted} is not supported, switching to Default Language");
         return Enum.TryParse(build.defaultLanguage, ignoreCase: true, out QFBaseLanguage named) && Enum.IsDefined(named)
             ? named
             : QFBaseLanguage.English;
@@ -93,12 +93,12 @@ public sealed class QFBaseLanguageManager
     {
         if (texts is null && language != QFBaseLanguage.English)
         {
-            log.Info($"No language files loaded for module with key {moduleKey} for {language}");
+            Log.Info($"No language files loaded for module with key {moduleKey} for {language}");
             languageFileReader.ReadLanguageFile(moduleKey, QFBaseLanguage.English, HandleLanguageFileRead);
             return;
         }
 
-        log.Info($"Language files loaded for module with key {moduleKey} for {language}");
+        Log.Info($"Language files loaded for module with key {moduleKey} for {language}");
         loadedModules[moduleKey] = texts ?? new(language, [], []);
         Guard.Run(languageLoadCallbackLookup[moduleKey]);
         QFBaseActionCleaner.CleanAction(ref OnModuleLanguageLoaded);

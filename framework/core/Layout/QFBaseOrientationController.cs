@@ -14,7 +14,7 @@ public enum QFBaseOrientationType
 /// <summary>The one place that turns the app. A new request ends the one under way, whose callback is then never called.</summary>
 public sealed class QFBaseOrientationController
 {
-    private readonly AutoRotation _autoRotation = Screen.AutoRotation;
+    private readonly AutoRotation autoRotation = Screen.AutoRotation;
     private QFBaseTask? _orientationChangeTask;
 
     private QFBaseOrientationController() { }
@@ -75,7 +75,7 @@ public sealed class QFBaseOrientationController
         if (delays is not null)
             yield return Wait.RealSeconds(delays.PostRotateDelay);
 
-        Screen.AutoRotation = _autoRotation & (IsLandscape ? AutoRotation.Landscape : AutoRotation.Portrait);
+        Screen.AutoRotation = autoRotation & (IsLandscape ? AutoRotation.Landscape : AutoRotation.Portrait);
         _orientationChangeTask = null;
         OnScreenOrientationChanged?.Invoke(target);
         onComplete?.Invoke();

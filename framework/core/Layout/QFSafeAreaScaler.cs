@@ -8,15 +8,15 @@ public sealed class QFSafeAreaScaler : UIComponent
     /// <summary>Android keeps apps out of those parts itself, unless a screen asks for them.</summary>
     public bool enableOnAndroid;
 
-    private (Rect SafeArea, Vector2 ScreenSize) _fitted;
+    private (Rect SafeArea, Vector2 ScreenSize) fitted;
 
     /// <summary>Fits the panels again if the screen or its safe area has changed.</summary>
     public void ForceUpdate()
     {
         bool isOff = Host.Current.Platform == Platform.Android && !enableOnAndroid;
-        if (isOff || _fitted == (Screen.SafeArea, Screen.Size))
+        if (isOff || fitted == (Screen.SafeArea, Screen.Size))
             return;
-        _fitted = (Screen.SafeArea, Screen.Size);
+        fitted = (Screen.SafeArea, Screen.Size);
         Fit(panelList, Screen.SafeArea);
     }
 

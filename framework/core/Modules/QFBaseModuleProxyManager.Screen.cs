@@ -22,7 +22,7 @@ public sealed partial class QFBaseModuleProxyManager
     {
         if (!GetModuleOnScreen(out IQFBaseModuleProxy? proxy))
             return false;
-        log.Info($"Module with key {proxy.GetModuleKey()} is on screen.");
+        Log.Info($"Module with key {proxy.GetModuleKey()} is on screen.");
         return true;
     }
 

@@ -6,7 +6,7 @@ namespace QF.Base.Core;
 /// </summary>
 public sealed partial class QFBaseModuleProxyManager : IDisposable
 {
-    private static readonly ModuleLog log = new(nameof(QFBaseModuleProxyManager), "orange");
+    private static readonly ModuleLog Log = new(nameof(QFBaseModuleProxyManager), "orange");
     private static readonly List<string> ModulePriorityList = ["QFMyCenter", "QFAnalytics"];
 
     private readonly QFBaseModuleAutoInitializationConfig _moduleAutoInitializationConfig =
@@ -40,7 +40,7 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
     {
         if (TryInitializeIn(Scenes.Active))
             return;
-        log.Info(
+        Log.Info(
             $"Won't initialize modules in scene: {Scenes.Active.Name}. Will wait for scene to change or for Launch modules to be called."
         );
         Scenes.SceneLoaded += HandleSceneLoaded;
@@ -53,11 +53,11 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
         switch (_moduleProxyManagerState)
         {
             case ModuleProxyManagerState.PendingModuleInitialization:
-                log.Info("Will Initialize modules then launch. ");
+                Log.Info("Will Initialize modules then launch. ");
                 InitializeEnabledModules();
                 break;
             case ModuleProxyManagerState.ModulesInitialized when _moduleProxies.Count == 0:
-                log.Info("Could not find any enabled modules to initialize. Skipping the step. ");
+                Log.Info("Could not find any enabled modules to initialize. Skipping the step. ");
                 OnAllModulesLaunched?.Invoke();
                 break;
             case ModuleProxyManagerState.ModulesInitialized:
@@ -91,13 +91,13 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
         {
             string key = proxies[i].GetModuleKey();
             if (enabledKeys.Remove(key))
-                log.Info($"Module proxy {key} instantiated properly.");
+                Log.Info($"Module proxy {key} instantiated properly.");
             else if (proxies[i] is QFBaseGameProxy)
-                log.Info($"Instantiated game proxy {key}");
+                Log.Info($"Instantiated game proxy {key}");
             else
             {
                 proxies.RemoveAt(i);
-                log.Info($"Removing module proxy for {key}. Module is disabled or its key is duplicated.");
+                Log.Info($"Removing module proxy for {key}. Module is disabled or its key is duplicated.");
             }
         }
         return [.. proxies.OrderBy(proxy => proxy is QFBaseGameProxy).ThenBy(Priority)];
@@ -119,7 +119,7 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
     private bool TryInitializeIn(Scene scene)
     {
         bool isStartScene = _moduleAutoInitializationConfig.ScenesForInitializingModules.Contains(scene.Name);
-        log.Info($"{(isStartScene ? "Initializing" : "Can't")} modules in scene: {scene.Name}");
+        Log.Info($"{(isStartScene ? "Initializing" : "Can't")} modules in scene: {scene.Name}");
         if (isStartScene)
             InitializeEnabledModules();
         return isStartScene;
@@ -142,11 +142,11 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
         foreach (IQFBaseModuleProxy proxy in _moduleProxies)
         {
             string key = proxy.GetModuleKey();
-            log.Info($"{verb} module with key {key}");
+            Log.Info($"{verb} module with key {key}");
             if (!Guard.Try(() => begin(proxy)))
             {
                 // A module that breaks counts as answered, so that the others, and the game, still start.
-                log.Error($"Module with key {key} failed while {verb.ToLowerInvariant()}; going on without it.");
+                Log.Error($"Module with key {key} failed while {verb.ToLowerInvariant()}; going on without it.");
                 if (_pendingModulesKeys.Contains(key))
                     answered(key);
             }
@@ -168,18 +168,18 @@ public sealed partial class QFBaseModuleProxyManager : IDisposable
     /// <summary>True when nobody is left to wait for, even if nobody was before.</summary>
     private bool CrossOff(string verb, string key)
     {
-        log.Info($"{verb} module with key {key}");
+        Log.Info($"{verb} module with key {key}");
         _pendingModulesKeys.Remove(key);
         if (_pendingModulesKeys.Count == 0)
-            log.Info("There are no more pending modules.");
+            Log.Info("There are no more pending modules.");
         else if (QFLogger.IsEnabled)
-            log.Info($"Waiting for following modules.{ModuleLog.Listed(_pendingModulesKeys)}");
+            Log.Info($"Waiting for following modules.{ModuleLog.Listed(_pendingModulesKeys)}");
         return _pendingModulesKeys.Count == 0;
     }
 
     private void FinishInitialization()
     {
-        log.Info("Initialized all modules.");
+        Log.Info("Initialized all modules.");
         _moduleProxyManagerState = ModuleProxyManagerState.ModulesInitialized;
         OnAllModulesInitialized?.Invoke();
         if (_isLaunchModulesPending)

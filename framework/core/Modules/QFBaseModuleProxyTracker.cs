@@ -7,7 +7,7 @@ public sealed class QFBaseModuleProxyTracker : Component
 {
     private const int ModuleProxyInitializationMaxTime = 5;
 
-    private static readonly ModuleLog log = new(nameof(QFBaseModuleProxyTracker));
+    private static readonly ModuleLog Log = new(nameof(QFBaseModuleProxyTracker));
     private static QFBaseModuleProxyTracker? _instance;
 
     private readonly OrderedDictionary<string, IQFBaseModuleProxy> _pendingModuleProxies = [];
@@ -25,7 +25,7 @@ public sealed class QFBaseModuleProxyTracker : Component
         foreach (IQFBaseModuleProxy proxy in moduleProxies)
             _pendingModuleProxies[proxy.GetModuleKey()] = proxy;
         GetEvent<OnModuleInitializedEvent>().Subscribe(CrossOff);
-        log.Info(
+        Log.Info(
             $"Will start tracking modules initialization for {moduleProxies.Count} modules over {ModuleProxyInitializationMaxTime} seconds."
         );
         StartRoutine(InvokeHelper.DelayRun(Report, ModuleProxyInitializationMaxTime));
@@ -54,8 +54,8 @@ public sealed class QFBaseModuleProxyTracker : Component
 
     private void Finish(string outcome)
     {
-        log.Info(outcome);
-        log.Info("Destroying.");
+        Log.Info(outcome);
+        Log.Info("Destroying.");
         GetEvent<OnModuleInitializedEvent>().Unsubscribe(CrossOff);
         Object.DestroyNow();
     }

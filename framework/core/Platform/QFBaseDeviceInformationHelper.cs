@@ -6,7 +6,7 @@ public static class QFBaseDeviceInformationHelper
     private const float RarelyAndroidTabletInches = 6;
     private const float NormalAndroidTabletInches = 6.5f;
 
-    private static readonly ModuleLog log = new(nameof(QFBaseDeviceInformationHelper));
+    private static readonly ModuleLog Log = new(nameof(QFBaseDeviceInformationHelper));
 
     public static bool IsTablet() =>
         Host.Current.Platform switch
@@ -27,7 +27,7 @@ public static class QFBaseDeviceInformationHelper
 
     public static Vector2 GetAndroidDeviceDPI()
     {
-        log.Info($"Android xdpi:{Screen.MeasuredDpi.X} ydpi:{Screen.MeasuredDpi.Y}");
+        Log.Info($"Android xdpi:{Screen.MeasuredDpi.X} ydpi:{Screen.MeasuredDpi.Y}");
         return Screen.MeasuredDpi;
     }
 }

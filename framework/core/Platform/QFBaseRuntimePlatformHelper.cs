@@ -6,9 +6,9 @@ namespace QF.Base.Runtime;
 /// <summary>Which edition this build is. A name that matches no edition gives null, which counts as none of them.</summary>
 public static class QFBaseRuntimePlatformHelper
 {
-    private static readonly Lazy<IPlatform?> current = new(GetPlatformFromQFBaseData);
+    private static readonly Lazy<IPlatform?> Current = new(GetPlatformFromQFBaseData);
 
-    public static IPlatform? CurrentPlatform => current.Value;
+    public static IPlatform? CurrentPlatform => Current.Value;
 
     public static string GetTargetPlatformString() => QFBase.Instance.RuntimeCoreData.buildInformationData.platform;
 

@@ -8,7 +8,7 @@ public static class QFGenericPopupManager
     public const string GenericPopupResourcePath = "QFGenericPopup";
     public const string GenericPopupFixedSizeResourcePath = "QFGenericPopupFixedSize";
 
-    private static readonly List<PendingPopupData> _pendingPopups = [];
+    private static readonly List<PendingPopupData> PendingPopups = [];
     private static (long PopupID, QFGenericPopupUI UI)? _current;
 
     /// <summary>Shows or queues a popup, and returns its id.</summary>
@@ -24,7 +24,7 @@ public static class QFGenericPopupManager
     {
         var popup = new PendingPopupData(configuration, showCallback, closeCallback, hrefTextTappedCallback);
         if (IsShowing())
-            _pendingPopups.Add(popup);
+            PendingPopups.Add(popup);
         else
             Show(popup);
         return configuration.PopupID;
@@ -43,15 +43,15 @@ public static class QFGenericPopupManager
     /// <summary>Takes a popup off the screen or out of the queue, without calling its close callback.</summary>
     public static void ClosePopup(long popupId)
     {
-        _pendingPopups.RemoveAll(popup => popup.PopupConfiguration.PopupID == popupId);
+        PendingPopups.RemoveAll(popup => popup.PopupConfiguration.PopupID == popupId);
         if (_current?.PopupID != popupId)
             return;
 
         _current.Value.UI.Dispose();
         _current = null;
-        if (_pendingPopups is [var next, ..])
+        if (PendingPopups is [var next, ..])
         {
-            _pendingPopups.RemoveAt(0);
+            PendingPopups.RemoveAt(0);
             Show(next);
         }
     }

@@ -7,7 +7,7 @@ public static class QFLoadingPopup
 
     private const string ClassName = nameof(QFLoadingPopup);
 
-    private static readonly HashSet<string> _currentAccessPoints = [];
+    private static readonly HashSet<string> CurrentAccessPoints = [];
     private static SceneObject? _loadingPopup;
 
     /// <param name="isBackgroundEnabled">Heeded only by the call that brings the overlay up.</param>
@@ -19,14 +19,14 @@ public static class QFLoadingPopup
             _loadingPopup.Require<QFLoadingPopupController>().ConfigurePopup(isBackgroundEnabled);
             _loadingPopup.KeepAcrossLoads();
         }
-        _currentAccessPoints.Add(accessPoint);
+        CurrentAccessPoints.Add(accessPoint);
     }
 
     public static void ClosePopup(string accessPoint)
     {
-        if (!_currentAccessPoints.Remove(accessPoint))
+        if (!CurrentAccessPoints.Remove(accessPoint))
             QFLogger.LogError(ClassName, $"Can't close popup as access point {accessPoint} is not in the list");
-        if (_currentAccessPoints.Count == 0)
+        if (CurrentAccessPoints.Count == 0)
             _loadingPopup?.DestroyNow();
     }
 

@@ -2,7 +2,7 @@ namespace QF.Base;
 
 public static class QFBaseActionCleaner
 {
-    private static readonly ModuleLog log = new(nameof(QFBaseActionCleaner), "orange");
+    private static readonly ModuleLog Log = new(nameof(QFBaseActionCleaner), "orange");
 
     /// <summary>Drops the handlers whose component has been destroyed, so that raising the notification calls only live ones.</summary>
     public static void CleanAction<T>(ref T? notification)
@@ -13,7 +13,7 @@ public static class QFBaseActionCleaner
             if (handler.Target is Destroyable { IsDestroyed: true })
                 notification = (T?)Delegate.Remove(notification, handler);
             else if (handler is { Target: null, Method: var method })
-                log.Warning(
+                Log.Warning(
                     $"Static function ({method.Name} of Class {method.DeclaringType?.Name}) could not be unassigned!"
                 );
         }

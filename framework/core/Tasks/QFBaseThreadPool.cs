@@ -3,7 +3,7 @@ namespace QF.Base;
 /// <summary>Named threads of its own. Tasks are taken in queueing order, each by the worker that has been idle longest.</summary>
 public sealed class QFBaseThreadPool : IDisposable
 {
-    private readonly Thread[] _threads;
+    private readonly Thread[] threads;
     private readonly Queue<Thread> _workers;
 
     // Also the lock and the signal for everything else here.
@@ -12,12 +12,12 @@ public sealed class QFBaseThreadPool : IDisposable
 
     public QFBaseThreadPool(int size)
     {
-        _threads =
+        threads =
         [
             .. Enumerable.Range(0, size).Select(i => new Thread(Worker) { Name = $"Worker {i}", IsBackground = true }),
         ];
-        _workers = new(_threads);
-        Array.ForEach(_threads, thread => thread.Start());
+        _workers = new(threads);
+        Array.ForEach(threads, thread => thread.Start());
     }
 
     /// <summary>A task that throws is logged, and its worker goes on.</summary>
@@ -44,7 +44,7 @@ public sealed class QFBaseThreadPool : IDisposable
             _disallowAdd = true;
             Monitor.PulseAll(_tasks);
         }
-        Array.ForEach(_threads, thread => thread.Join());
+        Array.ForEach(threads, thread => thread.Join());
     }
 
     private void Worker()

@@ -39,7 +39,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
     public const string ControlsResource = "QFBaseTestModeControls";
     public const float PermissionTimeout = 6;
 
-    private static readonly ModuleLog log = new(baseName, "yellow");
+    private static readonly ModuleLog Log = new(baseName, "yellow");
 
     private static readonly string[] Faces =
     [
@@ -83,7 +83,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     public void Initialize()
     {
-        log.Info("Initializing!");
+        Log.Info("Initializing!");
         _dataManager = new();
         if (Resources.Load<SceneObject>(ControlsResource) is { } panel)
         {
@@ -132,7 +132,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     private IEnumerator<Wait> RequestPermission()
     {
-        log.Info("Starting permission request.");
+        Log.Info("Starting permission request.");
         BuildSettings build = BuildSettings.Current;
         if (PermissionAddress(build.testModeServer, Time.UtcNow.ToLocalTime().Ticks) is not { } address)
         {
@@ -147,7 +147,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
             {
                 bool failed = answer.IsNetworkError || answer.IsHttpError || !string.IsNullOrEmpty(answer.Error);
                 if (failed)
-                    log.Info("Permission request failed.");
+                    Log.Info("Permission request failed.");
                 // An unset phrase lets nobody in, whatever the server says.
                 ReportPermission(
                     !failed
@@ -158,7 +158,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
             }
             if (timer > PermissionTimeout)
             {
-                log.Info("Permission request timed out.");
+                Log.Info("Permission request timed out.");
                 request.Abort();
                 ReportPermission(false);
                 yield break;
@@ -169,11 +169,11 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     private void ReportPermission(bool allowed)
     {
-        log.Info("Permission request completed.");
+        Log.Info("Permission request completed.");
         permissionStatus = allowed ? PermissionStatus.Allowed : PermissionStatus.Disallowed;
         if (!allowed)
             return;
-        log.Info("Enabling controls.");
+        Log.Info("Enabling controls.");
         ShowControls();
     }
 
@@ -192,7 +192,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     private void HandleToggleClicked()
     {
-        log.Info("Toggled!");
+        Log.Info("Toggled!");
         _dataManager!.SetIsEnabled(!_dataManager.Data.IsTestModeEnabled);
         _controls?.DisplayTestMode(_dataManager.Data);
         OnTestModeToggled?.Invoke(_dataManager.Data.IsTestModeEnabled);
@@ -200,14 +200,14 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     private void HandleCloseClicked()
     {
-        log.Info("Closing controls.");
+        Log.Info("Closing controls.");
         _controls?.DisableControls(false);
         OnTestModeHidden?.Invoke();
     }
 
     private void HandleTierSelected(QFBaseTestModeTierType tier)
     {
-        log.Info($"Selecting Tier {tier}.");
+        Log.Info($"Selecting Tier {tier}.");
         _controls?.DisableControls(false);
         string face = Faces[Dice.Range(0, Faces.Length)];
         Ask(
@@ -230,7 +230,7 @@ public sealed class QFBaseTestMode : Component, IQFBaseInitializable, IPauseList
 
     private void HandleForcedRegionSelected(QFBaseTestModeForcedRegion region)
     {
-        log.Info($"Selecting Forced Region: {region}");
+        Log.Info($"Selecting Forced Region: {region}");
         _controls?.DisableControls(false);
         if (region != QFBaseTestModeForcedRegion.None)
             Ask(

@@ -16,7 +16,7 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
     private Vector2 _lastContentPosition;
     private Vector3 _lastContentRotation;
     private bool _hasConsoleMovedContent;
-    private Routine? _animation;
+    private Routine? animation;
 
     public event Action? OnClickTestModeToggle;
     public event Action? OnClickTestModeCloseButton;
@@ -75,7 +75,7 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
     {
         if (immediately)
         {
-            _animation?.Stop();
+            animation?.Stop();
             Hide();
         }
         else
@@ -187,8 +187,8 @@ public sealed class QFBaseTestModeControls : Component, IQFBaseInitializable, QF
 
     private void Animate(bool show, Action? onComplete)
     {
-        _animation?.Stop();
-        _animation = StartRoutine(ShowOrHide(show, onComplete));
+        animation?.Stop();
+        animation = StartRoutine(ShowOrHide(show, onComplete));
     }
 
     private IEnumerator<Wait> ShowOrHide(bool show, Action? onComplete)

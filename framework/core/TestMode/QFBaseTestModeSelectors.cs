@@ -47,14 +47,14 @@ public abstract class QFBaseTestModeSelector<T> : Component, IQFBaseInitializabl
 {
     private readonly List<QFBaseTestModeButton> _buttons = [];
     private readonly QFBaseTestModeAnimator _animator = new();
-    private Routine? _animationRoutine;
-    private bool _areOptionsVisible;
+    private Routine? animationRoutine;
+    private bool areOptionsVisible;
 
     public required QFBaseTestModeButton SelectorButton { get; init; }
 
     public IReadOnlyList<QFBaseTestModeButton> Buttons => _buttons;
 
-    public bool AreOptionsVisible => _areOptionsVisible;
+    public bool AreOptionsVisible => areOptionsVisible;
 
     protected T Selected { get; set; }
 
@@ -80,8 +80,8 @@ public abstract class QFBaseTestModeSelector<T> : Component, IQFBaseInitializabl
 
     public void TryStopAnimationRoutine()
     {
-        _animationRoutine?.Stop();
-        _animationRoutine = null;
+        animationRoutine?.Stop();
+        animationRoutine = null;
     }
 
     public void TryStopAllButtonTweens()
@@ -100,15 +100,15 @@ public abstract class QFBaseTestModeSelector<T> : Component, IQFBaseInitializabl
 
     private void SelectorTapped()
     {
-        _areOptionsVisible = !_areOptionsVisible;
-        Pop(_areOptionsVisible, callback: null);
+        areOptionsVisible = !areOptionsVisible;
+        Pop(areOptionsVisible, callback: null);
     }
 
     private void OptionTapped(T value, QFBaseTestModeButton button)
     {
-        if (!_areOptionsVisible)
+        if (!areOptionsVisible)
             return;
-        _areOptionsVisible = false;
+        areOptionsVisible = false;
         bool changed = !EqualityComparer<T>.Default.Equals(value, Selected);
         Chosen(value, changed);
     }
@@ -116,7 +116,7 @@ public abstract class QFBaseTestModeSelector<T> : Component, IQFBaseInitializabl
     protected void Pop(bool animateIn, Action? callback)
     {
         TryStopAnimationRoutine();
-        _animationRoutine = StartRoutine(_animator.StartButtonAnimation(_buttons[1..], animateIn, callback));
+        animationRoutine = StartRoutine(_animator.StartButtonAnimation(_buttons[1..], animateIn, callback));
     }
 }
 

@@ -25,13 +25,13 @@ public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
     private bool _initialized;
     private bool _isOnScreen;
     private CP3DataManager? _dataManager;
-    private CP3PanelBase? _panel;
+    private CP3PanelBase? panel;
 
     /// <summary>Until the framework initialises the module, an idle one that ignores the game's calls.</summary>
     public static QFCrossPromotion3 Instance { get; private set; } = new();
 
     /// <summary>The panel that this build shows, once the module has started.</summary>
-    public CP3PanelBase? Panel => _panel;
+    public CP3PanelBase? Panel => panel;
 
     private static CrossPromotion3InformationData Configuration =>
         QFBase.Instance.RuntimeCoreData.crossPromotion3InformationData;
@@ -49,12 +49,12 @@ public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
         helper.OnParentsLockOpened += HandleParentsLockOpened;
         helper.OnParentsLockClosed += HandleParentsLockClosed;
 
-        _panel = Resources
+        panel = Resources
             .Require<SceneObject>(
                 QFBaseRuntimePlatformHelper.GetTargetPlatform() is Google ? GooglePanelName : PanelName
             )
             .GetInChildren<CP3PanelBase>(includeInactive: true)!;
-        _panel.Initialize();
+        panel.Initialize();
 
         _dataManager = new CP3DataManager();
         _dataManager.OnDataLoaded += DataManagerOnDataLoaded;
@@ -86,25 +86,25 @@ public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
     public void AnimateIn()
     {
         if (_initialized)
-            _panel?.TryAnimateInPanel(false);
+            panel?.TryAnimateInPanel(false);
     }
 
     public void AnimateInInstantly()
     {
         if (_initialized)
-            _panel?.TryAnimateInPanel(true);
+            panel?.TryAnimateInPanel(true);
     }
 
     public void AnimateOut()
     {
         if (_initialized)
-            _panel?.TryAnimateOutPanel(false);
+            panel?.TryAnimateOutPanel(false);
     }
 
     public void AnimateOutInstantly()
     {
         if (_initialized)
-            _panel?.TryAnimateOutPanel(true);
+            panel?.TryAnimateOutPanel(true);
     }
 
     private static void Log(string message) => CP3Logger.Log(nameof(QFCrossPromotion3), message);
@@ -112,7 +112,7 @@ public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
     private void DataManagerOnDataLoaded(IReadOnlyDictionary<CP3IconData, byte[]> icons)
     {
         Log("CP3 data loaded");
-        _panel?.RefreshPanel(icons);
+        panel?.RefreshPanel(icons);
     }
 
     private void HandleParentsLockOpened() => SetOnScreen(true);

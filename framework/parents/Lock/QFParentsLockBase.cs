@@ -25,12 +25,12 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
 
     private Action<QFParentsLockStatus>? OnOutcomeCallback;
     private Action? OnClose;
-    private Routine? _successRoutine;
-    private Routine? _shakeRoutine;
+    private Routine? successRoutine;
+    private Routine? shakeRoutine;
     private bool _isInitialized;
     private bool _isUnlocked;
-    private bool _isOpening;
-    private bool _hasReported;
+    private bool isOpening;
+    private bool hasReported;
 
     public event Action? OnParentsLockOpen;
     public event Action? OnParentsLockPanelScaleFinished;
@@ -45,7 +45,7 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
     protected QFParentsLockAnalyticsBase? AnalyticsHelper { get; set; }
 
     /// <summary>Whether the outcome has gone to the caller: after that, no way of ending reports again.</summary>
-    protected bool HasReported => _hasReported;
+    protected bool HasReported => hasReported;
 
     float IBackKeyListener.BackKeyDepth => Object.GetInParents<Canvas>()?.Depth ?? 0;
 
@@ -79,8 +79,8 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
         IsInteractable = false;
         if (unlocked)
         {
-            _successRoutine?.Stop();
-            _successRoutine = StartRoutine(Pass());
+            successRoutine?.Stop();
+            successRoutine = StartRoutine(Pass());
         }
         else if (ScaleAnimationTarget is { } target)
             QFTweenTransform.QFScale(
@@ -111,8 +111,8 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
     public void DoFailedAnimation(Action? onCompleted)
     {
         IsInteractable = false;
-        _shakeRoutine?.Stop();
-        _shakeRoutine = StartRoutine(Shake(onCompleted));
+        shakeRoutine?.Stop();
+        shakeRoutine = StartRoutine(Shake(onCompleted));
     }
 
     void IBackKeyListener.OnBackKeyUp() => HandleOnPressAndroidBackButton();
@@ -125,7 +125,7 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
         if (ScaleAnimationTarget is not { } target)
             return;
         IsInteractable = false;
-        _isOpening = true;
+        isOpening = true;
         target.Object.Active = true;
         target.LocalScale = Vector3.Zero;
         QFTweenTransform.QFScale(target, Vector3.One, OpeningDuration, QFTweenEaseType.BackOut, FinishOpening);
@@ -143,9 +143,9 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
     /// </summary>
     protected void FinishOpening()
     {
-        if (!_isOpening)
+        if (!isOpening)
             return;
-        _isOpening = false;
+        isOpening = false;
         ScaleAnimationTarget?.LocalScale = Vector3.One;
         OnParentsLockPanelScaleFinished?.Invoke();
         IsInteractable = true;
@@ -153,8 +153,8 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
 
     protected override void OnDestroy()
     {
-        _successRoutine?.Stop();
-        _shakeRoutine?.Stop();
+        successRoutine?.Stop();
+        shakeRoutine?.Stop();
         OnParentsLockOpen = null;
         OnParentsLockPanelScaleFinished = null;
         OnParentsLockDestroy?.Invoke(_isUnlocked);
@@ -173,9 +173,9 @@ public abstract class QFParentsLockBase : Component, IQFParentsLockInitializable
     // and its service has been told how the lock ended.
     private void CloseActions(bool unlocked, Action report)
     {
-        if (_hasReported)
+        if (hasReported)
             return;
-        _hasReported = true;
+        hasReported = true;
         report();
         QFBaseParentalGuidance.StopGuidanceRequiredSFX();
         _isUnlocked = unlocked;

@@ -32,20 +32,20 @@ public sealed class QFParentsLockChinaEasy : QFParentsLockBase
     /// <summary>Slide-back speed, in whole sliders a second.</summary>
     public float _wrongBackSpeed = 6;
 
-    private Routine? _slideBack;
-    private Vector3 _restPosition;
+    private Routine? slideBack;
+    private Vector3 restPosition;
 
     public int WrongTime { get; private set; }
 
     public void OnPointDown()
     {
-        _slideBack?.Stop();
+        slideBack?.Stop();
         StopAllRoutines();
         FinishOpening();
         if (ScaleAnimationTarget is { } target)
         {
             QFTweenTransform.StopAll(target);
-            target.LocalPosition = _restPosition;
+            target.LocalPosition = restPosition;
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class QFParentsLockChinaEasy : QFParentsLockBase
         }
         if (value > max * WrongTryTolerance)
             WrongTime++;
-        _slideBack = StartRoutine(SlideBack());
+        slideBack = StartRoutine(SlideBack());
     }
 
     /// <summary>The wrong tries go to the lock's service, in buckets, before the close itself.</summary>
@@ -76,7 +76,7 @@ public sealed class QFParentsLockChinaEasy : QFParentsLockBase
     protected override void HandleOnShow()
     {
         if (ScaleAnimationTarget is { } target)
-            _restPosition = target.LocalPosition;
+            restPosition = target.LocalPosition;
         _slider.Value = 0;
         base.HandleOnShow();
         (AnalyticsHelper as QFParentsLockAnalyticsCnEasy)?.TriggerAnalyticsAccessEvent(ShowData?.AccessPoint);

@@ -98,14 +98,14 @@ public sealed class QFParentsLockFormulasReader
     /// <summary>Reads line by line, up to the end or the first empty line.</summary>
     public sealed class CsvFileReader(string csv)
     {
-        private StringReader? _lines;
+        private StringReader? lines;
 
         public string Csv { get; } = csv;
 
         public bool ReadRow(CsvRow row)
         {
-            _lines ??= new StringReader(Csv);
-            string? line = _lines.ReadLine();
+            lines ??= new StringReader(Csv);
+            string? line = lines.ReadLine();
             row.Clear();
             if (string.IsNullOrEmpty(line))
                 return false;

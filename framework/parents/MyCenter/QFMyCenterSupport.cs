@@ -39,13 +39,13 @@ public static class QFMyCenterServicesLayoutUtils
     public const string ServiceOrderDataPath = "MyCenter/ServicesOrder/";
     public const string ServiceOrderDataName = "ServicesOrderData";
 
-    private static QFMyCenterServicesOrderData? _orderData;
+    private static QFMyCenterServicesOrderData? orderData;
 
     public static bool TryGetOrderBySubServicesID(string id, out int order)
     {
         order = 0;
-        _orderData ??= Resources.Load<QFMyCenterServicesOrderData>(ServiceOrderDataPath + ServiceOrderDataName);
-        if (_orderData is null)
+        orderData ??= Resources.Load<QFMyCenterServicesOrderData>(ServiceOrderDataPath + ServiceOrderDataName);
+        if (orderData is null)
         {
             QFMyCenterLogger.LogError(
                 nameof(QFMyCenterServicesLayoutUtils),
@@ -53,7 +53,7 @@ public static class QFMyCenterServicesLayoutUtils
             );
             return false;
         }
-        if (_orderData.Services.Find(entry => string.Equals(entry.Name, id, StringComparison.Ordinal)) is not { } found)
+        if (orderData.Services.Find(entry => string.Equals(entry.Name, id, StringComparison.Ordinal)) is not { } found)
             return false;
         order = found.Order;
         return true;

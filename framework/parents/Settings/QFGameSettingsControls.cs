@@ -117,12 +117,12 @@ public sealed class QFGameSettingsMultiOptionButton : QFGameSettingsButton
 
     private readonly List<QFGameSettingsMultiOptionSetting> _multiOptionToggleSettings = [];
     private QFGameSettingsMultiOptionSetting? _currentSetting;
-    private Action? _clicked;
+    private Action? clicked;
 
     public int CurrentButtonIndex => _currentSetting?.ButtonIndex ?? -1;
     public string CurrentSetting => _currentSetting?.Setting ?? "";
 
-    public override void AddOnClickListener(Action action) => _clicked += action;
+    public override void AddOnClickListener(Action action) => clicked += action;
 
     public void SetToggleData(IReadOnlyList<string> labels, int index)
     {
@@ -138,7 +138,7 @@ public sealed class QFGameSettingsMultiOptionButton : QFGameSettingsButton
             option._button.Clicked += () =>
             {
                 Select(option.ButtonIndex);
-                _clicked?.Invoke();
+                clicked?.Invoke();
             };
             _multiOptionToggleSettings.Add(option);
         }

@@ -13,7 +13,7 @@ public sealed class QFGameSettingsExample : Component
     public const string VegetarianId = "Vegetarian";
     public const string EyeProtectionId = "Eye Protection";
 
-    private static readonly ModuleLog log = new(nameof(QFGameSettingsExample));
+    private static readonly ModuleLog Log = new(nameof(QFGameSettingsExample));
 
     /// <summary>The selector's options; the second is chosen at first.</summary>
     public static readonly string[] EyeProtectionOptions = ["Low", "Medium", "High"];
@@ -55,9 +55,9 @@ public sealed class QFGameSettingsExample : Component
         QFMyCenter.Instance.TryOpenMyCenter();
     }
 
-    private static void HandleButtonTapped(string id) => log.Info($"Tapped {id}");
+    private static void HandleButtonTapped(string id) => Log.Info($"Tapped {id}");
 
-    private static void HandleSwitchToggled(string id, bool on) => log.Info($"{id} is {(on ? "on" : "off")}");
+    private static void HandleSwitchToggled(string id, bool on) => Log.Info($"{id} is {(on ? "on" : "off")}");
 
-    private static void HandleOptionChosen(string id, int index) => log.Info($"{id} is option {index + 1}");
+    private static void HandleOptionChosen(string id, int index) => Log.Info($"{id} is option {index + 1}");
 }

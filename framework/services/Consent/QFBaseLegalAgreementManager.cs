@@ -8,7 +8,7 @@ namespace QF.Base.PrivacyPolicy;
 /// </summary>
 public sealed class QFBaseLegalAgreementManager
 {
-    private static readonly ModuleLog log = LogFor(nameof(QFBaseLegalAgreementManager));
+    private static readonly ModuleLog Log = LogFor(nameof(QFBaseLegalAgreementManager));
 
     private QFBasePrivacyPolicyController? controller;
     private bool hasBackendData;
@@ -31,7 +31,7 @@ public sealed class QFBaseLegalAgreementManager
         controller = new();
         controller.OnGameAccessAllowed += () => OnGameAccessAllowed?.Invoke();
         IsInitialized = true;
-        log.Info("Initialized.");
+        Log.Info("Initialized.");
     }
 
     private void HandleConnectionStatus(QFBaseConnectionState state)

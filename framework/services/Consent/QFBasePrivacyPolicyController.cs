@@ -5,7 +5,7 @@ public sealed class QFBasePrivacyPolicyController
 {
     public const string PopupResourcePath = "QFPrivacyPolicyPopupUI";
 
-    private static readonly ModuleLog log = QFBaseLegalAgreementManager.LogFor(nameof(QFBasePrivacyPolicyController));
+    private static readonly ModuleLog Log = QFBaseLegalAgreementManager.LogFor(nameof(QFBasePrivacyPolicyController));
 
     private QFPrivacyPolicyPopupUI? popup;
 
@@ -22,7 +22,7 @@ public sealed class QFBasePrivacyPolicyController
             return;
         }
         OnGameAccessAllowed?.Invoke();
-        log.Info("Can Access Game");
+        Log.Info("Can Access Game");
     }
 
     public void LoadUI(SceneObject? customBackground)

@@ -7,7 +7,7 @@ public sealed class QFPrivacyPolicyConsoleCommand
 {
     public const string CommandName = "ClearPrivacyPolicyPopupData";
 
-    private static readonly ModuleLog log = QFBaseLegalAgreementManager.LogFor(nameof(QFPrivacyPolicyConsoleCommand));
+    private static readonly ModuleLog Log = QFBaseLegalAgreementManager.LogFor(nameof(QFPrivacyPolicyConsoleCommand));
 
     public static QFPrivacyPolicyConsoleCommand? Registered { get; private set; }
 
@@ -17,7 +17,7 @@ public sealed class QFPrivacyPolicyConsoleCommand
     public void ClearPrivacyPolicyPopupData()
     {
         QFPrivacyPolicyPopupDataHelper.ClearPrivacyPolicyData();
-        log.Info("Removed the stored preferences of the privacy policy popup.");
+        Log.Info("Removed the stored preferences of the privacy policy popup.");
         QFGenericPopupManager.ShowPopup(
             new QFGenericPopupConfiguration(
                 "The app will close to reset Privacy Policy Popup.",

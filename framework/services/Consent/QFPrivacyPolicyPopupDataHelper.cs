@@ -10,7 +10,7 @@ public static class QFPrivacyPolicyPopupDataHelper
     public const string TermsHrefText = "\"tos\"";
     public const string PrivacyHrefText = "\"privacy\"";
 
-    private static readonly ModuleLog log = QFBaseLegalAgreementManager.LogFor(nameof(QFPrivacyPolicyPopupDataHelper));
+    private static readonly ModuleLog Log = QFBaseLegalAgreementManager.LogFor(nameof(QFPrivacyPolicyPopupDataHelper));
 
     public static string TermsLinkURL => LegalPages.Url("/terms");
     public static string PrivacyLinkURL => LegalPages.Url("/privacy/index.html");
@@ -19,14 +19,14 @@ public static class QFPrivacyPolicyPopupDataHelper
     public static bool CanAccessGame()
     {
         bool canAccess = !IsChinaCountryCode() || DidUserFinishedAgreedPrivacyPolicy();
-        log.Info($"Can Access Game: {canAccess}");
+        Log.Info($"Can Access Game: {canAccess}");
         return canAccess;
     }
 
     public static bool IsChinaCountryCode()
     {
         QFBaseCountryCode country = QFBase.Instance.RuntimeCoreData.gameInformationData.countryCode;
-        log.Info($"Country Code: {country}");
+        Log.Info($"Country Code: {country}");
         bool isChina = country == QFBaseCountryCode.CN;
         if (isChina)
             QFPrivacyPolicyConsoleCommand.Initialize();
@@ -39,14 +39,14 @@ public static class QFPrivacyPolicyPopupDataHelper
     {
         bool canTrack =
             IsChinaCountryCode() && DidUserFinishedAgreedPrivacyPolicy() && !HasTrackedPrivacyPolicyEvents();
-        log.Info($"Can Track Event: {canTrack}");
+        Log.Info($"Can Track Event: {canTrack}");
         return canTrack;
     }
 
     public static bool HasTrackedPrivacyPolicyEvents()
     {
         bool hasTracked = Preferences.GetInt(HasTrackedPrivacyPolicyEventsKey) == 1;
-        log.Info($"Has Tracked Privacy Policy Events: {hasTracked}");
+        Log.Info($"Has Tracked Privacy Policy Events: {hasTracked}");
         return hasTracked;
     }
 
@@ -54,14 +54,14 @@ public static class QFPrivacyPolicyPopupDataHelper
     {
         Preferences.Set(HasAgreedPrivacyPolicyKey, agree ? 1 : 0);
         Preferences.Save();
-        log.Info("Cache Has Agreed Privacy Policy data!");
+        Log.Info("Cache Has Agreed Privacy Policy data!");
     }
 
     public static void CacheHasTrackedPrivacyPolicyEventsData()
     {
         Preferences.Set(HasTrackedPrivacyPolicyEventsKey, 1);
         Preferences.Save();
-        log.Info("Cache Has Tracked Privacy Policy Events data!");
+        Log.Info("Cache Has Tracked Privacy Policy Events data!");
     }
 
     public static void ClearPrivacyPolicyData()

@@ -18,10 +18,10 @@ public sealed class QFDiagnostics
 
     private static QFDiagnostics? _instance;
 
-    private List<IProvideDiagnostics>? _providers;
-    private QFDiagnosticsOverlay? _overlay;
-    private QFDiagnosticsReportUploader? _uploader;
-    private long _popupId;
+    private List<IProvideDiagnostics>? providers;
+    private QFDiagnosticsOverlay? overlay;
+    private QFDiagnosticsReportUploader? uploader;
+    private long popupId;
     private bool _initialized;
 
     public static QFDiagnostics Instance => _instance ??= new();
@@ -81,14 +81,14 @@ public sealed class QFDiagnostics
 
     public void AddDiagnosticsProvider(IProvideDiagnostics provider)
     {
-        _providers?.Add(provider);
+        providers?.Add(provider);
         if (IsEnabled)
             provider.StartDiagnose();
     }
 
     public void RemoveDiagnosticsProvider(IProvideDiagnostics provider)
     {
-        _providers?.Remove(provider);
+        providers?.Remove(provider);
         if (IsEnabled)
             provider.Dispose();
     }
@@ -106,36 +106,36 @@ public sealed class QFDiagnostics
             isTransparent: false
         );
         popup.EnableMaxCameraDepth();
-        _popupId = QFGenericPopupManager.ShowPopup(popup, SendReport);
+        popupId = QFGenericPopupManager.ShowPopup(popup, SendReport);
     }
 
     public void SendReport(bool send)
     {
         if (!send)
             return;
-        _overlay?.Object.Destroy();
-        _overlay = null;
+        overlay?.Object.Destroy();
+        overlay = null;
 
         List<QFDiagnosticsAttachment> attachments =
         [
-            .. (_providers ?? []).Select(provider => provider.ProvideDiagnostics()).OfType<QFDiagnosticsAttachment>(),
+            .. (providers ?? []).Select(provider => provider.ProvideDiagnostics()).OfType<QFDiagnosticsAttachment>(),
         ];
         if (attachments.Count == 0)
             return;
-        _uploader = Resources
+        uploader = Resources
             .Require<SceneObject>(QFDiagnosticsReportUploader.ResourcePath)
             .Require<QFDiagnosticsReportUploader>();
-        _uploader.Initialize();
-        _uploader.SendUserReport(HeaderText(), attachments, HandleReportSent);
+        uploader.Initialize();
+        uploader.SendUserReport(HeaderText(), attachments, HandleReportSent);
     }
 
     public void DisableDiagnosticMode()
     {
         IsEnabled = false;
         QFLogger.Disable(typeof(QFDiagnostics));
-        _overlay?.Object.Destroy();
-        (_overlay, _uploader) = (null, null);
-        foreach (IProvideDiagnostics provider in _providers ?? [])
+        overlay?.Object.Destroy();
+        (overlay, uploader) = (null, null);
+        foreach (IProvideDiagnostics provider in providers ?? [])
             provider.Dispose();
         try
         {
@@ -146,32 +146,29 @@ public sealed class QFDiagnostics
             QFDiagnosticsLogger.LogError($"The marker could not be deleted: {refusal.Message}");
         }
         QFBaseIOSSettings.SetBoolValue(IOSSettingsKey, false);
-        QFGenericPopupManager.ClosePopup(_popupId);
+        QFGenericPopupManager.ClosePopup(popupId);
     }
 
     internal static void WriteMarker() => SafeFile.Write(MarkerPath, [0]);
 
-    private void SetUpProviders() => _providers ??= [new DebugLogDiagnosticsProvider()];
+    private void SetUpProviders() => providers ??= [new DebugLogDiagnosticsProvider()];
 
     private void StartDiagnose()
     {
         if (IsEnabled)
             return;
         IsEnabled = true;
-        foreach (IProvideDiagnostics provider in _providers!)
+        foreach (IProvideDiagnostics provider in providers!)
             provider.StartDiagnose();
         QFLogger.Enable(typeof(QFDiagnostics));
         QFDiagnosticsLogger.Log("Diagnostics Enabled.");
-        _overlay = Resources
-            .Require<SceneObject>(OverlayResourcePath)
-            .KeepAcrossLoads()
-            .Require<QFDiagnosticsOverlay>();
+        overlay = Resources.Require<SceneObject>(OverlayResourcePath).KeepAcrossLoads().Require<QFDiagnosticsOverlay>();
     }
 
     private void HandleReportSent(QFDiagnosticsReportOutcome outcome)
     {
         LastReportIdentifier = outcome.Identifier;
-        _uploader = null;
+        uploader = null;
         QFGenericPopupConfiguration popup = outcome switch
         {
             { Success: true, SavedFolder: { } folder } => new(
@@ -204,7 +201,7 @@ public sealed class QFDiagnostics
             ),
         };
         popup.EnableMaxCameraDepth();
-        _popupId = QFGenericPopupManager.ShowPopup(
+        popupId = QFGenericPopupManager.ShowPopup(
             popup,
             retry =>
             {

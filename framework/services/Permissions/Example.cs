@@ -10,7 +10,7 @@ public sealed class Example : Component
 {
     public required Text _resultText;
 
-    private bool _subscribed;
+    private bool subscribed;
 
     public void HasCameraPermission() => Has("Camera", new QFPermissionCameraData());
 
@@ -59,7 +59,7 @@ public sealed class Example : Component
             QFBase.Instance.OnUtilitiesAndModulesInitialized -= Subscribe;
             QFBase.Instance.OnUtilitiesAndModulesLaunched -= Subscribe;
         }
-        if (_subscribed && QFPermissionHandler.Instance is { } handler)
+        if (subscribed && QFPermissionHandler.Instance is { } handler)
         {
             handler.OnPermissionRequestAuthorized -= HandleAuthorized;
             handler.OnPermissionRequestDenied -= HandleDenied;
@@ -69,9 +69,9 @@ public sealed class Example : Component
     /// <summary>Once the modules are initialised; the launch that follows asks again and finds it done.</summary>
     private void Subscribe()
     {
-        if (_subscribed || QFPermissionHandler.Instance is not { } handler)
+        if (subscribed || QFPermissionHandler.Instance is not { } handler)
             return;
-        _subscribed = true;
+        subscribed = true;
         handler.OnPermissionRequestAuthorized += HandleAuthorized;
         handler.OnPermissionRequestDenied += HandleDenied;
     }

@@ -20,7 +20,7 @@ public sealed class QFPermissionAndroidSettings
 /// </summary>
 public static class QFPermissionSettingsHandler
 {
-    private static readonly QFPermissionAndroidSettings cached = new();
+    private static readonly QFPermissionAndroidSettings Cached = new();
 
     /// <summary>The packaged settings, or none where the app packages none.</summary>
     public static QFPermissionAndroidSettings? GetPermissionSettings() =>
@@ -30,18 +30,18 @@ public static class QFPermissionSettingsHandler
     {
         if (Loaded() is not { } settings)
             return;
-        cached.skipPermissionDialog = settings.skipPermissionDialog;
-        cached.camera = settings.camera;
-        cached.microphone = settings.microphone;
-        cached.writeExternalStorage = settings.writeExternalStorage;
+        Cached.skipPermissionDialog = settings.skipPermissionDialog;
+        Cached.camera = settings.camera;
+        Cached.microphone = settings.microphone;
+        Cached.writeExternalStorage = settings.writeExternalStorage;
     }
 
     public static void SetPermissionSettingsToCache()
     {
-        ToggleAndroidSkipPermissionDialog(cached.skipPermissionDialog);
-        ToggleCameraPermission(cached.camera);
-        ToggleMicrophonePermission(cached.microphone);
-        ToggleAndroidWriteExternalStoragePermission(cached.writeExternalStorage);
+        ToggleAndroidSkipPermissionDialog(Cached.skipPermissionDialog);
+        ToggleCameraPermission(Cached.camera);
+        ToggleMicrophonePermission(Cached.microphone);
+        ToggleAndroidWriteExternalStoragePermission(Cached.writeExternalStorage);
     }
 
     public static void ToggleAndroidSkipPermissionDialog(bool on)

@@ -15,7 +15,7 @@ public sealed class QFPermissionHelperAndroid : IQFPermissionHelper
         "Android platform don't have this permission! Please check the permission belongs to Android platform!";
 
     private readonly List<string> androidPermissions = [];
-    private IPermissionBridge? _bridge;
+    private IPermissionBridge? bridge;
 
     public QFPermissionHelperAndroid() => Initialize();
 
@@ -45,7 +45,7 @@ public sealed class QFPermissionHelperAndroid : IQFPermissionHelper
         var receiver = new QFPermissionCallBackAndroid(FullName(data), HandleResult);
         try
         {
-            (_bridge ?? throw new InvalidOperationException("The system has no permission service.")).RequestPermission(
+            (bridge ?? throw new InvalidOperationException("The system has no permission service.")).RequestPermission(
                 receiver.permission,
                 receiver.OnRequestPermissionResult
             );
@@ -69,14 +69,14 @@ public sealed class QFPermissionHelperAndroid : IQFPermissionHelper
             QFPermissionType.AndroidWriteExternalStorage,
             QFPermissionType.AndroidReadExternalStorage,
         ]);
-        _bridge = Host.Current.Find<IPermissionBridge>();
+        bridge = Host.Current.Find<IPermissionBridge>();
     }
 
     private bool Ask(Func<IPermissionBridge, bool> call)
     {
         try
         {
-            return _bridge is not null && call(_bridge);
+            return bridge is not null && call(bridge);
         }
         catch (Exception failure)
         {

@@ -15,9 +15,9 @@ public sealed class QFUpdater : Component
     internal static readonly ModuleLog Log = new(nameof(QFUpdater), "magenta");
 
     private QFUpdaterData? _data;
-    private QFUpdaterData.AlertData? _coreAlert;
-    private QFUpdaterData.AlertData? _gameCustomisableAlert;
-    private QFUpdaterAlertController? _alertController;
+    private QFUpdaterData.AlertData? coreAlert;
+    private QFUpdaterData.AlertData? gameCustomisableAlert;
+    private QFUpdaterAlertController? alertController;
 
     public static QFUpdater? Instance { get; private set; }
     public static bool IsInitialized => Instance.Exists();
@@ -26,7 +26,7 @@ public sealed class QFUpdater : Component
     public bool HasGameCustomisableAlert { get; private set; }
 
     /// <summary>A copy, so that the game's changes stay its own; null before any data.</summary>
-    public QFUpdaterData.AlertData? GameCustomisableAlert => _gameCustomisableAlert?.Copy();
+    public QFUpdaterData.AlertData? GameCustomisableAlert => gameCustomisableAlert?.Copy();
 
     public event Action? OnAlertPending;
     public event Action? OnGameCustomisableAlertReceived;
@@ -41,21 +41,21 @@ public sealed class QFUpdater : Component
         QFBase.Instance.RuntimeCoreData.updaterInformationData.apiVersion = QFUpdaterConstants.ApiVersion;
         GetEvent<OnUpdaterReceiveDataEvent>().Subscribe(HandleData);
         Instance = this;
-        _alertController = new();
-        _alertController.Initialize();
+        alertController = new();
+        alertController.Initialize();
         Log.Info("Well initialized!");
     }
 
     public void ShowAlert()
     {
-        if (!IsAlertPending || _coreAlert is null)
+        if (!IsAlertPending || coreAlert is null)
         {
             Log.Warning("There is no alert pending.");
             return;
         }
         IsAlertPending = false;
         Log.Info("Showing an alert.");
-        _alertController!.ShowAlert(_coreAlert);
+        alertController!.ShowAlert(coreAlert);
     }
 
     /// <summary>The system alert's answer: "0" for Okay, "1" for Cancel.</summary>
@@ -82,7 +82,7 @@ public sealed class QFUpdater : Component
     public void HandleParentsLockOutcome(bool passed)
     {
         if (passed)
-            OutsideAddress.Open(_coreAlert?.appStoreUrl);
+            OutsideAddress.Open(coreAlert?.appStoreUrl);
         ApplyQuitRule();
     }
 
@@ -95,7 +95,7 @@ public sealed class QFUpdater : Component
 
     private void GoToStore()
     {
-        if (string.IsNullOrWhiteSpace(_coreAlert?.appStoreUrl))
+        if (string.IsNullOrWhiteSpace(coreAlert?.appStoreUrl))
         {
             Log.Warning("App Store url is empty. Skipping.");
             return;
@@ -105,7 +105,7 @@ public sealed class QFUpdater : Component
 
     private void ApplyQuitRule()
     {
-        if (_coreAlert?.isRequired != true)
+        if (coreAlert?.isRequired != true)
         {
             Log.Info("Update is not mandatory.");
             return;
@@ -137,14 +137,14 @@ public sealed class QFUpdater : Component
         Log.Info("Validating core data.");
         if (QFUpdaterDataValidator.Validate(_data.core))
         {
-            _coreAlert = _data.core.Copy();
+            coreAlert = _data.core.Copy();
             IsAlertPending = true;
             OnAlertPending?.Invoke();
         }
         Log.Info("Validating game customisable data.");
         if (QFUpdaterDataValidator.Validate(_data.gameCustomisable))
         {
-            _gameCustomisableAlert = _data.gameCustomisable.Copy();
+            gameCustomisableAlert = _data.gameCustomisable.Copy();
             HasGameCustomisableAlert = true;
             OnGameCustomisableAlertReceived?.Invoke();
         }

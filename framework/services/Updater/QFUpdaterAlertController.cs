@@ -7,7 +7,7 @@ namespace QF.Updater;
 /// <summary>Shows the core alert on the platform's own dialog, and reports what was seen and tapped.</summary>
 public sealed class QFUpdaterAlertController
 {
-    private IQFUpdaterAlerter? _alerter;
+    private IQFUpdaterAlerter? alerter;
 
     public enum AlertButton
     {
@@ -17,20 +17,20 @@ public sealed class QFUpdaterAlertController
 
     public void Initialize()
     {
-        _alerter = Host.Current.Platform switch
+        alerter = Host.Current.Platform switch
         {
             Platform.IOS => new QFUpdaterIOSAlerter(),
             Platform.Android => new QFUpdaterAndroidAlerter(),
             _ => null,
         };
-        _alerter?.Initialize();
+        alerter?.Initialize();
     }
 
     public void ShowAlert(QFUpdaterData.AlertData alert)
     {
         QFAnalytics.Instance.Flurry.LogEvent(QFUpdaterConstants.EventSeen);
         if (Host.Current.Platform != Platform.Editor)
-            _alerter?.ShowAlert(alert);
+            alerter?.ShowAlert(alert);
     }
 
     public static void ReportTap(AlertButton button) =>

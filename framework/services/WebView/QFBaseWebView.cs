@@ -15,9 +15,9 @@ public static class QFBaseWebView
     /// <summary>The packaged overlay, with a <see cref="QFBaseWebViewOverlay"/> at its root.</summary>
     public const string OverlayResourcePath = "QFBaseWebViewOverlay";
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
-    private static QFBaseWebViewOverlay? _currentOverlay;
+    private static QFBaseWebViewOverlay? currentOverlay;
 
     /// <summary>An overlay was made for the address; the page shows later.</summary>
     public static event Action<string>? OnWebViewOpened;
@@ -40,7 +40,7 @@ public static class QFBaseWebView
     public static QFBaseWebViewConfig DefaultWebViewConfig => field ??= new();
 
     /// <summary>True while a view is open.</summary>
-    public static bool IsOpen => _currentOverlay is not null;
+    public static bool IsOpen => currentOverlay is not null;
 
     public static void OpenWebView(string url) => OpenCustomizedWebView(url, DefaultWebViewConfig);
 
@@ -54,9 +54,9 @@ public static class QFBaseWebView
                 OnURLOpenedInBrowser?.Invoke(url);
             return;
         }
-        if (_currentOverlay is not null)
+        if (currentOverlay is not null)
         {
-            log.Error("WebView is already in use. Close the current webview instance before starting a new one.");
+            Log.Error("WebView is already in use. Close the current webview instance before starting a new one.");
             return;
         }
         if (!QFBaseWebViewOverlay.IsPageAddress(url))
@@ -66,7 +66,7 @@ public static class QFBaseWebView
         }
 
         var overlay = Resources.Require<SceneObject>(OverlayResourcePath).Require<QFBaseWebViewOverlay>();
-        _currentOverlay = overlay;
+        currentOverlay = overlay;
         overlay.OnWebViewPageStarted += RelayPageStarted;
         overlay.OnWebViewPageLoaded += RelayPageLoaded;
         overlay.OnWebViewFinished += HandleFinished;
@@ -79,32 +79,32 @@ public static class QFBaseWebView
     /// <summary>Loads the address in the open view, or opens one for it.</summary>
     public static void OpenPageInCurrentWebView(string url)
     {
-        if (_currentOverlay is null)
+        if (currentOverlay is null)
             OpenWebView(url);
         else if (QFBaseWebViewOverlay.IsPageAddress(url))
-            _currentOverlay.LoadPage(url);
+            currentOverlay.LoadPage(url);
         else
             RefuseAddress(url);
     }
 
-    public static void ReloadCurrentPage() => _currentOverlay?.ReloadPage();
+    public static void ReloadCurrentPage() => currentOverlay?.ReloadPage();
 
     /// <summary>Adds the script to the open page; without one, the callback is never called.</summary>
     public static void AddJavaScript(string javascript, Action<QFBaseWebViewJavaScriptPayload>? callback) =>
-        _currentOverlay?.AddJavaScript(javascript, callback);
+        currentOverlay?.AddJavaScript(javascript, callback);
 
     /// <summary>Runs the script in the open page and hands back its value.</summary>
     public static void EvaluateJavaScript(string javascript, Action<QFBaseWebViewJavaScriptPayload>? callback) =>
-        _currentOverlay?.EvaluateJavaScript(javascript, callback);
+        currentOverlay?.EvaluateJavaScript(javascript, callback);
 
-    public static void ShowToolbar() => _currentOverlay?.ShowToolbar();
+    public static void ShowToolbar() => currentOverlay?.ShowToolbar();
 
     public static void ToggleAndroidLoadingIndicator(bool enabled) =>
-        _currentOverlay?.ToggleAndroidLoadingIndicator(enabled);
+        currentOverlay?.ToggleAndroidLoadingIndicator(enabled);
 
     // The query stays out of the log: it may identify the user.
     private static void RefuseAddress(string url) =>
-        log.Error($"Only web pages can be shown, not \"{OutsideAddress.ForLog(url)}\".");
+        Log.Error($"Only web pages can be shown, not \"{OutsideAddress.ForLog(url)}\".");
 
     private static void RelayPageStarted(string url) => OnWebViewPageStarted?.Invoke(url);
 
@@ -117,7 +117,7 @@ public static class QFBaseWebView
 
     private static void HandleFinished(string initialUrl)
     {
-        if (_currentOverlay is not { } overlay)
+        if (currentOverlay is not { } overlay)
             return;
         overlay.OnWebViewPageStarted -= RelayPageStarted;
         overlay.OnWebViewPageLoaded -= RelayPageLoaded;
@@ -125,7 +125,7 @@ public static class QFBaseWebView
         overlay.OnWebViewMessageReceived -= RelayMessage;
         overlay.OnWebViewErrorReceived -= RelayError;
         overlay.Object.Destroy();
-        _currentOverlay = null;
+        currentOverlay = null;
         OnWebViewClosed?.Invoke(initialUrl);
     }
 }

@@ -8,22 +8,22 @@ public sealed class QFBaseWebViewBackgroundLoadingIndicator : UIComponent
 
     public required Text text;
 
-    private string _baseText = "";
-    private QFBaseTask? _animation;
+    private string baseText = "";
+    private QFBaseTask? animation;
 
     public void Show(string loadingText)
     {
-        _baseText = loadingText.Replace(".", "", StringComparison.Ordinal);
-        text.Value = _baseText;
+        baseText = loadingText.Replace(".", "", StringComparison.Ordinal);
+        text.Value = baseText;
         Object.Active = true;
-        _animation?.Stop();
-        _animation = new(Animate());
+        animation?.Stop();
+        animation = new(Animate());
     }
 
     public void Hide()
     {
-        _animation?.Stop();
-        _animation = null;
+        animation?.Stop();
+        animation = null;
         Object.Active = false;
     }
 
@@ -33,7 +33,7 @@ public sealed class QFBaseWebViewBackgroundLoadingIndicator : UIComponent
         for (int dots = 1; ; dots = (dots + 1) % (NumberOfDots + 1))
         {
             yield return Wait.RealSeconds(TimeBetweenDots);
-            text.Value = _baseText + new string('.', dots);
+            text.Value = baseText + new string('.', dots);
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class QFBaseWebViewCommands
     /// <summary>Where a developer reads how to connect the tools to the pages.</summary>
     public const string DocumentationLink = "docs/web-view-debugging.md";
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
     public static QFBaseWebViewCommands? Instance { get; private set; }
 
@@ -27,7 +27,7 @@ public sealed class QFBaseWebViewCommands
     public void EnableWebViewDebugging()
     {
         QFBaseWebViewComponent.EnableWebContentDebugging();
-        log.Info(
+        Log.Info(
             "Webview Debugging enable, connect device to a pc and use Chrome for debugging android builds or Safari "
                 + "to debug iOS. Full instructions at: "
                 + DocumentationLink

@@ -23,7 +23,7 @@ public sealed class QFBaseWebViewComponent : Component, IBackKeyListener, IUpdat
     /// <summary>The view's own toolbar, at the bottom of the page.</summary>
     public required QFBaseWebViewToolbarCustomVisual toolbar;
 
-    private bool _loading;
+    private bool loading;
 
     /// <summary>A page began to load.</summary>
     public event Action<string>? OnPageStarted;
@@ -148,19 +148,19 @@ public sealed class QFBaseWebViewComponent : Component, IBackKeyListener, IUpdat
             return;
         shown.Started += url =>
         {
-            _loading = true;
+            loading = true;
             UpdateSpinner();
             OnPageStarted?.Invoke(url);
         };
         shown.Loaded += (status, url) =>
         {
-            _loading = false;
+            loading = false;
             UpdateSpinner();
             OnPageFinished?.Invoke(status, url);
         };
         shown.Failed += (status, error) =>
         {
-            _loading = false;
+            loading = false;
             UpdateSpinner();
             OnPageErrorReceived?.Invoke(status, error);
         };
@@ -172,12 +172,12 @@ public sealed class QFBaseWebViewComponent : Component, IBackKeyListener, IUpdat
         // Without its browser the view can show nothing more, so it asks to go rather than block the app.
         shown.Lost += () =>
         {
-            _loading = false;
+            loading = false;
             UpdateSpinner();
             OnPageErrorReceived?.Invoke(0, "The browser has gone.");
             OnShouldClose?.Invoke();
         };
     }
 
-    private void UpdateSpinner() => spinner.Active = ShowSpinner && _loading && IsShowing;
+    private void UpdateSpinner() => spinner.Active = ShowSpinner && loading && IsShowing;
 }

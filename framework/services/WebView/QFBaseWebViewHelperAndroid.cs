@@ -3,47 +3,47 @@ namespace QF.Base.WebView;
 /// <summary>The system's loading indicator over a page, which a view may use in place of its spinner.</summary>
 public static class QFBaseWebViewHelperAndroid
 {
-    private static bool _customLoadingEnabled;
-    private static bool _showing;
-    private static bool _offScreenByPause;
-    private static bool _pageLoading;
-    private static string _loadingText = "";
+    private static bool customLoadingEnabled;
+    private static bool showing;
+    private static bool offScreenByPause;
+    private static bool pageLoading;
+    private static string loadingText = "";
 
     /// <summary>What draws the indicator here, in place of the system.</summary>
     public static QFBaseWebViewBackgroundLoadingIndicator? Indicator { get; set; }
 
-    public static bool IsShowing => _showing;
+    public static bool IsShowing => showing;
 
     public static void ToggleCustomAndroidLoading(bool enabled)
     {
-        _customLoadingEnabled = enabled;
-        if (enabled && _pageLoading)
+        customLoadingEnabled = enabled;
+        if (enabled && pageLoading)
             ShowLoadingIndicator();
-        else if (_showing)
+        else if (showing)
             HideLoadingIndicator();
     }
 
     public static void ShowLoadingIndicator()
     {
-        if (!_customLoadingEnabled)
+        if (!customLoadingEnabled)
             return;
         if (Indicator.Exists())
-            Indicator.Show(_loadingText);
-        _showing = true;
+            Indicator.Show(loadingText);
+        showing = true;
     }
 
     public static void HideLoadingIndicator()
     {
         if (Indicator.Exists())
             Indicator.Hide();
-        _showing = false;
+        showing = false;
     }
 
-    public static void SetLoadingIndicatorText(string text) => _loadingText = text;
+    public static void SetLoadingIndicatorText(string text) => loadingText = text;
 
     public static void SetPageLoadingState(bool loading)
     {
-        _pageLoading = loading;
+        pageLoading = loading;
         if (loading)
             ShowLoadingIndicator();
         else
@@ -52,16 +52,16 @@ public static class QFBaseWebViewHelperAndroid
 
     public static void HandleOnApplicationPause(bool paused)
     {
-        if (paused && _showing)
+        if (paused && showing)
         {
             HideLoadingIndicator();
-            _offScreenByPause = true;
+            offScreenByPause = true;
         }
-        else if (!paused && _offScreenByPause)
+        else if (!paused && offScreenByPause)
         {
-            if (_pageLoading)
+            if (pageLoading)
                 ShowLoadingIndicator();
-            _offScreenByPause = false;
+            offScreenByPause = false;
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class QFBaseWebViewOrientationHelper
 
     public static readonly QFBaseOrientationController.RotationChangeExtraConfig RotationDelays = new(0.2f, 0.3f);
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
     public ScreenOrientation DefaultScreenOrientation { get; } = Screen.Orientation;
 
@@ -30,10 +30,10 @@ public sealed class QFBaseWebViewOrientationHelper
             string name = WebUtility.UrlDecode(value);
             if (!name.All(char.IsLetter) || !Enum.TryParse(name, ignoreCase: true, out WebViewOrientation orientation))
             {
-                log.Error($"Failed to parse orientation \"{name}\" in url: {OutsideAddress.ForLog(url)}");
+                Log.Error($"Failed to parse orientation \"{name}\" in url: {OutsideAddress.ForLog(url)}");
                 return WebViewOrientation.FollowApp;
             }
-            log.Info(
+            Log.Info(
                 string.Format(
                     CultureInfo.InvariantCulture,
                     "WebView will follow orientation from url: {0}",
@@ -56,7 +56,7 @@ public sealed class QFBaseWebViewOrientationHelper
         {
             wanted = config.WebViewOrientation;
             if (wanted != WebViewOrientation.FollowApp)
-                log.Info($"WebView will follow locally configured orientation: {wanted}");
+                Log.Info($"WebView will follow locally configured orientation: {wanted}");
         }
         bool right = wanted switch
         {

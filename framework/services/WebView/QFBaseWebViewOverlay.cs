@@ -18,10 +18,10 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     public static readonly string HideNavigationButtonsMessage = Message("hideNavigationButtons");
     public static readonly string ShowNavigationButtonsMessage = Message("showNavigationButtons");
 
-    private static readonly ModuleLog log = new(ClassName);
+    private static readonly ModuleLog Log = new(ClassName);
 
-    private static bool _userAgentKnown;
-    private static string _cachedUserAgent = "";
+    private static bool userAgentKnown;
+    private static string cachedUserAgent = "";
 
     public required Image background;
     public required QFBaseWebViewRect webRect;
@@ -34,15 +34,15 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     /// <summary>Stands in for the system's loading indicator.</summary>
     public required QFBaseWebViewBackgroundLoadingIndicator systemLoadingIndicator;
 
-    private QFBaseWebViewToolbar? _toolbar;
-    private bool _hasToolbar;
-    private bool _closePending;
-    private QFBaseWebViewConfig _config = new();
-    private QFBaseWebViewOrientationHelper? _orientationHelper;
-    private string _initialUrl = "";
-    private bool _initialCacheClearingPending;
-    private string _loadingText = "";
-    private QFBaseTask? _preparationTask;
+    private QFBaseWebViewToolbar? toolbar;
+    private bool hasToolbar;
+    private bool closePending;
+    private QFBaseWebViewConfig config = new();
+    private QFBaseWebViewOrientationHelper? orientationHelper;
+    private string initialUrl = "";
+    private bool initialCacheClearingPending;
+    private string loadingText = "";
+    private QFBaseTask? preparationTask;
 
     public event Action<string>? OnWebViewFinished;
     public event Action<string>? OnWebViewPageStarted;
@@ -51,10 +51,10 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     public event Action<string, string, Dictionary<string, string>>? OnWebViewMessageReceived;
 
     /// <summary>The toolbar in use; null before the view shows, or without one.</summary>
-    public QFBaseWebViewToolbar? Toolbar => _toolbar;
+    public QFBaseWebViewToolbar? Toolbar => toolbar;
 
     /// <summary>True while the view is on screen and not closing.</summary>
-    public bool IsShown => webView.IsShowing && !_closePending;
+    public bool IsShown => webView.IsShowing && !closePending;
 
     /// <summary>Only web pages are shown inside the app.</summary>
     public static bool IsPageAddress(string? url) =>
@@ -69,27 +69,27 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
         webView.OnMessageReceived += HandleMessage;
         QFBaseWebViewHelperAndroid.Indicator = systemLoadingIndicator;
 
-        (_initialUrl, _config) = (url, config);
-        _orientationHelper = new();
+        (initialUrl, this.config) = (url, config);
+        orientationHelper = new();
         Object.KeepAcrossLoads();
         ApplyPreShowOptions();
 
-        Action next = _userAgentKnown ? ShowWebView : StartPreparation;
-        _orientationHelper.OrientAppForWebView(_initialUrl, _config, next);
+        Action next = userAgentKnown ? ShowWebView : StartPreparation;
+        orientationHelper.OrientAppForWebView(initialUrl, this.config, next);
     }
 
     /// <summary>Before the view shows, the address replaces the one to show first.</summary>
     public void LoadPage(string url)
     {
-        if (_userAgentKnown)
+        if (userAgentKnown)
             webView.Load(url);
         else
-            _initialUrl = url;
+            initialUrl = url;
     }
 
     public void ReloadPage()
     {
-        if (_userAgentKnown)
+        if (userAgentKnown)
             webView.Reload();
     }
 
@@ -101,9 +101,9 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     public void ShowToolbar()
     {
-        _toolbar?.Hide();
-        _toolbar =
-            Host.Current.Platform == Platform.IOS && !_config.UseCustomToolbarOnIOS
+        toolbar?.Hide();
+        toolbar =
+            Host.Current.Platform == Platform.IOS && !config.UseCustomToolbarOnIOS
                 ? new QFBaseWebViewToolbarIOS(webView)
                 : new QFBaseWebViewToolbarCustom(
                     webView,
@@ -112,14 +112,14 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
                     webRect,
                     CloseAndDestroyWebView
                 );
-        _toolbar.SetDoneButtonText(Localized(_config.DoneButtonText, DoneText));
-        if (_config.ToolbarColorConfig is { } colors)
-            _toolbar.SetToolbarColors(colors);
-        _toolbar.ShowNavigationButtons(_config.ShowToolbarNavigationButtons);
-        if (_config.DisableToolbarForwardButton)
-            _toolbar.DisableForwardNavigationButtons();
-        _toolbar.Show();
-        _hasToolbar = true;
+        toolbar.SetDoneButtonText(Localized(config.DoneButtonText, DoneText));
+        if (config.ToolbarColorConfig is { } colors)
+            toolbar.SetToolbarColors(colors);
+        toolbar.ShowNavigationButtons(config.ShowToolbarNavigationButtons);
+        if (config.DisableToolbarForwardButton)
+            toolbar.DisableForwardNavigationButtons();
+        toolbar.Show();
+        hasToolbar = true;
     }
 
     public void ToggleAndroidLoadingIndicator(bool enabled) =>
@@ -127,8 +127,8 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     public void Update()
     {
-        if (_hasToolbar && !_closePending)
-            _toolbar?.Execute();
+        if (hasToolbar && !closePending)
+            toolbar?.Execute();
     }
 
     void IPauseListener.OnPause(bool paused) => QFBaseWebViewHelperAndroid.HandleOnApplicationPause(paused);
@@ -145,34 +145,34 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     private void ApplyPreShowOptions()
     {
-        if (_config.ClearCookiesBeforeShow)
+        if (config.ClearCookiesBeforeShow)
             webView.ClearCookies();
-        _initialCacheClearingPending = _config.CleanCacheBeforeShow;
-        background.Color = _config.SafeAreaBorderColor;
-        webView.BackButtonEnabled = _config.EnableAndroidBackButton;
-        _loadingText = Localized(_config.LoadingIndicatorText, LoadingText);
-        backgroundLoadingIndicator.Show(_loadingText);
-        if (Host.Current.Platform == Platform.Android && _config.CustomAndroidLoadingIndicator)
+        initialCacheClearingPending = config.CleanCacheBeforeShow;
+        background.Color = config.SafeAreaBorderColor;
+        webView.BackButtonEnabled = config.EnableAndroidBackButton;
+        loadingText = Localized(config.LoadingIndicatorText, LoadingText);
+        backgroundLoadingIndicator.Show(loadingText);
+        if (Host.Current.Platform == Platform.Android && config.CustomAndroidLoadingIndicator)
         {
-            QFBaseWebViewHelperAndroid.SetLoadingIndicatorText(_loadingText);
+            QFBaseWebViewHelperAndroid.SetLoadingIndicatorText(loadingText);
             QFBaseWebViewHelperAndroid.ToggleCustomAndroidLoading(true);
             webView.ShowSpinner = false;
         }
         else
-            webView.ShowSpinner = _config.ShowLoadingIndicator;
-        webView.SpinnerText = _loadingText;
+            webView.ShowSpinner = config.ShowLoadingIndicator;
+        webView.SpinnerText = loadingText;
     }
 
-    private void StartPreparation() => _preparationTask = new(WaitForUserAgent());
+    private void StartPreparation() => preparationTask = new(WaitForUserAgent());
 
     private IEnumerator<Wait> WaitForUserAgent()
     {
         while (string.IsNullOrWhiteSpace(webView.UserAgent))
             yield return Wait.NextFrame;
         BuildInformationData build = QFBase.Instance.RuntimeCoreData.buildInformationData;
-        _cachedUserAgent = $"{webView.UserAgent}{UserAgentMark}{build.bundleIdentifier}-{build.bundleVersion}";
-        _userAgentKnown = true;
-        _preparationTask = null;
+        cachedUserAgent = $"{webView.UserAgent}{UserAgentMark}{build.bundleIdentifier}-{build.bundleVersion}";
+        userAgentKnown = true;
+        preparationTask = null;
         ShowWebView();
     }
 
@@ -180,22 +180,22 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     {
         if (Host.Current.Platform == Platform.Android && Screen.Orientation == ScreenOrientation.Portrait)
             safeAreaScaler.EnableSafeAreaForAndroid();
-        if (_config.ShowToolbar)
+        if (config.ShowToolbar)
             ShowToolbar();
-        webView.SetUserAgent(_cachedUserAgent);
+        webView.SetUserAgent(cachedUserAgent);
         string bundle = QFBase.Instance.RuntimeCoreData.buildInformationData.bundleIdentifier;
-        log.Info($"Added \"{UserAgentMark}{bundle}\" to the webview user agent {_cachedUserAgent}");
+        Log.Info($"Added \"{UserAgentMark}{bundle}\" to the webview user agent {cachedUserAgent}");
         webView.Show();
-        LoadPage(_initialUrl);
+        LoadPage(initialUrl);
     }
 
     private void HandlePageStarted(string url)
     {
-        log.Info($"OnPageStarted - url: {OutsideAddress.ForLog(url)}");
-        if (_initialCacheClearingPending)
+        Log.Info($"OnPageStarted - url: {OutsideAddress.ForLog(url)}");
+        if (initialCacheClearingPending)
         {
             webView.CleanCache();
-            _initialCacheClearingPending = false;
+            initialCacheClearingPending = false;
         }
         OnWebViewPageStarted?.Invoke(url);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(true);
@@ -204,14 +204,14 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
 
     private void HandlePageFinished(int statusCode, string url)
     {
-        log.Info($"OnPageFinished - status code: {statusCode} for url: {OutsideAddress.ForLog(url)}");
+        Log.Info($"OnPageFinished - status code: {statusCode} for url: {OutsideAddress.ForLog(url)}");
         OnWebViewPageLoaded?.Invoke(url);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
     }
 
     private void HandlePageError(int statusCode, string error)
     {
-        log.Info($"OnPageErrorReceived - status code: {statusCode} for url: {error}");
+        Log.Info($"OnPageErrorReceived - status code: {statusCode} for url: {error}");
         OnWebViewErrorReceived?.Invoke(error);
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
     }
@@ -226,21 +226,21 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
     {
         if (string.Equals(raw, HomeMessage, StringComparison.Ordinal))
             CloseAndDestroyWebView();
-        else if (_config.DynamicToolbarNavigationButtons && raw == HideNavigationButtonsMessage)
-            _toolbar?.ShowNavigationButtons(false);
-        else if (_config.DynamicToolbarNavigationButtons && raw == ShowNavigationButtonsMessage)
-            _toolbar?.ShowNavigationButtons(true);
+        else if (config.DynamicToolbarNavigationButtons && raw == HideNavigationButtonsMessage)
+            toolbar?.ShowNavigationButtons(false);
+        else if (config.DynamicToolbarNavigationButtons && raw == ShowNavigationButtonsMessage)
+            toolbar?.ShowNavigationButtons(true);
         OnWebViewMessageReceived?.Invoke(raw, path, args);
     }
 
     private void CloseAndDestroyWebView()
     {
         // A second Done or back key during the close would report the view finished twice.
-        if (_closePending)
+        if (closePending)
             return;
-        _closePending = true;
-        _preparationTask?.Stop();
-        _toolbar?.Hide();
+        closePending = true;
+        preparationTask?.Stop();
+        toolbar?.Hide();
         backgroundLoadingIndicator.Hide();
         webView.Hide();
         webView.OnPageStarted -= HandlePageStarted;
@@ -249,13 +249,13 @@ public sealed class QFBaseWebViewOverlay : Component, IUpdate, IPauseListener
         webView.OnShouldClose -= HandleShouldClose;
         webView.OnMessageReceived -= HandleMessage;
         QFBaseWebViewHelperAndroid.SetPageLoadingState(false);
-        (_orientationHelper ?? new()).Close(() =>
+        (orientationHelper ?? new()).Close(() =>
         {
-            if (_config.ClearCookiesAfterShow)
+            if (config.ClearCookiesAfterShow)
                 webView.ClearCookies();
-            if (_config.CleanCacheAfterShow)
+            if (config.CleanCacheAfterShow)
                 webView.CleanCache();
-            OnWebViewFinished?.Invoke(_initialUrl);
+            OnWebViewFinished?.Invoke(initialUrl);
         });
     }
 }

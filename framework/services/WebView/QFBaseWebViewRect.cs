@@ -11,28 +11,28 @@ public sealed class QFBaseWebViewRect : UIComponent
     /// <summary>The panel that the safe-area scaler fits.</summary>
     public required RectTransform safeAreaReference;
 
-    private RectTransform? _toolbarRect;
+    private RectTransform? toolbarRect;
 
     /// <summary>Raised whenever the rectangle has been laid out anew.</summary>
     public event Action? OnWebViewRectUpdated;
 
     public void AdjustWebViewRectWithToolbar(RectTransform toolbarRect)
     {
-        _toolbarRect = toolbarRect;
+        this.toolbarRect = toolbarRect;
         ResizeRectForCustomToolbar();
     }
 
     /// <summary>The page reaches from the bottom of the screen to the toolbar's lower edge.</summary>
     public void ResizeRectForCustomToolbar()
     {
-        if (_toolbarRect is null)
+        if (toolbarRect is null)
             return;
         safeAreaReference.AnchorMin = safeAreaReference.AnchorMin with { Y = 0 };
         (RectTransform.AnchorMin, RectTransform.AnchorMax) = (
             new(safeAreaReference.AnchorMin.X, 0),
             new(safeAreaReference.AnchorMax.X, 1)
         );
-        float d = canvasRect.Size.Y - safeAreaReference.Size.Y + _toolbarRect.Size.Y;
+        float d = canvasRect.Size.Y - safeAreaReference.Size.Y + toolbarRect.Size.Y;
         (RectTransform.SizeDelta, RectTransform.AnchoredPosition) = (new(0, -d), new(0, -d / 2));
         (webViewBorder.SizeDelta, webViewBorder.AnchoredPosition) = (new(0, -d), new(0, -d / 2));
         OnWebViewRectUpdated?.Invoke();
@@ -59,7 +59,7 @@ public sealed class QFBaseWebViewRect : UIComponent
 
     private void HandleResized()
     {
-        if (_toolbarRect is not null)
+        if (toolbarRect is not null)
             ResizeRectForCustomToolbar();
         else
         {

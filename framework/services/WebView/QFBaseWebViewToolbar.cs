@@ -24,8 +24,8 @@ public abstract class QFBaseWebViewToolbar(QFBaseWebViewComponent webView)
 /// <summary>The toolbar that the app draws over the top of the page, laid out for the orientation it opened in.</summary>
 public sealed class QFBaseWebViewToolbarCustom : QFBaseWebViewToolbar
 {
-    private readonly QFBaseWebViewToolbarCustomVisual _visual;
-    private readonly QFBaseWebViewRect _webRect;
+    private readonly QFBaseWebViewToolbarCustomVisual visual;
+    private readonly QFBaseWebViewRect webRect;
 
     public QFBaseWebViewToolbarCustom(
         QFBaseWebViewComponent webView,
@@ -38,39 +38,39 @@ public sealed class QFBaseWebViewToolbarCustom : QFBaseWebViewToolbar
     {
         portraitVisual.Hide();
         landscapeVisual.Hide();
-        _webRect = webRect;
-        _visual = Screen.Orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight
+        this.webRect = webRect;
+        visual = Screen.Orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight
             ? landscapeVisual
             : portraitVisual;
-        _visual.OnBackButtonPressed += webView.GoBack;
-        _visual.OnForwardButtonPressed += webView.GoForward;
-        _visual.OnToolbarRectTransformDimensionsChange += webRect.ResizeRectForCustomToolbar;
-        _visual.OnDoneButtonPressed += closeAction;
-        _visual.Initialize();
-        _visual.SetNavigationButtonState(false, false);
-        _webRect.AdjustWebViewRectWithToolbar(_visual.RectTransform);
+        visual.OnBackButtonPressed += webView.GoBack;
+        visual.OnForwardButtonPressed += webView.GoForward;
+        visual.OnToolbarRectTransformDimensionsChange += webRect.ResizeRectForCustomToolbar;
+        visual.OnDoneButtonPressed += closeAction;
+        visual.Initialize();
+        visual.SetNavigationButtonState(false, false);
+        this.webRect.AdjustWebViewRectWithToolbar(visual.RectTransform);
     }
 
     /// <summary>The visual in use.</summary>
-    public QFBaseWebViewToolbarCustomVisual Visual => _visual;
+    public QFBaseWebViewToolbarCustomVisual Visual => visual;
 
-    public override void ShowNavigationButtons(bool show) => _visual.SetShowToolbarNavigationButtons(show);
+    public override void ShowNavigationButtons(bool show) => visual.SetShowToolbarNavigationButtons(show);
 
-    public override void DisableForwardNavigationButtons() => _visual.DisableForwardNavigationButtons();
+    public override void DisableForwardNavigationButtons() => visual.DisableForwardNavigationButtons();
 
     public override void SetToolbarColors(QFBaseWebViewConfig.ToolbarColorConfiguration colors)
     {
-        _visual.SetTextColor(colors.ToolbarTextColor);
-        _visual.SetBackgroundColor(colors.ToolbarBackgroundColor);
+        visual.SetTextColor(colors.ToolbarTextColor);
+        visual.SetBackgroundColor(colors.ToolbarBackgroundColor);
     }
 
-    public override void Execute() => _visual.SetNavigationButtonState(WebView.CanGoBack, WebView.CanGoForward);
+    public override void Execute() => visual.SetNavigationButtonState(WebView.CanGoBack, WebView.CanGoForward);
 
-    public override void SetDoneButtonText(string text) => _visual.SetDoneButtonText(text);
+    public override void SetDoneButtonText(string text) => visual.SetDoneButtonText(text);
 
-    public override void Show() => _visual.Show();
+    public override void Show() => visual.Show();
 
-    public override void Hide() => _visual.Hide();
+    public override void Hide() => visual.Hide();
 }
 
 /// <summary>The web view's own toolbar, used on iOS unless the configuration asks for the drawn one.</summary>

@@ -12,7 +12,7 @@ public sealed class QFWeChatRuntimeHelper : Component, IPauseListener
     public const string ObjectName = nameof(QFWeChatRuntimeHelper);
 
     private bool _isLaunched;
-    private QFUpdater? _updater;
+    private QFUpdater? updater;
 
     /// <summary>Raised when the app comes back to the screen, as it does after a visit to WeChat.</summary>
     public event Action? HandleOnApplicationPause;
@@ -31,8 +31,8 @@ public sealed class QFWeChatRuntimeHelper : Component, IPauseListener
     {
         if (!_isLaunched || !QFWeChat.Instance.IsWeChatSessionActive())
             return;
-        if (_updater.Exists() && _updater.IsAlertPending)
-            _updater.ShowAlert();
+        if (updater.Exists() && updater.IsAlertPending)
+            updater.ShowAlert();
     }
 
     void IPauseListener.OnPause(bool paused)
@@ -45,15 +45,15 @@ public sealed class QFWeChatRuntimeHelper : Component, IPauseListener
     {
         if (QFBase.Instance.Exists())
             QFBase.Instance.OnUtilitiesAndModulesLaunched -= HandleUtilitiesAndModulesLaunched;
-        _updater?.OnAlertPending -= TryShowPendingAlert;
+        updater?.OnAlertPending -= TryShowPendingAlert;
     }
 
     private void HandleUtilitiesAndModulesLaunched()
     {
         _isLaunched = true;
-        if (_updater is null && QFUpdater.Instance is { } updater)
+        if (this.updater is null && QFUpdater.Instance is { } updater)
         {
-            _updater = updater;
+            this.updater = updater;
             updater.OnAlertPending += TryShowPendingAlert;
         }
         TryShowPendingAlert();

@@ -137,9 +137,9 @@ public sealed class CP3PanelAnimator : Component
 {
     public const string ObjectName = "CP3PanelAnimator";
 
-    private readonly List<Transform> _animated = [];
+    private readonly List<Transform> animated = [];
 
-    public void Initialize() => _animated.Clear();
+    public void Initialize() => animated.Clear();
 
     public void AnimateInPanel(Transform panelTransform, List<CP3PanelIcon> panelIcons, Action onComplete)
     {
@@ -177,10 +177,10 @@ public sealed class CP3PanelAnimator : Component
     public void KillAnimator()
     {
         StopAllRoutines();
-        foreach (Transform animated in _animated)
+        foreach (Transform animated in animated)
             if (animated.Object.Exists())
                 QFTweenTransform.StopAll(animated);
-        _animated.Clear();
+        animated.Clear();
     }
 
     private void AnimateInstantly(Transform panelTransform, List<CP3PanelIcon> panelIcons, bool animateIn)
@@ -233,7 +233,7 @@ public sealed class CP3PanelAnimator : Component
 
     private void Scale(Transform target, Vector3 to, float seconds, QFTweenEaseType ease, Action? done)
     {
-        _animated.Add(target);
+        animated.Add(target);
         QFTweenTransform.QFScale(target, to, seconds, ease, done);
     }
 }

@@ -12,9 +12,9 @@ public abstract class CP3PanelBase : Component
     public required RectTransform panelTransform;
 
     private readonly List<CP3PanelIcon> _panelIcons = [];
-    private readonly List<CP3PanelIcon> _activePanelIcons = [];
+    private readonly List<CP3PanelIcon> activePanelIcons = [];
 
-    public IReadOnlyList<CP3PanelIcon> ActivePanelIcons => _activePanelIcons;
+    public IReadOnlyList<CP3PanelIcon> ActivePanelIcons => activePanelIcons;
 
     /// <summary>The last refresh brought at least one icon.</summary>
     public bool HasData { get; private set; }
@@ -32,7 +32,7 @@ public abstract class CP3PanelBase : Component
             root = parent;
         root.Object.KeepAcrossLoads();
         _panelIcons.Clear();
-        _activePanelIcons.Clear();
+        activePanelIcons.Clear();
         HandleOnInitialize();
     }
 
@@ -43,11 +43,11 @@ public abstract class CP3PanelBase : Component
     public abstract void TryAnimateOutPanel(bool instantly);
 
     public List<CP3PanelIcon> GetSpecificStateIcons(CP3PanelIconState targetState) =>
-        [.. _activePanelIcons.Where(icon => icon.IconState == targetState)];
+        [.. activePanelIcons.Where(icon => icon.IconState == targetState)];
 
     public void ToggleIconsInput(bool enable)
     {
-        foreach (CP3PanelIcon icon in _activePanelIcons)
+        foreach (CP3PanelIcon icon in activePanelIcons)
             icon.ToggleInput(enable);
     }
 
@@ -55,7 +55,7 @@ public abstract class CP3PanelBase : Component
     public void OnAnimateOutComplete()
     {
         Object.Active = false;
-        foreach (CP3PanelIcon icon in _activePanelIcons)
+        foreach (CP3PanelIcon icon in activePanelIcons)
             icon.Unload();
     }
 
@@ -99,20 +99,20 @@ public abstract class CP3PanelBase : Component
 
     private void PrepareActiveIcons(IReadOnlyDictionary<CP3IconData, byte[]> icons)
     {
-        _activePanelIcons.Clear();
-        _activePanelIcons.AddRange(_panelIcons.Where(icon => icon.IsActive));
+        activePanelIcons.Clear();
+        activePanelIcons.AddRange(_panelIcons.Where(icon => icon.IsActive));
         foreach (CP3PanelIcon icon in _panelIcons.Where(icon => !icon.IsActive).ToList())
         {
-            if (_activePanelIcons.Count >= icons.Count)
+            if (activePanelIcons.Count >= icons.Count)
                 break;
             icon.SetActive(true);
-            _activePanelIcons.Add(icon);
+            activePanelIcons.Add(icon);
         }
         // The panel lays its icons out in pool order: after the pool has shrunk and grown, an icon taken back into
         // use must not get a later entry than the new one behind it.
-        _activePanelIcons.Sort((one, other) => _panelIcons.IndexOf(one).CompareTo(_panelIcons.IndexOf(other)));
+        activePanelIcons.Sort((one, other) => _panelIcons.IndexOf(one).CompareTo(_panelIcons.IndexOf(other)));
         int index = 0;
         foreach ((CP3IconData data, byte[] bytes) in icons)
-            _activePanelIcons[index].SetIconData(data, bytes, index++);
+            activePanelIcons[index].SetIconData(data, bytes, index++);
     }
 }

@@ -21,8 +21,8 @@ public sealed class CP3PanelIcon : Component
     public int _defaultTextSize = 45;
 
     private CP3IconData? _iconData;
-    private byte[] _spriteBytes = [];
-    private Texture? _texture;
+    private byte[] spriteBytes = [];
+    private Texture? texture;
     private int _indexOnPanel;
     private CP3PanelIconState _iconState;
     private bool _usesBadge;
@@ -36,7 +36,7 @@ public sealed class CP3PanelIcon : Component
     public int IndexOnPanel => _indexOnPanel;
 
     /// <summary>Whether the bytes gave a picture.</summary>
-    public bool HasPicture => _texture is not null;
+    public bool HasPicture => texture is not null;
 
     public void Initialize()
     {
@@ -48,7 +48,7 @@ public sealed class CP3PanelIcon : Component
     public void SetIconData(CP3IconData updatedIconData, byte[] spriteBytes, int positionOnPanel)
     {
         _iconData = updatedIconData;
-        _spriteBytes = spriteBytes;
+        this.spriteBytes = spriteBytes;
         _indexOnPanel = positionOnPanel;
     }
 
@@ -56,9 +56,9 @@ public sealed class CP3PanelIcon : Component
     {
         Object.Active = true;
         // Bytes that are no picture leave the icon blank; it still shows, and still taps.
-        _texture = Texture.Decode(_spriteBytes);
-        iconImage.Sprite = _texture is null ? null : new Sprite(_texture);
-        iconImage.Color = _texture is null ? Color.Clear : Color.White;
+        texture = Texture.Decode(spriteBytes);
+        iconImage.Sprite = texture is null ? null : new Sprite(texture);
+        iconImage.Color = texture is null ? Color.Clear : Color.White;
 
         string feature = _iconData?.featureType ?? "";
         string label = _iconData?.featureLabelText ?? "";
@@ -76,7 +76,7 @@ public sealed class CP3PanelIcon : Component
     {
         HideIconInstantly();
         Object.Active = false;
-        _texture = null;
+        texture = null;
         iconImage.Sprite = null;
     }
 

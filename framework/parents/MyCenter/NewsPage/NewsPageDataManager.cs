@@ -12,7 +12,7 @@ public sealed class NewsPageDataManager
 
     private const string ClassName = nameof(NewsPageDataManager);
 
-    private QFMyCenterNewsPageData _newsPageData = new();
+    private QFMyCenterNewsPageData newsPageData = new();
     private NewsPageDataRequestProcessor _requestProcessor = new();
     private int _newsPageOrderIndex;
 
@@ -20,13 +20,13 @@ public sealed class NewsPageDataManager
     public event Action<byte[], byte[]?>? OnNewsPageIconAndStickerIconLoaded;
 
     private QFMyCenterNewsPageSingleData? CurrentPage =>
-        _newsPageData.newsPageList is { } pages && _newsPageOrderIndex >= 0 && _newsPageOrderIndex < pages.Count
+        newsPageData.newsPageList is { } pages && _newsPageOrderIndex >= 0 && _newsPageOrderIndex < pages.Count
             ? pages[_newsPageOrderIndex]
             : null;
 
     public void Initialize()
     {
-        _newsPageData = new();
+        newsPageData = new();
         _requestProcessor = new();
         _requestProcessor.OnNewsPageIconAndPromptIconRequestComplete += (icon, sticker) =>
             OnNewsPageIconAndStickerIconLoaded?.Invoke(icon, sticker);
@@ -34,9 +34,9 @@ public sealed class NewsPageDataManager
 
     public void ApplyBackendData(QFMyCenterNewsPageData? newsPageData)
     {
-        _newsPageData = newsPageData ?? new();
-        _newsPageData.newsPageList ??= [];
-        _newsPageData.newsPageList.RemoveAll(page => page is null);
+        this.newsPageData = newsPageData ?? new();
+        this.newsPageData.newsPageList ??= [];
+        this.newsPageData.newsPageList.RemoveAll(page => page is null);
         ExcludeNewsPagesBasedOnInstalledApps();
         SetupNewsPageOrderIndex();
         if (CurrentPage is { } page)
@@ -68,7 +68,7 @@ public sealed class NewsPageDataManager
     {
         List<string> installed = [];
         QFMyCenterLogger.Log(ClassName, "Found installed apps : \n" + string.Join("\n", installed));
-        List<QFMyCenterNewsPageSingleData> pages = _newsPageData.newsPageList;
+        List<QFMyCenterNewsPageSingleData> pages = newsPageData.newsPageList;
         for (int i = pages.Count - 1; i >= 0; i--)
             if (
                 pages[i].excludeBasedOnInstalledApps is { Count: > 0 } apps
@@ -83,7 +83,7 @@ public sealed class NewsPageDataManager
         {
             _newsPageOrderIndex = Preferences.GetInt(NewsPageOrderIndexKey);
             // A stored value below zero is no page either, and must not be read as one.
-            if (_newsPageOrderIndex < 0 || _newsPageOrderIndex >= _newsPageData.newsPageList.Count)
+            if (_newsPageOrderIndex < 0 || _newsPageOrderIndex >= newsPageData.newsPageList.Count)
                 _newsPageOrderIndex = 0;
         }
         QFMyCenterLogger.Log(ClassName, "NewsPage index to show : " + _newsPageOrderIndex);

@@ -13,8 +13,8 @@ public sealed class NewsPageDataRequestProcessor
 
     private const string ClassName = nameof(NewsPageDataRequestProcessor);
 
-    private readonly QFBaseCachedFetch _newsPageIcon = new(CacheKey);
-    private readonly QFBaseCachedFetch _stickerIcon = new(CacheKey);
+    private readonly QFBaseCachedFetch newsPageIcon = new(CacheKey);
+    private readonly QFBaseCachedFetch stickerIcon = new(CacheKey);
     private byte[]? _newsPageIconBytes;
     private byte[]? _stickerIconBytes;
 
@@ -28,14 +28,14 @@ public sealed class NewsPageDataRequestProcessor
     public void HandleRequestNewsPageIconAndStickerIcon(QFMyCenterNewsPageSingleData newsPageSingleData)
     {
         RequestIcon(
-            _newsPageIcon,
+            newsPageIcon,
             newsPageSingleData.iconUrl,
             "News Page Icon URL is null, please check backend-data!",
             SetNewsPageIconBackendData
         );
         if (newsPageSingleData.stickerEnable)
             RequestIcon(
-                _stickerIcon,
+                stickerIcon,
                 newsPageSingleData.stickerImageUrl,
                 "News Page Sticker Icon URL is null, please check backend-data!",
                 SetStickerIconBackendData

@@ -18,9 +18,9 @@ public sealed class NewsPageUI : Component
     public required Text _speechBubbleText;
     public required Button _speechBubbleCloseButton;
 
-    private NewsPageAnimationManager? _animationManager;
-    private Texture? _newsPageIconTexture;
-    private Texture? _stickerIconTexture;
+    private NewsPageAnimationManager? animationManager;
+    private Texture? newsPageIconTexture;
+    private Texture? stickerIconTexture;
     private bool _isWaitingToShow;
     private bool _isShowing;
     private bool _isInBackground;
@@ -35,32 +35,32 @@ public sealed class NewsPageUI : Component
     public void Initialize()
     {
         Object.KeepAcrossLoads();
-        _animationManager = Object.GetInChildren<NewsPageAnimationManager>(includeInactive: true);
-        if (_animationManager is null)
+        animationManager = Object.GetInChildren<NewsPageAnimationManager>(includeInactive: true);
+        if (animationManager is null)
         {
             QFMyCenterLogger.LogError(ClassName, "The news page has no animation manager among its children.");
             return;
         }
-        _animationManager.OnToggleInteractable += enable =>
+        animationManager.OnToggleInteractable += enable =>
         {
             _newsPageButton.Interactable = enable;
             _speechBubbleCloseButton.Interactable = enable;
         };
-        _animationManager.Initialize();
+        animationManager.Initialize();
         _newsPageButton.Clicked += OnNewsPageButtonTapped;
         _speechBubbleCloseButton.Clicked += OnSpeechBubbleCloseButtonTapped;
     }
 
     public void Dispose()
     {
-        _animationManager?.Dispose();
+        animationManager?.Dispose();
         _newsPageButtonIconRawImage.Sprite = null;
         _promptIconRawImage.Sprite = null;
-        (_newsPageIconTexture, _stickerIconTexture) = (null, null);
+        (newsPageIconTexture, stickerIconTexture) = (null, null);
     }
 
     /// <summary>A picture that did not decode counts as none: a button without one would be an empty frame.</summary>
-    public bool HasNewsPageIcon() => _newsPageIconTexture is not null;
+    public bool HasNewsPageIcon() => newsPageIconTexture is not null;
 
     public void TryShowNewsPageUI(bool instantly)
     {
@@ -100,25 +100,25 @@ public sealed class NewsPageUI : Component
             ToggleNewsPageUI(true, true);
     }
 
-    public void ToggleNewsPageUI(bool enable, bool instantly) => _animationManager?.ToggleNewsPageUI(enable, instantly);
+    public void ToggleNewsPageUI(bool enable, bool instantly) => animationManager?.ToggleNewsPageUI(enable, instantly);
 
     public void SetNewsPageButtonIcon(byte[] bytes)
     {
-        _newsPageIconTexture = Decode(bytes, "button");
-        _newsPageButtonIconRawImage.Sprite = _newsPageIconTexture is { } texture ? new Sprite(texture) : null;
+        newsPageIconTexture = Decode(bytes, "button");
+        _newsPageButtonIconRawImage.Sprite = newsPageIconTexture is { } texture ? new Sprite(texture) : null;
     }
 
     public void SetStickerIcon(byte[]? bytes)
     {
-        _stickerIconTexture = bytes is null ? null : Decode(bytes, "sticker");
-        _promptIconRawImage.Sprite = _stickerIconTexture is { } texture ? new Sprite(texture) : null;
+        stickerIconTexture = bytes is null ? null : Decode(bytes, "sticker");
+        _promptIconRawImage.Sprite = stickerIconTexture is { } texture ? new Sprite(texture) : null;
     }
 
     public void SetUpUI(bool stickerEnabled, string stickerText, string speechBubbleText)
     {
-        if (stickerEnabled && _stickerIconTexture is null)
+        if (stickerEnabled && stickerIconTexture is null)
             QFMyCenterLogger.LogError(ClassName, "NewsPage sticker is enabled on backend but no sticker icon is set");
-        _promptGameObject.Active = stickerEnabled && _stickerIconTexture is not null;
+        _promptGameObject.Active = stickerEnabled && stickerIconTexture is not null;
         if (!string.IsNullOrEmpty(stickerText))
             _promptText.Value = stickerText;
 

@@ -17,13 +17,13 @@ public sealed class NewsPageWebView(Func<bool> isNewsPageOpen)
 
     private const string ClassName = nameof(NewsPageWebView);
 
-    private bool _subscribed;
+    private bool subscribed;
 
     public void ToggleNewsPageWebViewEventSubscription(bool subscribe)
     {
-        if (subscribe == _subscribed)
+        if (subscribe == subscribed)
             return;
-        _subscribed = subscribe;
+        subscribed = subscribe;
         if (subscribe)
             QFBaseWebView.OnWebViewMessageReceived += OnNewsPageWebViewMessageReceived;
         else

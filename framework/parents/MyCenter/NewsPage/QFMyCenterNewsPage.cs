@@ -23,7 +23,7 @@ public sealed class QFMyCenterNewsPage
     private bool _newsPageDataLoaded;
     private bool _isLaunched;
     private bool _hasBeenVisitedAndShouldHide;
-    private bool _webViewShowsNewsPage;
+    private bool webViewShowsNewsPage;
 
     public QFMyCenterNewsPage()
     {
@@ -49,7 +49,7 @@ public sealed class QFMyCenterNewsPage
         _newsPageUI.OnNewsPageEnter += OnNewsPageEnter;
         _newsPageUI.Initialize();
 
-        _newsPageWebView = new NewsPageWebView(() => _webViewShowsNewsPage && QFBaseWebView.IsOpen);
+        _newsPageWebView = new NewsPageWebView(() => webViewShowsNewsPage && QFBaseWebView.IsOpen);
         _newsPageWebView.ToggleNewsPageWebViewEventSubscription(true);
 
         if (_newsPageDataLoaded)
@@ -109,7 +109,7 @@ public sealed class QFMyCenterNewsPage
         }
         _newsPageUI = null;
         _isLaunched = false;
-        (_webViewShowsNewsPage, IsOnScreen) = (false, false);
+        (webViewShowsNewsPage, IsOnScreen) = (false, false);
     }
 
     private void HandleImagesLoaded(byte[] newsPageIcon, byte[]? stickerIcon)
@@ -160,7 +160,7 @@ public sealed class QFMyCenterNewsPage
         QFBaseWebView.OpenWebView(_dataManager.GetNewsPageWebsiteUrl());
 
         // Handed to the system's browser, refused, or kept out by a view already open: no view will close for it.
-        if (!_webViewShowsNewsPage)
+        if (!webViewShowsNewsPage)
             SetOnScreen(false);
     }
 
@@ -168,7 +168,7 @@ public sealed class QFMyCenterNewsPage
     {
         if (!IsNewsPageAddress(url))
             return;
-        _webViewShowsNewsPage = true;
+        webViewShowsNewsPage = true;
         IsOnScreen = true;
     }
 
@@ -176,7 +176,7 @@ public sealed class QFMyCenterNewsPage
     {
         if (!IsNewsPageAddress(initialUrl))
             return;
-        _webViewShowsNewsPage = false;
+        webViewShowsNewsPage = false;
         SetOnScreen(false);
     }
 

@@ -37,8 +37,8 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
     public required ScrollView _scroll;
     public required Button _closeButton;
 
-    private Action? _onClosed;
-    private bool _closed;
+    private Action? onClosed;
+    private bool closed;
 
     float IBackKeyListener.BackKeyDepth => Object.Get<Canvas>()?.Depth ?? 0;
 
@@ -48,17 +48,17 @@ public sealed class QFMyCenterPage : Component, IBackKeyListener
         _title.Value = title;
         _body.Value = string.Join("\n\n", paragraphs);
         _scroll.Position = 0;
-        _onClosed = onClosed;
+        this.onClosed = onClosed;
         _closeButton.Clicked += Close;
     }
 
     public void Close()
     {
-        if (_closed)
+        if (closed)
             return;
-        _closed = true;
+        closed = true;
         Object.Destroy();
-        Guard.Run(_onClosed);
+        Guard.Run(onClosed);
     }
 
     void IBackKeyListener.OnBackKeyUp() => Close();

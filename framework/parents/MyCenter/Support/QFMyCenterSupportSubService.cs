@@ -13,7 +13,7 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
 
     private QFMyCenterSupportData _supportData = new();
     private string _currentWebViewURL = "";
-    private bool _listening;
+    private bool listening;
 
     public string ServiceName => "Support";
     public int ServiceOrder => 40;
@@ -44,9 +44,9 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
             return;
         }
         _currentWebViewURL = _supportData.supportURL;
-        if (QFBaseWebViewSupportChecker.IsWebViewSupported() && !_listening)
+        if (QFBaseWebViewSupportChecker.IsWebViewSupported() && !listening)
         {
-            _listening = true;
+            listening = true;
             QFBaseWebView.OnWebViewOpened += HandleWebViewOpened;
             QFBaseWebView.OnWebViewClosed += HandleWebViewClosed;
         }
@@ -72,7 +72,7 @@ public sealed class QFMyCenterSupportSubService : IQFMyCenterSubService, IServic
     {
         if (url != _currentWebViewURL)
             return;
-        _listening = false;
+        listening = false;
         QFBaseWebView.OnWebViewOpened -= HandleWebViewOpened;
         QFBaseWebView.OnWebViewClosed -= HandleWebViewClosed;
         _currentWebViewURL = "";

@@ -16,7 +16,7 @@ public sealed class QFWeChatAccountBindingManager(QFWeChatSDKManager bridge)
     /// The manager whose handlers are subscribed. The module makes a new one whenever the back end's data arrives
     /// again; two listening at once would send each request twice and answer it twice.
     /// </summary>
-    private static QFWeChatAccountBindingManager? _listening;
+    private static QFWeChatAccountBindingManager? listening;
 
     private QFWeChatDataAccountBindingRequestProcessor _requestProcessor = new();
     private int _boundCheckTimes;
@@ -35,8 +35,8 @@ public sealed class QFWeChatAccountBindingManager(QFWeChatSDKManager bridge)
         _requestProcessor.OnWeChatAccountBindingComplete += HandleAccountBindingComplete;
         _requestProcessor.OnWeChatAccountUnBindingComplete += HandleAccountUnBindingComplete;
 
-        _listening?.StopListening();
-        _listening = this;
+        listening?.StopListening();
+        listening = this;
         GetEvent<OnAccountBindingStatusRequested>().Subscribe(HandleBindingStatusRequested);
         GetEvent<OnAccountBindingQRCodeDataRequested>().Subscribe(HandleQRCodeDataRequested);
         GetEvent<OnAccountBindingRequested>().Subscribe(HandleBindingRequested);

@@ -13,13 +13,13 @@ public static class QFWeChatWebViewNotifyListener
     public const string NotifyFunction =
         "function notify2H5(msg) {const event = new CustomEvent('AppNotify', {detail: msg,});window.dispatchEvent(event);}";
 
-    private static QFBaseWeChatProxy? _subscribed;
+    private static QFBaseWeChatProxy? subscribed;
 
     public static void Initialize()
     {
-        if (_subscribed is not null || QFBaseWeChatProxy.Instance is not { } proxy)
+        if (subscribed is not null || QFBaseWeChatProxy.Instance is not { } proxy)
             return;
-        _subscribed = proxy;
+        subscribed = proxy;
         proxy.OnShareToFriendSucceed += () => Notify(ShareToFriendSucceedType);
         proxy.OnShareToMomentsSucceed += () => Notify(ShareToMomentsSucceedType);
     }
