@@ -82,7 +82,8 @@ public sealed class InterfaceTests
                     .Select(control => control.Object),
                 game.Element("Toggle"),
             ];
-            Assert.Equal(14, controls.Length);
+            // A button in the drawer for each vehicle, and the horn, tool, lever, back, both turns and the toggle.
+            Assert.Equal(Fleet.All.Count + 7, controls.Length);
             Assert.All(
                 controls,
                 control =>
