@@ -188,7 +188,10 @@ public sealed class IntroTests
                 Assert.Contains("Parents' Center", app.ShownTexts);
                 Assert.True(QFBase.IsOnScreen);
 
-                app.Click("Settings").Step().Click("Reset Progress").Wait(0.5f);
+                // The question shows its way out on the card, and that keeps everything.
+                app.Click("Settings").Step().Click("Reset Progress").Wait(0.5f).Click("Way out").Wait(0.5f);
+                Assert.DoesNotContain("Yes, reset", app.ShownTexts);
+                app.Click("Reset Progress").Wait(0.5f);
                 Assert.True(File.Exists(saved), "Only the popup's button resets.");
                 app.Click("Yes, reset").Step();
                 Assert.False(File.Exists(saved) || File.Exists(saved + HwDataManager.ThumbnailSuffix));
