@@ -77,7 +77,11 @@ public static class GenericPopup
         column.Reversed = true;
 
         SceneObject dimmer = Ui.Dimmer().With(new Button()).Out(out Image background).Out(out Button beside);
-        SceneObject cross = ParentsKit.CloseButton("Way out").Pivoted(Align.Center).At(Align.TopRight, -56, -56).Unstacked();
+        SceneObject cross = ParentsKit
+            .CloseButton("Way out")
+            .Pivoted(Align.Center)
+            .At(Align.TopRight, -56, -56)
+            .Unstacked();
         cross.Require<Button>().Clicked += beside.Click;
         card.Holding(cross).With(new WayOut { cross = cross, leftButton = left.Object });
         SceneObject screen = Ui.Screen(name, ScreenDepth.Popup).Out(out Canvas canvas).Holding(dimmer, popup);

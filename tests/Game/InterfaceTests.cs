@@ -133,7 +133,7 @@ public sealed class InterfaceTests
         Play.FreePlay(game =>
         {
             HwVehicle first = game.Driven;
-            game.Click("Back").Wait(0.7f).Tap(Key.Escape).Wait(0.4f);
+            game.Click("Back").Wait(1.1f).Tap(Key.Escape).Wait(0.4f);
             Assert.False(Loader.IsLoading());
             game.Click("Back");
             Assert.Equal((true, HwSceneNames.SplashScreen), (Loader.IsLoading(), Loader.GetLoadingScene()));

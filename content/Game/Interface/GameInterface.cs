@@ -16,7 +16,12 @@ public static class GameInterface
 
     public static HwUIManager Build()
     {
-        var back = new HwMainUIBackButton { ButtonType = HwMainUIButtonType.Back, shakeAngle = 18 };
+        var back = new HwMainUIBackButton
+        {
+            ButtonType = HwMainUIButtonType.Back,
+            shakeAngle = 18,
+            totalShakes = 5,
+        };
         HwMainUIButton[] mainButtons =
         [
             MainButton(back, "Icons/Back", Align.TopLeft, y: -Inset),
@@ -28,7 +33,7 @@ public static class GameInterface
                 y: 40
             ),
         ];
-        // It stays so until the swing ends, which is as long as a second press would leave.
+        // It stays so until the swing ends, a second, which is as long as a second press would leave.
         back.pressedSprite = RoundButton.Disc(BackArmed, pressed: true);
         HwUIPanel[] panels = ControlPanels.Build();
         HWUIVehicleSelectionPanel selection = SelectionPanel.Build(out HwUISwitchVehicleButton[] switchButtons);
