@@ -80,7 +80,7 @@ public static class GenericPopup
         SceneObject cross = ParentsKit
             .CloseButton("Way out")
             .Pivoted(Align.Center)
-            .At(Align.TopRight, -56, -56)
+            .At(Align.TopRight, -14, -14)
             .Unstacked();
         cross.Require<Button>().Clicked += beside.Click;
         card.Holding(cross).With(new WayOut { cross = cross, leftButton = left.Object });

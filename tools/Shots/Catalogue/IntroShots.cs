@@ -41,7 +41,7 @@ internal sealed class IntroShots : IShotList
         // The maker's card and its cover are gone before the flight over the map begins.
         app.WaitUntil(() => !QFStarter.IsPresent, seconds: 30).Wait(seconds: 1);
         snap("-flying");
-        app.Wait(seconds: 2);
+        app.Wait(seconds: 4);
         snap("-splash");
         ToStart(app);
         snap("-start");
