@@ -14,8 +14,8 @@ internal static class GestureSample
         Workbench.IsOpen = true;
         // Lopsided, so that its turns show.
         SceneObject block = new Model()
-            .RoundedBox(new(8, 3, 5), at: default, Finish.Shiny(Palette.WreckingBall), bevel: 0.8f)
-            .RoundedBox(new(3, 3, 3), at: new(2, 3, 0), Finish.Shiny(Palette.Bulldozer), bevel: 0.6f)
+            .RoundedBox(new(8, 3, 5), at: default, Finish.Shiny(Palette.Violet), bevel: 0.8f)
+            .RoundedBox(new(3, 3, 3), at: new(2, 3, 0), Finish.Shiny(Palette.Sunflower), bevel: 0.6f)
             .Build("Block", at: new(0, 1.5f, 0));
         scene.Add(ExampleStage.Eye(new(0, 14, -24), new(25, 0, 0)));
         scene.Add(ExampleStage.Floor(new(160, 1, 120)));
@@ -41,13 +41,13 @@ internal static class ScrollerSample
 {
     private static readonly Color[] Colours =
     [
-        Palette.Bulldozer,
-        Palette.Crane,
-        Palette.DumpTruck,
-        Palette.WreckingBall,
-        Palette.Tank,
-        Palette.Drill,
-        Palette.CleaningTruck,
+        Palette.Sunflower,
+        Palette.Tangerine,
+        Palette.Poppy,
+        Palette.Violet,
+        Palette.Clover,
+        Palette.Azure,
+        Palette.Turquoise,
     ];
 
     public static void Build(Scene scene)
@@ -96,7 +96,7 @@ internal static class TweenSample
     public static void Build(Scene scene)
     {
         SceneObject block = new Model()
-            .RoundedBox(new(4, 4, 4), at: default, Finish.Shiny(Palette.Tank), bevel: 0.6f)
+            .RoundedBox(new(4, 4, 4), at: default, Finish.Shiny(Palette.Clover), bevel: 0.6f)
             .Build("Block", at: new(0, 2, 0));
         Transform moved = block.Transform;
         scene.Add(ExampleStage.Eye(new(0, 12, -26), new(20, 0, 0)));
@@ -180,11 +180,11 @@ internal static class VectorSample
     private static SVGData Star(int points, float outer, float inner)
     {
         List<Vector3> corners = [Vector3.Zero];
-        List<ByteColor> colours = [Palette.Bulldozer];
+        List<ByteColor> colours = [Palette.Sunflower];
         for (int i = 0; i < 2 * points; i++)
         {
             corners.Add(new Vector3(Curves.OnCircle(90 + 180f * i / points) * (i % 2 == 0 ? outer : inner), 0));
-            colours.Add(i % 2 == 0 ? Palette.Crane : Palette.Bulldozer);
+            colours.Add(i % 2 == 0 ? Palette.Tangerine : Palette.Sunflower);
         }
         List<int> tips = [],
             body = [];

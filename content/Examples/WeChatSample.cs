@@ -102,11 +102,11 @@ namespace Haulworks.Content
                 $"""
                 <ellipse cx="140" cy="120" rx="112" ry="92" fill="{Chat.Svg()}"/>
                 <path d="M86 196 l-30 40 l60 -26 z" fill="{Chat.Svg()}"/>
-                <circle cx="98" cy="120" r="38" fill="{Palette.Bulldozer.Svg()}"/>
+                <circle cx="98" cy="120" r="38" fill="{Palette.Sunflower.Svg()}"/>
                 <circle cx="98" cy="120" r="15" fill="{Chat.Svg()}"/>
-                <rect x="130" y="110" width="92" height="20" rx="6" fill="{Palette.Bulldozer.Svg()}"/>
-                <rect x="186" y="126" width="16" height="26" rx="4" fill="{Palette.Bulldozer.Svg()}"/>
-                <rect x="158" y="126" width="16" height="18" rx="4" fill="{Palette.Bulldozer.Svg()}"/>
+                <rect x="130" y="110" width="92" height="20" rx="6" fill="{Palette.Sunflower.Svg()}"/>
+                <rect x="186" y="126" width="16" height="26" rx="4" fill="{Palette.Sunflower.Svg()}"/>
+                <rect x="158" y="126" width="16" height="18" rx="4" fill="{Palette.Sunflower.Svg()}"/>
                 """
             );
 
@@ -118,11 +118,11 @@ namespace Haulworks.Content
                 $"""
                 <rect x="14" y="40" width="150" height="120" rx="14" fill="white" stroke="{Palette.Ink.Svg()}" stroke-width="8"/>
                 <rect x="22" y="120" width="134" height="32" rx="4" fill="{Palette.Grass.Svg()}"/>
-                <rect x="50" y="86" width="62" height="34" rx="6" fill="{Palette.Bulldozer.Svg()}"/>
-                <rect x="84" y="66" width="26" height="24" rx="4" fill="{Palette.Bulldozer.Svg()}"/>
+                <rect x="50" y="86" width="62" height="34" rx="6" fill="{Palette.Sunflower.Svg()}"/>
+                <rect x="84" y="66" width="26" height="24" rx="4" fill="{Palette.Sunflower.Svg()}"/>
                 <circle cx="62" cy="122" r="10" fill="{Palette.Ink.Svg()}"/>
                 <circle cx="100" cy="122" r="10" fill="{Palette.Ink.Svg()}"/>
-                <circle cx="134" cy="66" r="12" fill="{Palette.Crane.Svg()}"/>
+                <circle cx="134" cy="66" r="12" fill="{Palette.Tangerine.Svg()}"/>
                 <path d="M120 190 Q170 190 186 150" fill="none" stroke="{Palette.Ink.Svg()}" stroke-width="10"
                       stroke-linecap="round"/>
                 <path d="M170 156 l20 -16 l6 26 z" fill="{Palette.Ink.Svg()}"/>

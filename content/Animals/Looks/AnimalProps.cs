@@ -30,7 +30,7 @@ internal static class AnimalProps
             nameof(Hammer),
             new Model()
                 .Capsule(new(0, 0, -0.3f), new(0, 0, 1.2f), 0.14f, Palette.Wood)
-                .Cylinder(0.4f, 1.15f, new(0, 0, 1.3f), Palette.DumpTruck, bevel: 0.12f)
+                .Cylinder(0.4f, 1.15f, new(0, 0, 1.3f), Palette.Poppy, bevel: 0.12f)
         );
 
     public static AnimalProp Spanner { get; } =
@@ -75,7 +75,7 @@ internal static class AnimalProps
                     [.. Curves.Circle(6).Select(corner => corner * 0.85f)],
                     0.4f,
                     default,
-                    Palette.Bulldozer
+                    Palette.Sunflower
                 ),
                 at: new(0, 0.24f, 0),
                 turn: new(-90, 0, 0)
@@ -84,7 +84,7 @@ internal static class AnimalProps
     /// <summary>A house drawn in white on blue, lying open between two rolls.</summary>
     private static Model Plan() =>
         new Model()
-            .RoundedBox(new(2, 0.08f, 1.3f), default, Palette.Drill, bevel: 0)
+            .RoundedBox(new(2, 0.08f, 1.3f), default, Palette.Azure, bevel: 0)
             .Mirrored(side => side.Cylinder(0.16f, 1.45f, new(1, 0.04f, 0), Palette.Marking, Axis.Z, bevel: 0))
             .Add(
                 new Model().Plate(

@@ -82,7 +82,7 @@ internal static class Trimmings
                     new Vector2(0.22f, 0.75f) * radius,
                     0.05f,
                     new(0, radius * 0.25f, 0),
-                    Palette.DumpTruck
+                    Palette.Poppy
                 ),
                 at: new(0, 0, radius * 0.57f),
                 turn: new(0, 0, 40)

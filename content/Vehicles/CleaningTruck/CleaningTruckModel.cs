@@ -63,7 +63,7 @@ public static class CleaningTruckModel
             .Extrusion(HopperSection(inset: 0.2f), depth: 0.4f, at: new(0, -HopperTop, 0), Paint, bevel: 0.12f)
             .HazardBar(length: 4.6f, radius: 0.36f, at: new(0, 0.1f - HopperTop, -0.25f))
             .Dot(radius: 1.2f, at: new(0, -1.7f, -0.215f), Cream, Axis.Z, turn: new(0, 180, 0))
-            .Flat(Droplet(), at: new(0, -1.9f, -0.23f), Palette.Drill, Axis.Z, turn: new(0, 180, 0))
+            .Flat(Droplet(), at: new(0, -1.9f, -0.23f), Palette.Azure, Axis.Z, turn: new(0, 180, 0))
             .Soilable();
 
     private static Model RightBrushArm =>

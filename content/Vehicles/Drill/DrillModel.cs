@@ -54,7 +54,7 @@ public static class DrillModel
                 },
                 Axis.Z
             )
-            .Tube([.. Thread()], radius: 0.36f, Lacquer(Palette.Crane), endRadius: 0.15f)
+            .Tube([.. Thread()], radius: 0.36f, Lacquer(Palette.Tangerine), endRadius: 0.15f)
             .Soilable();
 
     private static Clip Drilling =>
