@@ -100,7 +100,12 @@ internal static class WashModel
                 4,
                 Axis.Z,
                 blade =>
-                    blade.Ellipsoid(new(1.8f, 2.6f, 0.4f), new(0, 1.5f, 0), Lacquer(Palette.Tangerine), turn: new(0, 20, 0))
+                    blade.Ellipsoid(
+                        new(1.8f, 2.6f, 0.4f),
+                        new(0, 1.5f, 0),
+                        Lacquer(Palette.Tangerine),
+                        turn: new(0, 20, 0)
+                    )
             )
             .Ball(0.8f, default, Enamel);
 

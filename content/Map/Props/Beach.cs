@@ -8,13 +8,7 @@ internal static class Beach
     public static readonly Model[] Starfish = [Star(Color.Hex(0xFF8A66)), Star(Color.Hex(0xF58FB0))];
 
     public static readonly Model Ball = new Model().Add(
-        new Model().Striped(
-            [.. Curves.Arc(1, -90, 90).Select(p => p * 1.6f)],
-            12,
-            default,
-            Palette.Poppy,
-            Color.White
-        ),
+        new Model().Striped([.. Curves.Arc(1, -90, 90).Select(p => p * 1.6f)], 12, default, Palette.Poppy, Color.White),
         at: new(0, 1.6f, 0),
         turn: new(35, 0, 20)
     );

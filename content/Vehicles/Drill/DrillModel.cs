@@ -3,12 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class DrillRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>The middle of each cone, with z towards its point. They turn with the arm but do not spin.</summary>
-    public required Transform[] Heads { get; init; }
-}
-
 /// <summary>A blue buggy whose whole top turns, with a great twisted cone for a nose.</summary>
 public static class DrillModel
 {
