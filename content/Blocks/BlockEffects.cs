@@ -135,8 +135,8 @@ public static class BlockEffects
         field ??= ParticleLooks.Pulsing(
             new Model()
                 .Cylinder(2.5f, 0.1f, default, Color.White, Axis.Z, bevel: 0)
-                .Torus(2.1f, 0.32f, new(0, 0, -0.2f), Palette.DumpTruck, Axis.Z)
-                .Capsule(new(-1.4f, 1.4f, -0.2f), new(1.4f, -1.4f, -0.2f), 0.32f, Palette.DumpTruck)
+                .Torus(2.1f, 0.32f, new(0, 0, -0.2f), Palette.Poppy, Axis.Z)
+                .Capsule(new(-1.4f, 1.4f, -0.2f), new(1.4f, -1.4f, -0.2f), 0.32f, Palette.Poppy)
                 .Mesh,
             seconds: 0.7f
         ) with
