@@ -7,6 +7,9 @@ public sealed class HwSaveData
 
     /// <summary>Every tile of the grid, the empty ones too.</summary>
     public List<GridTileData> gridTileDatas = [];
+
+    /// <summary>Saved before the tutorial's end, which may build over it. Absent from older files: the child's.</summary>
+    public bool builtByTutorial;
 }
 
 public sealed class HwMapInfo
