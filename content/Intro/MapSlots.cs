@@ -12,7 +12,7 @@ public static class MapSlots
     private const float Gap = 60;
     private const float HiddenHeight = 1100;
 
-    private static readonly Color Delete = Palette.DumpTruck;
+    private static readonly Color Delete = Palette.Poppy;
 
     public static HwMapSelectionController Build()
     {
