@@ -102,12 +102,7 @@ public sealed class DamagedStoreTests
             null,
             app =>
             {
-                app.ToSlots();
-                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
-                Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
-
-                app.Click("Slot 1")
-                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                OpenTheFirstOfTwoHouses(app);
                 app.Settle();
                 Assert.True(standing < 0 ? app.StackOn(2, 2) == "WWC" : app.BlocksOnGrid == standing);
                 foreach (string line in lines)
@@ -173,11 +168,7 @@ public sealed class DamagedStoreTests
             null,
             app =>
             {
-                app.ToSlots();
-                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
-                Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
-                app.Click("Slot 1")
-                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                OpenTheFirstOfTwoHouses(app);
                 Assert.Equal(20, app.Settle().BlocksOnGrid);
                 Assert.All(
                     app.Saved.gridTileDatas.SelectMany(tile => tile.blocksInTile),
@@ -276,6 +267,15 @@ public sealed class DamagedStoreTests
         string settings = File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"));
         Assert.Equal(1, (int)System.Text.Json.Nodes.JsonNode.Parse(settings)![Flag]!);
         Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Goes to the slots, where the first two show houses, and opens the first.</summary>
+    private static void OpenTheFirstOfTwoHouses(App app)
+    {
+        app.ToSlots();
+        HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
+        Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
+        app.Click("Slot 1").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
     }
 
     private static (string, byte[], int, string[]) Settings(string text, params string[] lines) =>
