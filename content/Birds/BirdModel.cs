@@ -41,10 +41,10 @@ public static class BirdModel
             .Ellipsoid(new(1.8f, 1.7f, 2.1f), new(0, 1, 0), feathers)
             .Ellipsoid(new(1.3f, 1.1f, 0.9f), new(0, 0.85f, 0.62f), Palette.Marking)
             .Sphere(0.68f, new(0, 1.9f, 0.5f), feathers)
-            .Cone(0.26f, 0.55f, new(0, 1.82f, 1.35f), Palette.Crane, Axis.Z)
+            .Cone(0.26f, 0.55f, new(0, 1.82f, 1.35f), Palette.Tangerine, Axis.Z)
             .Ellipsoid(new(0.9f, 0.25f, 1.3f), new(0, 1.35f, -1.25f), feathers.Darker(0.12f), turn: new(28, 0, 0))
             .Mirrored(side =>
                 side.Sphere(0.13f, new(0.36f, 2.08f, 0.98f), Finish.Shiny(Palette.Ink))
-                    .RoundedBox(new(0.35f, 0.2f, 0.6f), new(0.35f, 0.1f, 0.25f), Palette.Crane, bevel: 0)
+                    .RoundedBox(new(0.35f, 0.2f, 0.6f), new(0.35f, 0.1f, 0.25f), Palette.Tangerine, bevel: 0)
             );
 }

@@ -7,8 +7,8 @@ namespace Haulworks.Content;
 public static class BlockEffects
 {
     private static readonly Color Gold = Color.Hex(0xFFE14D);
-    private static readonly Color Go = Color.Hex(0x2BE83F);
-    private static readonly Dictionary<Bounds, ParticleStyle> Frames = [];
+    private static readonly Dictionary<Bounds, ParticleStyle> Frames = [],
+        Outlines = [];
 
     /// <summary>The one-shot effects that the environment shows for them.</summary>
     public static ParticleTemplate[] Shared =>
@@ -135,8 +135,8 @@ public static class BlockEffects
         field ??= ParticleLooks.Pulsing(
             new Model()
                 .Cylinder(2.5f, 0.1f, default, Color.White, Axis.Z, bevel: 0)
-                .Torus(2.1f, 0.32f, new(0, 0, -0.2f), Palette.DumpTruck, Axis.Z)
-                .Capsule(new(-1.4f, 1.4f, -0.2f), new(1.4f, -1.4f, -0.2f), 0.32f, Palette.DumpTruck)
+                .Torus(2.1f, 0.32f, new(0, 0, -0.2f), Palette.Poppy, Axis.Z)
+                .Capsule(new(-1.4f, 1.4f, -0.2f), new(1.4f, -1.4f, -0.2f), 0.32f, Palette.Poppy)
                 .Mesh,
             seconds: 0.7f
         ) with
@@ -152,14 +152,14 @@ public static class BlockEffects
             SizeOverLife = life => 1 + 0.12f * float.SinPi(life),
         };
 
-    /// <summary>A player whose main effect frames a box, to show that the crane can take what is in it.</summary>
+    /// <summary>
+    /// A player whose main effect outlines a box, to show that the crane can take what is in it: the cottage plan's
+    /// slim glowing white, breathing in and out a little beyond the thing's sides, with a twinkle.
+    /// </summary>
     public static HwParticlePlayer Highlighter(Bounds box) =>
         new()
         {
-            defaultParticleTemplate = new(
-                Default,
-                () => Throbbing(FrameRound(box)).Build("Highlight").And(Twinkle).OffTheRecord()
-            ),
+            defaultParticleTemplate = new(Default, () => Breathing(box).Build("Highlight").And(Twinkle).OffTheRecord()),
         };
 
     /// <summary>Keeps an effect out of the maps' thumbnails.</summary>
@@ -169,13 +169,43 @@ public static class BlockEffects
         return effect;
     }
 
-    /// <summary>A loose block is small and lies among others, so its frame moves, in a colour that the ground does not have.</summary>
-    private static ParticleStyle Throbbing(ParticleStyle frame) =>
-        ParticleLooks.Pulsing(frame.Mesh, seconds: 0.7f).Colored(Go) with
+    /// <summary>A loose block is small and lies among others, so its outline fades in and out and swells a little.</summary>
+    private static ParticleStyle Breathing(Bounds box)
+    {
+        if (!Outlines.TryGetValue(box, out ParticleStyle? outline))
+            Outlines[box] = outline = ParticleLooks.Pulsing(Outline(box).Mesh, seconds: 1.4f) with
+            {
+                Material = new() { Blend = Blend.Alpha },
+                ColorOverLife = life => Color.White.WithAlpha(0.5f + 0.5f * float.SinPi(life)),
+                SizeOverLife = life => 1.1f + 0.08f * float.SinPi(life),
+            };
+        return outline;
+    }
+
+    /// <summary>The twelve edges of a box as slim glowing rods, like the cottage plan's frame.</summary>
+    private static Model Outline(Bounds box)
+    {
+        const float Rod = 0.22f;
+        Finish glow = Finish.Glowing(Color.White);
+        var outline = new Model();
+        for (int corner = 0; corner < 8; corner++)
+        for (int axis = 0; axis < 3; axis++)
         {
-            Material = frame.Material,
-            SizeOverLife = life => 1.15f + 0.3f * float.SinPi(life),
-        };
+            if ((corner >> axis & 1) != 0)
+                continue;
+            Vector3 from = Corner(corner),
+                to = Corner(corner | 1 << axis);
+            outline = outline.Capsule(from, to, Rod, glow);
+        }
+        return outline;
+
+        Vector3 Corner(int bits) =>
+            new(
+                (bits & 1) == 0 ? box.Min.X : box.Max.X,
+                (bits & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (bits & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+    }
 
     private static ParticleStyle FrameRound(Bounds box)
     {

@@ -133,11 +133,11 @@ public static class BuildingSite
                                 rim.RoundedBox(
                                     new(Stripe, 0.32f, Width),
                                     new((i + 0.5f) * Stripe - GridReach, 0, Middle),
-                                    i % 2 == 0 ? Palette.Bulldozer : Palette.Marking,
+                                    i % 2 == 0 ? Palette.Sunflower : Palette.Marking,
                                     bevel: 0.08f
                                 )
                         )
-                        .Cylinder(0.85f, 0.38f, new(Middle, 0, Middle), Palette.Crane)
+                        .Cylinder(0.85f, 0.38f, new(Middle, 0, Middle), Palette.Tangerine)
             );
     }
 
@@ -162,7 +162,7 @@ public static class BuildingSite
             new(-1.6f, -0.5f),
             new(-4, -0.5f)
         );
-        Mesh arrow = new Model().Extrusion(outline, 1.2f, default, Finish.Glowing(Palette.Drill)).Mesh;
+        Mesh arrow = new Model().Extrusion(outline, 1.2f, default, Finish.Glowing(Palette.Azure)).Mesh;
         return ParticleLooks.Pulsing(arrow, Seconds) with
         {
             // Any bigger, and it would hide the crane and the slot that it aims at.
@@ -218,7 +218,7 @@ public static class BuildingSite
                 Region.Polygon(new Vector2(-Eave, 0), new(Eave, 0), new(0, Ridge - Wall)),
                 2 * Half + 1,
                 Vector3.Up * Wall,
-                Palette.Crane.Lighter(0.25f).WithAlpha(0.75f)
+                Palette.Tangerine.Lighter(0.25f).WithAlpha(0.75f)
             );
         for (int i = 0; i < 4; i++)
         {

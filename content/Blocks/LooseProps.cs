@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 /// <summary>The barrels and crates that stand about in little groups, to be bowled over, lifted and carried off.</summary>
 public static class LooseProps
 {
-    private static readonly Color[] Paints = [Palette.DumpTruck, Palette.Drill, Palette.Bulldozer];
+    private static readonly Color[] Paints = [Palette.Poppy, Palette.Azure, Palette.Sunflower];
     private static readonly Vector2[] BarrelHuddles = [new(-22, 31), new(64, -58)];
     private static readonly Vector2 FarHuddle = new(-88, 56);
     private static readonly Vector2[] CrateGroups = [new(22, 31), new(-62, -60)];

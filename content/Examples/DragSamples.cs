@@ -16,13 +16,13 @@ internal static class DragSamples
         );
 
         scene.Add(
-            Block("Slides", new(-8, 1.5f, 0), Palette.Bulldozer, new QFDrag3D { dragAreaController = Area(ground) })
+            Block("Slides", new(-8, 1.5f, 0), Palette.Sunflower, new QFDrag3D { dragAreaController = Area(ground) })
         );
         scene.Add(
             Block(
                 "Thrown",
                 new(0, 1.5f, 0),
-                Palette.DumpTruck,
+                Palette.Poppy,
                 new QFDrag3D
                 {
                     settings = new() { dragModeType = QFDragModeType.MovePhysics },
@@ -35,7 +35,7 @@ internal static class DragSamples
             Block(
                 "Turns",
                 new(8, 1.5f, 0),
-                Palette.Drill,
+                Palette.Azure,
                 new QFDrag3D
                 {
                     settings = new() { dragModeType = QFDragModeType.RotateTransform, rotationSpeed = 1 },
@@ -62,7 +62,7 @@ internal static class DragSamples
                 .With(new BoxCollider { Size = new(44, 2, 4) })
         );
         scene.Add(ExampleStage.Hint("Pick up the flat pieces and throw them; they fall in their plane."));
-        Color[] colours = [Palette.Bulldozer, Palette.Crane, Palette.Tank, Palette.WreckingBall, Palette.CleaningTruck];
+        Color[] colours = [Palette.Sunflower, Palette.Tangerine, Palette.Clover, Palette.Violet, Palette.Turquoise];
         for (int i = 0; i < colours.Length; i++)
             scene.Add(
                 Block(

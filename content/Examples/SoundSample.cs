@@ -28,7 +28,7 @@ internal static class SoundSample
             soundEventPoolSize = 4,
         };
         SceneObject ball = new Model()
-            .Sphere(1.2f, at: default, Finish.Shiny(Palette.Crane))
+            .Sphere(1.2f, at: default, Finish.Shiny(Palette.Tangerine))
             .Build("Ball", at: new(4, 2, 0))
             .With(new QFCommon.SoundExample.ConstantHover());
 

@@ -126,7 +126,7 @@ public static class FootballPitch
 
     private static SceneObject Bench()
     {
-        Color[] flags = [Palette.DumpTruck, Palette.Bulldozer, Palette.Drill, Palette.Marking];
+        Color[] flags = [Palette.Poppy, Palette.Sunflower, Palette.Azure, Palette.Marking];
         const float Back = 1.6f;
         Model bench = new Model()
             .RoundedBox(BenchSize, default, Palette.Wood)

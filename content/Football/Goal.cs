@@ -58,7 +58,7 @@ internal static class Goal
             .Tube(
                 [.. Curves.Rounded(arch, 1.2f, closed: false).Select(p => new Vector3(0, p.Y, p.X))],
                 0.6f,
-                Finish.Shiny(Palette.DumpTruck)
+                Finish.Shiny(Palette.Poppy)
             )
             .Each([-1f, 1], (frame, side) => frame.Tube([.. Hoop(side * Size.Z / 2)], 0.35f, Palette.Marking));
     }
@@ -108,8 +108,8 @@ internal static class Goal
         return ParticleLooks
             .Confetti.Scaled(1.4f)
             .Build("Fireworks")
-            .And(Shell(Palette.Bulldozer), at: new(6, 14, -9))
-            .And(Shell(Palette.DumpTruck), at: new(14, 17, 1))
-            .And(Shell(Palette.CleaningTruck), at: new(5, 13, 10));
+            .And(Shell(Palette.Sunflower), at: new(6, 14, -9))
+            .And(Shell(Palette.Poppy), at: new(14, 17, 1))
+            .And(Shell(Palette.Turquoise), at: new(5, 13, 10));
     }
 }

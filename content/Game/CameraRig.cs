@@ -9,9 +9,10 @@ public static class CameraRig
 
     /// <summary>
     /// The camera's distance in the building area, and elsewhere: near enough that the site fills the view, and far
-    /// enough that the vehicles at the site's far corners show with their tools from the start.
+    /// enough that the vehicles at the site's far corners show with their tools from the start. In the building area,
+    /// far enough that the crane's claw, raised over the house and reaching away from the camera, stays in the picture.
     /// </summary>
-    public const float Near = 54,
+    public const float Near = 60,
         Far = 70;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
@@ -20,6 +21,12 @@ public static class CameraRig
 
     /// <summary>Keeps the tutorial's spots to hold on the screen in a tall window.</summary>
     private const float NarrowestAspect = 1.1f;
+
+    /// <summary>
+    /// A held rotate button turns the view some 40 degrees a second (the speed at which the turn settles, over the
+    /// damping's share), slow enough to stop where the child wants to look.
+    /// </summary>
+    private const float ButtonRotateSpeed = 7;
 
     /// <summary>About the middle of a vehicle's body.</summary>
     private const float PivotHeight = 2;
@@ -31,6 +38,9 @@ public static class CameraRig
     /// </summary>
     private const float LookAhead = 12,
         TutorialLookAhead = 9;
+
+    /// <summary>In the building area the view looks halfway to the house, whichever side of it the vehicle stands.</summary>
+    private const float HouseWeight = 1;
 
     public static HwCameraController Build()
     {
@@ -71,8 +81,10 @@ public static class CameraRig
                     ZLimit = new(limits.Min.Y, limits.Max.Y),
                     ZoomLimit = new(Near, Far),
                     TutorialZoomLimit = new(TutorialNear, TutorialFar),
+                    HouseWeight = HouseWeight,
                 },
                 DampeningFactorRotateY = 0.85f,
+                buttonRotateSpeed = ButtonRotateSpeed,
 
                 // No other vehicle can be chosen while the camera is on its way.
                 followTargetSpeed = 100,

@@ -68,7 +68,7 @@ public static class IntroScene
     {
         var button = new HwUIIntroBasicButton { pressedSoundName = HwSoundsNameUI.Start_Button };
         button
-            .OnRoundButton("Start", "Icons/Play", Palette.Tank, size: 250, pictogramScale: 0.5f)
+            .OnRoundButton("Start", "Icons/Play", Palette.Clover, size: 250, pictogramScale: 0.5f)
             .Object.At(Align.Bottom)
             .With(new Beckon());
         return button.Sliding(from: new(0, -240), to: new(0, 210));

@@ -21,13 +21,24 @@ public static class Palette
     /// <summary>Tyres and outlines: the darkest thing in the game.</summary>
     public static readonly Color Ink = Color.Hex(0x39404E);
 
-    public static readonly Color Bulldozer = Color.Hex(0xFFC421);
-    public static readonly Color Crane = Color.Hex(0xFF7A2F);
-    public static readonly Color DumpTruck = Color.Hex(0xE8483F);
-    public static readonly Color WreckingBall = Color.Hex(0x8E63D8);
-    public static readonly Color Tank = Color.Hex(0x4FAE5B);
-    public static readonly Color Drill = Color.Hex(0x2F8FE0);
-    public static readonly Color CleaningTruck = Color.Hex(0x2CC7BE);
+    // The bright toy colours, of which everything painted is made: doors, flags, flowers, animals, buttons and the
+    // vehicles.
+    public static readonly Color Sunflower = Color.Hex(0xFFC421);
+    public static readonly Color Tangerine = Color.Hex(0xFF7A2F);
+    public static readonly Color Poppy = Color.Hex(0xE8483F);
+    public static readonly Color Violet = Color.Hex(0x8E63D8);
+    public static readonly Color Clover = Color.Hex(0x4FAE5B);
+    public static readonly Color Azure = Color.Hex(0x2F8FE0);
+    public static readonly Color Turquoise = Color.Hex(0x2CC7BE);
+
+    // Each vehicle's paint, one of the toy colours: a vehicle repainted here changes nothing else.
+    public static Color Bulldozer => Sunflower;
+    public static Color Crane => Tangerine;
+    public static Color DumpTruck => Poppy;
+    public static Color WreckingBall => Violet;
+    public static Color Tank => Clover;
+    public static Color Drill => Azure;
+    public static Color CleaningTruck => Turquoise;
 
     /// <summary>A material's colour that leaves what it draws as it is.</summary>
     public static readonly Color Untinted = Color.White;

@@ -40,7 +40,7 @@ public static class NewsScreens
                     .Sized(StickerSide, StickerSide)
                     .At(Align.Center, 0, 18)
                     .Out(out Image stickerPicture),
-                Ui.Panel("Sticker tag", Palette.DumpTruck, 20)
+                Ui.Panel("Sticker tag", Palette.Poppy, 20)
                     .Sized(124, 40)
                     .At(Align.Bottom, 0, 10)
                     .Holding(

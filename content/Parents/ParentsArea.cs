@@ -66,7 +66,7 @@ public static class ParentsArea
             240,
             240,
             $"""
-            <rect width="240" height="240" rx="52" fill="{Palette.Bulldozer.Lighter(0.35f).Svg()}"/>
+            <rect width="240" height="240" rx="52" fill="{Palette.Sunflower.Lighter(0.35f).Svg()}"/>
             <svg x="24" y="24" width="192" height="192" viewBox="0 0 100 100">{Inner(
                 Art.Source("Vehicles/Bulldozer")
             )}</svg>

@@ -14,7 +14,7 @@ public static class PromotionScreens
     private const float DrawerWidth = 560;
     private const float DrawerHeight = 530;
     private const float TabButton = 140;
-    private static readonly Color Badge = Palette.DumpTruck;
+    private static readonly Color Badge = Palette.Poppy;
 
     /// <summary>The corner card: it grows from its top right corner, then its icons pop in.</summary>
     public static SceneObject Panel()
@@ -41,11 +41,11 @@ public static class PromotionScreens
     public static SceneObject Drawer()
     {
         SceneObject open = RoundButton
-            .Build("More Apps", Art.Load("Icons/Apps"), Palette.Drill, size: TabButton, pictogramScale: 0.5f)
+            .Build("More Apps", Art.Load("Icons/Apps"), Palette.Azure, size: TabButton, pictogramScale: 0.5f)
             .At(Align.Top, 0, -TabButton / 2)
             .Out(out Button openButton);
         SceneObject close = RoundButton
-            .Build("Close Apps", Art.Load("Icons/Down"), Palette.Drill, size: 96, pictogramScale: 0.5f)
+            .Build("Close Apps", Art.Load("Icons/Down"), Palette.Azure, size: 96, pictogramScale: 0.5f)
             .At(Align.TopRight, -62, -TabButton / 2 - 56)
             .Out(out Button closeButton);
         SceneObject title = Ui.Label("Title", "More apps from us", 34, Palette.Ink, bold: true)

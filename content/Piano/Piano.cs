@@ -17,12 +17,12 @@ public static class Piano
 
     private static readonly Color[] Rainbow =
     [
-        Palette.DumpTruck,
-        Palette.Crane,
-        Palette.Bulldozer,
-        Palette.Tank,
-        Palette.Drill,
-        Palette.WreckingBall,
+        Palette.Poppy,
+        Palette.Tangerine,
+        Palette.Sunflower,
+        Palette.Clover,
+        Palette.Azure,
+        Palette.Violet,
     ];
 
     private static Model Note =>

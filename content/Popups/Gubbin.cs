@@ -8,7 +8,7 @@ internal static class Gubbin
     private const float EyeX = 41;
     private const float EyeY = -124;
 
-    private static readonly Color Skin = Palette.CleaningTruck;
+    private static readonly Color Skin = Palette.Turquoise;
 
     public static string Draw(Mood mood, Arm left = Arm.Resting, Arm right = Arm.Resting, Color? hat = null)
     {
@@ -32,7 +32,7 @@ internal static class Gubbin
         return $"""
             <path d="M34-190Q{bend} {x} {y}"
                   fill="none" stroke="{Skin.Svg()}" stroke-width="12" stroke-linecap="round"/>
-            <circle cx="{x}" cy="{y}" r="18" fill="{Palette.Bulldozer.Svg()}"/>
+            <circle cx="{x}" cy="{y}" r="18" fill="{Palette.Sunflower.Svg()}"/>
             <circle cx="{x - 5}" cy="{y - 6}" r="5" fill="#fff" opacity="0.7"/>
             """;
     }

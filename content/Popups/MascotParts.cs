@@ -111,7 +111,7 @@ internal static class MascotParts
                 ? $"""
                     <path d="M-21-4v-54M2-22v8M21-16v8" {limb} stroke-width="22"/><circle r="32" fill="{fur.Svg()}"/>
                     <path d="M-9-24v16M12-24v18M-28 2h26q9 8 0 17h-10" {Crease(fur)}/>
-                    <path d="M-21-84v-16M3-76l11-11M-45-76l-11-11" stroke="{Palette.Bulldozer.Svg()}" stroke-width="8" stroke-linecap="round"/>
+                    <path d="M-21-84v-16M3-76l11-11M-45-76l-11-11" stroke="{Palette.Sunflower.Svg()}" stroke-width="8" stroke-linecap="round"/>
                     """
                 : $"""
                     <path d="M-12-8l-11-16M0-10v-22M12-8l11-16" {limb} stroke-width="24"/><circle r="31" fill="{fur.Svg()}"/>

@@ -27,7 +27,7 @@ public static class Mascots
                 + Moved(140, 0, Gubbin.Draw(Mood.Beaming, right: Arm.Waving), scale: 0.74f),
             HeaderIcons.Gubbin_Annoyed => Gubbin.Draw(Mood.Annoyed) + RainCloud(),
             HeaderIcons.Gubbin_Happy => Confetti() + Gubbin.Draw(Mood.Laughing, Arm.Raised, Arm.Raised),
-            HeaderIcons.Gubbin_RedHat => Gubbin.Draw(Mood.Beaming, hat: Palette.DumpTruck),
+            HeaderIcons.Gubbin_RedHat => Gubbin.Draw(Mood.Beaming, hat: Palette.Poppy),
             HeaderIcons.Gubbin_Smile => Gubbin.Draw(Mood.Smiling),
             _ => throw new ArgumentOutOfRangeException(nameof(icon)),
         };
@@ -36,12 +36,12 @@ public static class Mascots
         $"""<g transform="translate({x} {y}) scale({scale})">{elements}</g>""";
 
     private static string Confetti() =>
-        Star(-238, -226, 1.2f, Palette.Bulldozer)
+        Star(-238, -226, 1.2f, Palette.Sunflower)
         + Star(-166, -264, 0.7f, Palette.Water)
-        + Star(-258, -122, 0.75f, Palette.Crane)
+        + Star(-258, -122, 0.75f, Palette.Tangerine)
         + Star(232, -238, 1, Palette.Grass)
-        + Star(160, -270, 0.65f, Palette.Crane)
-        + Star(262, -138, 0.85f, Palette.Bulldozer);
+        + Star(160, -270, 0.65f, Palette.Tangerine)
+        + Star(262, -138, 0.85f, Palette.Sunflower);
 
     private static string Star(float x, float y, float scale, Color color) =>
         Moved(

@@ -11,7 +11,7 @@ internal static class Wombo
     public static string Draw(Mood mood, Arm left = Arm.Resting, Arm right = Arm.Resting)
     {
         string vest = $"""
-            <path d="M24 0l14-70h30Q104-50 108 0Z" fill="{Palette.Crane.Svg()}"/>
+            <path d="M24 0l14-70h30Q104-50 108 0Z" fill="{Palette.Tangerine.Svg()}"/>
             <path d="M48 0l6-66h17l-2 66Z" fill="{Palette.Marking.Svg()}"/>
             """;
         string ear = $"""
@@ -37,7 +37,7 @@ internal static class Wombo
               {Mouth(mood, -87)}
               <path d="M0-138C22-138 32-131 32-121C32-108 14-97 0-97S-32-108-32-121C-32-131-22-138 0-138Z" fill="{Ink}"/>
               <ellipse cx="-9" cy="-128" rx="12" ry="5" fill="#fff" opacity="0.45"/>
-              {HardHat(Palette.Bulldozer, y: -198, tilt: 0)}
+              {HardHat(Palette.Sunflower, y: -198, tilt: 0)}
             </g>
             """;
         return WithArms(body, left, right, Fur, Cream);

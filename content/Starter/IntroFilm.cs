@@ -89,7 +89,7 @@ public static class IntroFilm
     private static IEnumerable<SceneObject> Stars() =>
         StarPlaces.Select(
             (place, index) =>
-                Ui.Picture($"Star {index}", Star(index % 2 == 0 ? Palette.Bulldozer : Color.White))
+                Ui.Picture($"Star {index}", Star(index % 2 == 0 ? Palette.Sunflower : Color.White))
                     .Sized(90 - index * 6, 90 - index * 6)
                     .At(Align.Center, place.X, place.Y + 150)
         );

@@ -1,16 +1,6 @@
 using Silk.NET.OpenGL;
-using Texture = Haulworks.Engine.Texture;
 
 namespace Haulworks.Desktop;
-
-/// <summary>The card's copies of meshes and textures, as one context reaches them.</summary>
-internal interface ICardCopies
-{
-    void Draw(Mesh mesh);
-
-    /// <summary>Makes the texture the bound one of the active unit.</summary>
-    void Bind(Texture texture);
-}
 
 /// <summary>Draws the items of a pass with the shaders of one context, into whatever it has bound.</summary>
 internal sealed class SurfacePainter

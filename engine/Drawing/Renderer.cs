@@ -41,33 +41,3 @@ public abstract class Renderer : Component
             Running.Remove(this);
     }
 }
-
-/// <summary>Shows a mesh at its object's pose.</summary>
-public sealed class MeshRenderer : Renderer
-{
-    public required Mesh Mesh { get; set; }
-
-    /// <summary>
-    /// A plainer mesh that casts the same shadow, for one whose detail the sun's low texture would lose anyway; null
-    /// for the mesh itself.
-    /// </summary>
-    public Mesh? ShadowMesh { get; set; }
-
-    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
-
-    internal override void Emit(DrawPass pass)
-    {
-        Matrix4x4 world = Transform.LocalToWorld;
-        pass.Items.Add(new(pass.Shown(Mesh, Mesh.Bounds.Transformed(world), world), Material, world));
-    }
-
-    internal override void EmitShadow(DrawPass casters)
-    {
-        Matrix4x4 world = Transform.LocalToWorld;
-        casters.Items.Add(
-            new(ShadowMesh ?? casters.Shown(Mesh, Mesh.Bounds.Transformed(world), world), Material, world)
-        );
-    }
-
-    internal override void AddBlobs(Shadows shadows) => shadows.AddBlob(Mesh.Bounds, Transform.LocalToWorld);
-}

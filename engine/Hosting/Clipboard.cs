@@ -1,11 +1,5 @@
 namespace Haulworks.Engine;
 
-/// <summary>The host's way to the system's clipboard.</summary>
-public interface IClipboard
-{
-    void SetText(string text);
-}
-
 /// <summary>Puts text on the system's clipboard; without a host that offers one, it is only kept here.</summary>
 public static class Clipboard
 {

@@ -1,12 +1,5 @@
 namespace Haulworks.Engine;
 
-/// <summary>The host's way to hand an address to the system's browser or store.</summary>
-public interface IAddressOpener
-{
-    /// <summary>False when the system would not take it.</summary>
-    bool Open(Uri address);
-}
-
 /// <summary>The one door out of the app. Addresses come from servers and files, so only known kinds pass.</summary>
 public static class OutsideAddress
 {

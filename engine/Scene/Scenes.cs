@@ -9,12 +9,6 @@ public enum SceneLoadMode
     Additive,
 }
 
-/// <summary>A queued load or unload. It also turns done when it fails, which is logged.</summary>
-public sealed class SceneOperation
-{
-    public bool IsDone { get; internal set; }
-}
-
 /// <summary>The loaded scenes. Loads and unloads queue in order, and one is carried out at the start of each frame.</summary>
 public static class Scenes
 {

@@ -116,6 +116,12 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public bool IsInBuildingArea() => isInBuildingArea;
 
+    /// <summary>
+    /// Where its tool works, away from its body, which the view keeps in sight beside the vehicle; none for a tool that
+    /// works where the vehicle stands.
+    /// </summary>
+    public virtual Vector3? ToolFocus => null;
+
     /// <summary>Something has entered the building area. Every vehicle hears of it; only its own trigger counts.</summary>
     public virtual void BuildingCornerEnter(Collider collider)
     {

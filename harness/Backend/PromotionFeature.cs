@@ -13,9 +13,9 @@ public sealed class PromotionFeature : IBackendFeature
 {
     public static readonly (string Id, string Feature, string Vehicle, Color Colour)[] Apps =
     [
-        ("com.haulworks.sample.cranes", "New", "Crane", Palette.Crane),
-        ("com.haulworks.sample.drills", "None", "Drill", Palette.Drill),
-        ("com.haulworks.sample.sweepers", "Sale", "CleaningTruck", Palette.CleaningTruck),
+        ("com.haulworks.sample.cranes", "New", "Crane", Palette.Tangerine),
+        ("com.haulworks.sample.drills", "None", "Drill", Palette.Azure),
+        ("com.haulworks.sample.sweepers", "Sale", "CleaningTruck", Palette.Turquoise),
     ];
 
     /// <summary>The badges' words, by the language's name as the app sends it, lower-cased.</summary>

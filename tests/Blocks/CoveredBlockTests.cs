@@ -122,10 +122,10 @@ public sealed class CoveredBlockTests
     public void Every_piece_of_a_painted_wall_on_the_building_takes_the_paint() =>
         Play.EmptySite(game =>
         {
-            HwBuildingBlocksBase painted = Drop(game, 2, 2, paint: Palette.Drill);
+            HwBuildingBlocksBase painted = Drop(game, 2, 2, paint: Palette.Azure);
             HwBuildingBlocksBase beside = Drop(game, 3, 2);
             game.Wait(0.5f);
-            beside.BlockRenderHelper.SetBlockColour(Palette.Tank);
+            beside.BlockRenderHelper.SetBlockColour(Palette.Clover);
             Assert.True(beside.TryRemoveCurrentBlock());
             game.Step();
 
@@ -137,12 +137,12 @@ public sealed class CoveredBlockTests
                 piece =>
                 {
                     Assert.Contains(items, item => item.Mesh == piece.Mesh && item.Material == piece.Material);
-                    Assert.Equal(Palette.Drill, piece.Material.GetColor(MaterialValue.Tint));
+                    Assert.Equal(Palette.Azure, piece.Material.GetColor(MaterialValue.Tint));
                 }
             );
             Assert.All(
                 beside.DestrutibleBlockHelper.Object.GetAllInChildren<MeshRenderer>(),
-                piece => Assert.Equal(Palette.Tank, piece.Material.GetColor(MaterialValue.Tint))
+                piece => Assert.Equal(Palette.Clover, piece.Material.GetColor(MaterialValue.Tint))
             );
         });
 

@@ -156,7 +156,7 @@ public class CanvasTests
                     Controls.TextButton("Button", "OK"),
                     Controls.Slider("Slider"),
                     Controls.InputField("Field", "Name"),
-                    RoundButton.Build("Play", Art.Load("Icons/Play"), Palette.Tank)
+                    RoundButton.Build("Play", Art.Load("Icons/Play"), Palette.Clover)
                 );
             Ui.Screen("Screen", 0).Holding(Controls.ScrollView("Scroll", list).Filling()).Spawn();
             app.Click("Field").Type("abc").Step(5);

@@ -17,9 +17,10 @@ public sealed class CameraTests
 
             game.Wait(3).Press(game.Element("RotateLeft")).Wait(1).Release().Wait(1);
             Near.Equal(CameraRig.Near, Distance, within: 0.1f);
-            Assert.InRange(Yaw, 80, 120);
-            game.Press(game.Element("RotateRight")).Wait(1.5f).Release().Wait(1);
-            Assert.InRange(Yaw, -60, -40);
+            // Some 40 degrees a second, and the coast after it.
+            Assert.InRange(Yaw, 30, 50);
+            game.Press(game.Element("RotateRight")).Wait(2.5f).Release().Wait(1);
+            Assert.InRange(Yaw, -70, -50);
 
             game.PutAt(new(0, -32)).Wait(4);
             Near.Equal(CameraRig.Far, Distance, within: 0.1f);
@@ -48,6 +49,71 @@ public sealed class CameraTests
                     );
                 }
             );
+        });
+
+    /// <summary>The four sides of the building area: where a vehicle stands, facing the house, and the crane's tile there.</summary>
+    public static TheoryData<string, Vector2, float, int, int> Sides =>
+        new()
+        {
+            { "south", new(0, -17), 0, 2, 0 },
+            { "north", new(0, 17), 180, 3, 5 },
+            { "east", new(17, 0), 270, 5, 3 },
+            { "west", new(-17, 0), 90, 0, 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void From_each_side_of_the_building_area_the_house_the_vehicle_and_the_crane_s_load_are_clear_of_the_controls(
+        string side,
+        Vector2 stand,
+        float yaw,
+        int row,
+        int line
+    ) =>
+        Play.FreePlay(game =>
+        {
+            List<string> faults = [];
+            HwBuildingBlocksBase? roof = null;
+            foreach (HwVehicle vehicle in HwVehiclesManager.Instance!.Vehicles)
+            {
+                Vector2 parked = game.Choose(vehicle.GetVehicleType).Driven.Transform.Position.XZ;
+                game.PutAt(stand, yaw).Wait(2.5f);
+                Check($"the {vehicle.GetVehicleType}", vehicle.Object.ScreenBox.Center);
+                game.PutAt(parked);
+            }
+
+            // The crane takes a roof from the ground under its claw, carries it to this side of the house and reaches out.
+            game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(1);
+            Vector3 under = game.Clamp.ClampCenterTrans.Position with { Y = 1 };
+            roof = game.SpawnBlock(under, HwBlockType.ROOF, HwBlockMaterial.WOOD);
+            roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
+            game.Grab(roof).HoldOver(row, line).Wait(2.5f);
+            CheckCrane("over the house");
+            game.HoldLever(1, seconds: 1.5f).Wait(2.5f);
+            CheckCrane("reaching out");
+            Assert.True(faults.Count == 0, $"From the {side}: {string.Join("; ", faults)}");
+
+            void CheckCrane(string doing)
+            {
+                Vector3 claw = game.Clamp.ClampCenterTrans.Position;
+                Check($"the claw {doing}", game.PixelOf(claw));
+                Check($"the roof {doing}", roof!.Object.ScreenBox.Center);
+                Check($"the ground under the claw {doing}", game.PixelOf(claw with { Y = 0 }));
+            }
+
+            void Check(string what, Vector2 pixel)
+            {
+                Rect house = Around(game.BlocksOnSite.Where(block => block != roof).Select(block => block.Object));
+                foreach (
+                    (string thing, Vector2 at) in new[] { (what, pixel), ($"the house beside {what}", house.Center) }
+                )
+                {
+                    if (!Rect.Between(default, Screen.Size).Contains(at))
+                        faults.Add($"{thing} lies at {at}, off the {Screen.Size} screen");
+                    else if (Controls().FirstOrDefault(control => control.Rect.Contains(at)) is { Name: { } name })
+                        faults.Add($"{thing} lies at {at}, under {name}");
+                }
+            }
         });
 
     [Fact]
@@ -86,4 +152,16 @@ public sealed class CameraTests
             app.Step();
             Assert.Equal([true, false], seen);
         });
+
+    /// <summary>The buttons, lever and drawer on the screen.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> Controls() =>
+        Scenes
+            .FindAll<Widget>()
+            .Where(widget => widget.Object.IsActiveInScene)
+            .Select(widget => (widget.Object.Name, widget.Object.RectTransform.ScreenRect));
+
+    private static Rect Around(IEnumerable<SceneObject> things) =>
+        things
+            .Select(thing => thing.ScreenBox)
+            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 }

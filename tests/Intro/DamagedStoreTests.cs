@@ -122,12 +122,7 @@ public sealed class DamagedStoreTests
             null,
             app =>
             {
-                app.ToSlots();
-                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
-                Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
-
-                app.Click("Slot 1")
-                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                OpenTheFirstOfTwoHouses(app);
                 app.Settle();
                 Assert.True(standing < 0 ? app.StackOn(2, 2) == "WWC" : app.BlocksOnGrid == standing);
                 foreach (string line in lines)
@@ -185,6 +180,159 @@ public sealed class DamagedStoreTests
             }
         );
         Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_06")));
+    }
+
+    /// <summary>
+    /// The settings are gone, or emptied, while a house of the child's own, twenty red blocks, stands in the first slot:
+    /// the tutorial runs again, on the next map, and the house is still in its slot afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    public void Lost_settings_send_the_child_through_the_tutorial_again_beside_their_house(string? settings)
+    {
+        using Device device = new Device().Unused();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        string redHouse = Of([
+            .. Enumerable
+                .Range(0, 5)
+                .Select(row =>
+                    Tile(row, 0, [.. Enumerable.Range(0, 4).Select(level => Block(Slot(row, 0, level), red: 1))])
+                ),
+        ]);
+        device.WithSave(redHouse);
+        SafeFile.Write(device.SavePath + HwDataManager.ThumbnailSuffix, Thumbnail);
+        if (settings is not null)
+            SafeFile.Write(Path.Combine(device.DataFolder, "preferences.json"), settings);
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton()
+                    .Click("Start")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Equal("Map_02", HwDataManager.Instance.CurrentMapInfo!.ID);
+                new Pupil(app).PlayUntil();
+                const string Kept =
+                    "Map_01 holds what the tutorial did not build, and is left as saved: the tutorial builds on Map_02.";
+                Assert.Contains(app.LogLines, line => line.Contains(Kept, StringComparison.Ordinal));
+            }
+        );
+        Assert.Equal(redHouse, File.ReadAllText(device.SavePath));
+
+        device.Run(
+            null,
+            app =>
+            {
+                OpenTheFirstOfTwoHouses(app);
+                Assert.Equal(20, app.Settle().BlocksOnGrid);
+                Assert.All(
+                    app.Saved.gridTileDatas.SelectMany(tile => tile.blocksInTile),
+                    block => Assert.Equal(1, block.blockColor.R)
+                );
+            }
+        );
+    }
+
+    /// <summary>
+    /// Something put a folder in the first map's place, and one in the second's picture's: neither is touched, the
+    /// first slot's game is kept in the first empty one, and each is said once.
+    /// </summary>
+    [Fact]
+    public void A_folder_in_the_place_of_a_map_or_its_picture_is_left_alone_and_the_game_is_kept()
+    {
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        string note = Path.Combine(Directory.CreateDirectory(Path.Combine(saves, "Map_01")).FullName, "note.txt");
+        File.WriteAllText(note, "mine");
+        SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
+        Directory.CreateDirectory(Path.Combine(saves, "Map_02" + HwDataManager.ThumbnailSuffix));
+
+        foreach (string slot in new[] { "Slot 1", "Slot 2" })
+            device.Run(
+                null,
+                app =>
+                {
+                    app.ToSlots()
+                        .Click(slot)
+                        .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                    app.Settle().Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
+                    Assert.Equal(2, app.SavedBlocks(0, 5).Count);
+                    string kept =
+                        slot == "Slot 1"
+                            ? "is left as it is: this game is kept as Map_03."
+                            : "_Screenshot.png is a folder";
+                    Assert.Single(app.LogLines, line => line.Contains(kept, StringComparison.Ordinal));
+                }
+            );
+
+        Assert.Equal("mine", File.ReadAllText(note));
+        Assert.True(File.Exists(Path.Combine(saves, "Map_03" + HwDataManager.ThumbnailSuffix)));
+    }
+
+    /// <summary>
+    /// Two copies of the game on one data folder, as a double click twice starts them, save their map and their
+    /// settings over each other's as fast as they can: no write fails, and every file reads afterwards.
+    /// </summary>
+    [Fact]
+    public async Task Two_copies_on_one_folder_save_at_once_and_every_file_reads_afterwards()
+    {
+        using Device first = new Device().WithSave(FirstHouse);
+        var second = new Device(first.DataFolder);
+        Task[] copies =
+        [
+            .. new[] { first, second }.Select(
+                (device, copy) =>
+                    Task.Run(() =>
+                        device.Run(
+                            HwSceneNames.GameScene,
+                            game =>
+                            {
+                                string folder = Host.Current.DataFolder;
+                                File.WriteAllText(Path.Combine(folder, $"copy {copy}.ready"), "");
+                                Assert.True(
+                                    SpinWait.SpinUntil(
+                                        () => Directory.GetFiles(folder, "*.ready").Length == 2,
+                                        TimeSpan.FromMinutes(2)
+                                    )
+                                );
+                                game.Settle();
+                                for (int save = 0; save < 100; save++)
+                                {
+                                    HwGridManager.Instance!.SaveGridData();
+                                    Preferences.Set($"copy {copy}", save);
+                                    Preferences.Save();
+                                    game.Step();
+                                }
+                            }
+                        )
+                    )
+            ),
+        ];
+        await Task.WhenAll(copies);
+
+        string saves = Path.Combine(first.DataFolder, "SaveData");
+        Assert.Equal(
+            3,
+            Json.Read<HwSaveData>(File.ReadAllText(Path.Combine(saves, "Map_01")))
+                .gridTileDatas.Sum(tile => tile.blocksInTile.Count)
+        );
+        Assert.NotNull(
+            Texture.Decode(File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix)))
+        );
+        string settings = File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"));
+        Assert.Equal(1, (int)System.Text.Json.Nodes.JsonNode.Parse(settings)![Flag]!);
+        Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Goes to the slots, where the first two show houses, and opens the first.</summary>
+    private static void OpenTheFirstOfTwoHouses(App app)
+    {
+        app.ToSlots();
+        HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
+        Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
+        app.Click("Slot 1").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
     }
 
     private static void Lay(string path, byte[] bytes)

@@ -1,7 +1,5 @@
 namespace QFCommon;
 
-public delegate void TActionHandler();
-
 /// <summary>Something that takes frames to do. Its owner initialises it, starts it and updates it until it ends.</summary>
 public class TAction : Component
 {

@@ -2,13 +2,6 @@ using System.Reflection;
 
 namespace QFCommon;
 
-/// <summary>Makes a method of an object registered with the <see cref="DevConsole"/> a command of that name.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class ConsoleCommandAttribute(string description) : Attribute
-{
-    public string Description { get; } = description;
-}
-
 /// <summary>A command of the developer console: a marked method of a registered object.</summary>
 public sealed record DevCommand(string Name, string Description, object Target, MethodInfo Method);
 
@@ -254,17 +247,4 @@ public static class DevConsole
             y += shown[i].Height;
         }
     }
-}
-
-/// <summary>Commands that look into the running scenes.</summary>
-internal static class InspectionCommands
-{
-    [ConsoleCommand("Lists the objects at the top of the active scene")]
-    public static string Objects() => string.Join(", ", Scenes.Active.Roots.Select(root => root.Name));
-
-    [ConsoleCommand("Lists the components of the first object of that name")]
-    public static string Inspect(string name) =>
-        Scenes.Active.Roots.SelectMany(root => root.Tree()).FirstOrDefault(o => o.Name == name) is { } found
-            ? string.Join(", ", found.Components.Select(component => component.GetType().Name))
-            : $"No object named {name}";
 }

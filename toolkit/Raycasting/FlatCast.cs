@@ -1,12 +1,5 @@
 namespace QFCommon;
 
-/// <summary>Tells a sorted 2D cast how far in front its object is drawn; larger is nearer.</summary>
-public interface IQFRaycastReceiverSortingProxy
-{
-    int GetSortingLayerValue();
-    int GetOrderInLayer();
-}
-
 /// <summary>Rays in the x-y plane. A 2D collider is one that lies across z = 0.</summary>
 internal static class FlatCast
 {

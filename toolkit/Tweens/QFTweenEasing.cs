@@ -1,49 +1,5 @@
 namespace QF.Base.Tween;
 
-public enum QFTweenEaseType
-{
-    LinearNone,
-    LinearEaseIn,
-    LinearEaseOut,
-    LinearEaseInOut,
-    BounceIn,
-    BounceOut,
-    BounceInOut,
-    BackIn,
-    BackOut,
-    BackInOut,
-    CircularIn,
-    CircularOut,
-    CircularInOut,
-    CubicIn,
-    CubicOut,
-    CubicInOut,
-    ElasticIn,
-    ElasticOut,
-    ElasticInOut,
-    ExpoIn,
-    ExpoOut,
-    ExpoInOut,
-    QuadIn,
-    QuadOut,
-    QuadInOut,
-    QuartIn,
-    QuartOut,
-    QuartInOut,
-    QuintIn,
-    QuintOut,
-    QuintInOut,
-    SineIn,
-    SineOut,
-    SineInOut,
-    StrongIn,
-    StrongOut,
-    StrongInOut,
-}
-
-/// <summary>A curve's value at time t, for a change c from the start value b over the duration d.</summary>
-public delegate double EaseDelegate(double t, double b, double c, double d);
-
 public static class QFTweenEasing
 {
     /// <summary>

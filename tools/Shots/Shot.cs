@@ -2,12 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Haulworks.Tools;
 
-/// <summary>One feature's shots. Every class that implements this is found by itself: add a file to Catalogue.</summary>
-internal interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
-}
-
 /// <summary>Something to look at: a fresh run of the app, and a script that takes pictures of it.</summary>
 /// <param name="Name">The picture's file name, without its ending.</param>
 /// <param name="StartScene">Null for the app's own first scene.</param>

@@ -2,9 +2,6 @@ using Haulworks.Game;
 
 namespace Haulworks.Tools;
 
-/// <summary>What a soak found wrong, at the frame at which it was found.</summary>
-internal sealed class SoakFault(string message) : Exception($"frame {Time.Frame}: {message}");
-
 /// <summary>
 /// Looks at the running app for what must never happen: a number that is not one, a vehicle or block off the map, a
 /// sound that does not end, a house that comes back otherwise than it was saved, objects that pile up, a vehicle that

@@ -1,28 +1,5 @@
 namespace Haulworks.Content;
 
-/// <summary>Something that a figure only has about it during a clip. At rest it is a speck, and is not drawn.</summary>
-internal sealed record AnimalProp(string Name, Model Model)
-{
-    /// <summary>The scale that a clip gives it to bring it out.</summary>
-    public const float Shown = 1000;
-
-    public SceneObject Build(Vector3 at)
-    {
-        SceneObject prop = Model.Build(Name, at).With(new DrawnWhenOut());
-        prop.Transform.LocalScale = new(1 / Shown);
-        return prop;
-    }
-
-    private sealed class DrawnWhenOut : Component, ILateUpdate
-    {
-        private Renderer renderer = null!;
-
-        public void LateUpdate() => renderer.Enabled = Transform.LocalScale.X > 0.05f;
-
-        protected override void OnCreate() => renderer = Object.Require<Renderer>();
-    }
-}
-
 internal static class AnimalProps
 {
     public static AnimalProp Hammer { get; } =
@@ -30,7 +7,7 @@ internal static class AnimalProps
             nameof(Hammer),
             new Model()
                 .Capsule(new(0, 0, -0.3f), new(0, 0, 1.2f), 0.14f, Palette.Wood)
-                .Cylinder(0.4f, 1.15f, new(0, 0, 1.3f), Palette.DumpTruck, bevel: 0.12f)
+                .Cylinder(0.4f, 1.15f, new(0, 0, 1.3f), Palette.Poppy, bevel: 0.12f)
         );
 
     public static AnimalProp Spanner { get; } =
@@ -75,7 +52,7 @@ internal static class AnimalProps
                     [.. Curves.Circle(6).Select(corner => corner * 0.85f)],
                     0.4f,
                     default,
-                    Palette.Bulldozer
+                    Palette.Sunflower
                 ),
                 at: new(0, 0.24f, 0),
                 turn: new(-90, 0, 0)
@@ -84,7 +61,7 @@ internal static class AnimalProps
     /// <summary>A house drawn in white on blue, lying open between two rolls.</summary>
     private static Model Plan() =>
         new Model()
-            .RoundedBox(new(2, 0.08f, 1.3f), default, Palette.Drill, bevel: 0)
+            .RoundedBox(new(2, 0.08f, 1.3f), default, Palette.Azure, bevel: 0)
             .Mirrored(side => side.Cylinder(0.16f, 1.45f, new(1, 0.04f, 0), Palette.Marking, Axis.Z, bevel: 0))
             .Add(
                 new Model().Plate(

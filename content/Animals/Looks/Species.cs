@@ -7,7 +7,7 @@ namespace Haulworks.Content;
 internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail)
 {
     private static readonly Color Cream = Color.Hex(0xFFF0D6);
-    private static readonly Color Yellow = Palette.Bulldozer;
+    private static readonly Color Yellow = Palette.Sunflower;
 
     public Color Boots { get; init; } = Color.Hex(0x7A5236);
 
@@ -39,13 +39,13 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
             .Eyes(apart: 31, up: 13)
             .Cheeks()
             .HardHat(Yellow, scale: 1.1f);
-        return new(fur, Palette.Crane, head, Bob(fur));
+        return new(fur, Palette.Tangerine, head, Bob(fur));
     }
 
     private static Species Bear(Color fur) =>
         new(
             fur,
-            Palette.Drill,
+            Palette.Azure,
             Skull(fur)
                 .Mirrored(side => side.Add(Ear(new(0.85f), fur, Cream), at: new(0.92f, 1.68f, 0)))
                 .Muzzle(new(1.05f, 0.8f, 0.75f), Cream)
@@ -57,7 +57,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Cat(Color fur) =>
         new(
             fur,
-            Palette.CleaningTruck,
+            Palette.Turquoise,
             Skull(fur)
                 .Mirrored(side =>
                     side.Add(PointedEar(1, 1.05f, fur, Blush), at: new(0.62f, 1.45f, 0), turn: new(0, 0, -22))
@@ -89,7 +89,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Cow(Color fur) =>
         new(
             fur,
-            Palette.DumpTruck,
+            Palette.Poppy,
             Skull(fur)
                 .On(52, 32, Marking(new(1.05f, 0.95f), Palette.Ink))
                 .On(-140, 35, Marking(new(1.2f, 1), Palette.Ink))
@@ -115,7 +115,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
         Color ears = Color.Hex(0x8A5A3A);
         return new(
             fur,
-            Palette.Tank,
+            Palette.Clover,
             Skull(fur)
                 .On(29, 13, Marking(new(0.85f, 0.95f), Color.Hex(0xC98F58)))
                 .Mirrored(side =>
@@ -124,7 +124,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
                 .Muzzle(new(1.05f, 0.78f, 1.15f), Color.White, noseWidth: 0.48f)
                 .Ellipsoid(new(0.34f, 0.4f, 0.16f), new(0, 0.18f, 1.3f), Blush.Darker(0.08f), turn: new(-20, 0, 0))
                 .Eyes(up: 14, lift: 0.06f)
-                .HardHat(Palette.DumpTruck),
+                .HardHat(Palette.Poppy),
             new Model().Tube([default, new(0, 0.2f, -0.45f), new(0, 0.7f, -0.65f)], 0.2f, ears, endRadius: 0.13f)
         );
     }
@@ -132,7 +132,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Elephant(Color fur) =>
         new(
             fur,
-            Palette.Crane,
+            Palette.Tangerine,
             Skull(fur)
                 .Mirrored(side =>
                     side.Add(
@@ -177,7 +177,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Mole(Color fur) =>
         new(
             fur,
-            Palette.Crane,
+            Palette.Tangerine,
             Skull(fur)
                 .Cone(0.55f, 1.05f, new(0, 0.68f, 1.2f), fur.Lighter(0.3f), Axis.Z, tipRadius: 0.2f)
                 .Sphere(0.3f, new(0, 0.72f, 1.78f), Finish.Shiny(Blush.Darker(0.05f)))
@@ -225,7 +225,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Pig(Color fur) =>
         new(
             fur,
-            Palette.Drill,
+            Palette.Azure,
             Skull(fur)
                 .Mirrored(side =>
                     side.Add(
@@ -248,7 +248,7 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
     private static Species Raccoon(Color fur) =>
         new(
             fur,
-            Palette.WreckingBall,
+            Palette.Violet,
             Skull(fur)
                 .Pair(30, 6, Marking(new(1.3f, 0.85f), Palette.Ink), roll: 14)
                 .Pair(27, 9, Patch(new(0.5f, 0.56f), Color.White, 0.05f), lift: 0.05f)
@@ -287,10 +287,10 @@ internal sealed record Species(Color Fur, Color Overalls, Model Head, Model Tail
                 .Eyes(apart: 36, up: 14, lift: 0.16f)
                 .Eyes(apart: 0, up: 24, lift: 0.16f)
                 .On(0, -18, Smile(0.75f), lift: 0.01f),
-            new Model().RoundedBox(new(1, 1, 0.5f), new(0, 0.45f, -0.1f), Palette.WreckingBall)
+            new Model().RoundedBox(new(1, 1, 0.5f), new(0, 0.45f, -0.1f), Palette.Violet)
         )
         {
-            Boots = Palette.WreckingBall,
+            Boots = Palette.Violet,
         };
 
     private static Model Bob(Color fur) => new Model().Sphere(0.28f, new(0, 0, -0.12f), fur);

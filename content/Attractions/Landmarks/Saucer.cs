@@ -38,7 +38,7 @@ public static class Saucer
             .Sticker(
                 Curves.Circle(10).Select((p, i) => p * (i % 2 == 0 ? 4 : 2)),
                 new(0, PadHeight + 0.06f, 0),
-                Palette.Bulldozer
+                Palette.Sunflower
             )
             .Around(12, Axis.Y, m => m.Puff(0.4f, 6, new(5.6f, PadHeight, 0), Finish.Glowing(Ray), 0))
     );
@@ -50,7 +50,7 @@ public static class Saucer
                 [new(6.8f, -0.35f), new(7.3f, -0.2f), new(7.4f, 0.15f), new(6.9f, 0.5f)],
                 32,
                 default,
-                Finish.Shiny(Palette.Bulldozer)
+                Finish.Shiny(Palette.Sunflower)
             )
             .Turned(
                 [new(6.9f, 0.45f), new(5.6f, 1.2f), new(3.7f, 1.75f), new(0, 1.75f)],
@@ -82,7 +82,7 @@ public static class Saucer
             Axis.Y,
             m =>
                 m.Capsule(new(0, 0, 2.4f), new(0, -2.6f, 3.6f), 0.35f, Palette.Chrome)
-                    .Puff(1, 10, new(0, -3, 3.6f), Palette.DumpTruck, 0, squash: 0.7f)
+                    .Puff(1, 10, new(0, -3, 3.6f), Palette.Poppy, 0, squash: 0.7f)
         )
     );
 

@@ -116,7 +116,7 @@ public static class Volcano
                 Floor = 0.6f,
                 Life = (1.9f, 2.4f),
                 Size = (1.4f, 2.8f),
-                Colors = [Lava.Color, Ember, Palette.DumpTruck, Ember],
+                Colors = [Lava.Color, Ember, Palette.Poppy, Ember],
             }
         )
             .Build("Eruption")

@@ -7,7 +7,7 @@ internal static class NatureLooks
 {
     public static readonly Foliage[] Crowns =
     [
-        Crown(Color.Hex(0xA2DC48), Palette.DumpTruck),
+        Crown(Color.Hex(0xA2DC48), Palette.Poppy),
         Crown(Color.Hex(0xF9B4CE), Color.Hex(0xD93A66)),
         Crown(Color.Hex(0x3FAE6A), Color.Hex(0xFFA12E)),
     ];
@@ -124,7 +124,7 @@ internal static class NatureLooks
 
     private static Model Dandelion() =>
         new Model()
-            .Rod(0.1f, 4.2f, default, Palette.Tank)
+            .Rod(0.1f, 4.2f, default, Palette.Clover)
             .Puff(0.7f, 8, new(0, 4.5f, 0), Finish.Matt(Color.White) with { Glow = 0.4f });
 
     /// <param name="Size">Of what it sheds, against a tree's.</param>

@@ -50,7 +50,7 @@ public static class Manholes
                 default,
                 Palette.Concrete
             )
-            .Sticker(Curves.Circle(28).Select(p => p * (Radius + 0.1f)), new(0, 0.06f, 0), Palette.Drill.Darker(0.35f))
+            .Sticker(Curves.Circle(28).Select(p => p * (Radius + 0.1f)), new(0, 0.06f, 0), Palette.Azure.Darker(0.35f))
     );
 
     // Pale, since the manager's colour multiplies it.
@@ -139,9 +139,9 @@ public static class Manholes
 
     private static Model Duck() =>
         new Model()
-            .Puff(0.85f, 8, default, Palette.Bulldozer, -80, squash: 0.75f)
-            .Puff(0.52f, 8, new(0, 0.85f, 0.4f), Palette.Bulldozer)
-            .Puff(0.3f, 6, new(0, 0.75f, 0.92f), Palette.Crane, squash: 0.5f)
+            .Puff(0.85f, 8, default, Palette.Sunflower, -80, squash: 0.75f)
+            .Puff(0.52f, 8, new(0, 0.85f, 0.4f), Palette.Sunflower)
+            .Puff(0.3f, 6, new(0, 0.75f, 0.92f), Palette.Tangerine, squash: 0.5f)
             .Mirrored(m => m.Puff(0.1f, 4, new(0.3f, 1.05f, 0.75f), Palette.Ink));
 
     /// <param name="Height">Of the vehicle at the top of each bob.</param>

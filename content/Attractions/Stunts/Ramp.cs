@@ -86,14 +86,14 @@ public static class Ramp
         Vector3[] edge = [.. Enumerable.Range(0, planks + 1).Select(i => OnDeck(Foot - i * pitch))];
         var side = Region.Polygon([new(Foot, 0), .. edge.Select(p => new Vector2(p.Z, p.Y)), new(Lip, 0)]);
         return new Model()
-            .Extrusion(side, Width, default, Palette.Drill, Axis.X)
+            .Extrusion(side, Width, default, Palette.Azure, Axis.X)
             .Each(
                 Enumerable.Range(0, planks),
                 (m, i) =>
                     m.Block(
                         new(Width - 0.6f, 0.4f, Vector3.Distance(edge[i], edge[i + 1]) - 0.06f),
                         (edge[i] + edge[i + 1]) / 2,
-                        i == planks - 1 ? Palette.Bulldozer : Palette.Drill.Lighter(i % 2 == 0 ? 0.3f : 0.15f),
+                        i == planks - 1 ? Palette.Sunflower : Palette.Azure.Lighter(i % 2 == 0 ? 0.3f : 0.15f),
                         turn: Quaternion.LookRotation(edge[i] - edge[i + 1]).EulerAngles
                     )
             )
@@ -106,7 +106,7 @@ public static class Ramp
                                     edge[i],
                                     edge[i + 1],
                                     0.5f,
-                                    i % 2 == 0 ? Palette.DumpTruck : Palette.Marking
+                                    i % 2 == 0 ? Palette.Poppy : Palette.Marking
                                 ),
                                 at: new(Width / 2, 0.25f, 0)
                             )
@@ -135,7 +135,7 @@ public static class Ramp
                 new(-side, height - 0.1f, z - 0.05f),
                 new(side, height - 0.1f, z - 0.05f),
                 0.45f,
-                Palette.Bulldozer
+                Palette.Sunflower
             )
             .Capsule(new(-side, 0.6f, z), new(side, height - 0.6f, z), 0.32f, Palette.Wood.Darker(0.12f))
             .Capsule(new(-side, height - 0.6f, z), new(side, 0.6f, z), 0.32f, Palette.Wood.Darker(0.12f))
@@ -147,19 +147,19 @@ public static class Ramp
         new Model().Sticker(
             Curves.Circle(10).Select((p, i) => new Vector2(-p.Y, p.X) * (i % 2 == 0 ? 1 : 0.5f)),
             new(0, 0, 0.04f),
-            Palette.Bulldozer,
+            Palette.Sunflower,
             Axis.Z
         );
 
     private static Model Pennant() =>
         new Model()
             .Rod(0.22f, 5.4f, default, Palette.Marking)
-            .Puff(0.5f, 8, new(0, 5.6f, 0), Finish.Shiny(Palette.Bulldozer))
+            .Puff(0.5f, 8, new(0, 5.6f, 0), Finish.Shiny(Palette.Sunflower))
             .Extrusion(
                 Region.Polygon(new(0, 2.7f), new(0, 5.1f), new(-3.8f, 3.9f)),
                 0.25f,
                 default,
-                Palette.DumpTruck,
+                Palette.Poppy,
                 Axis.X
             );
 
@@ -193,7 +193,7 @@ public static class Ramp
             Rhythm lit = Rhythms.Pulse(phase: -index / 4f);
             return ParticleLooks.Pulsing(placed, seconds) with
             {
-                ColorOverLife = life => Maths.Lerp(Palette.Bulldozer, Color.White, lit(life)),
+                ColorOverLife = life => Maths.Lerp(Palette.Sunflower, Color.White, lit(life)),
             };
         }
     }

@@ -14,9 +14,9 @@ public static class Decorations
     private const string Moving = "Moving";
 
     private static readonly Color Cream = Palette.Marking;
-    private static readonly Color Red = Palette.DumpTruck;
-    private static readonly Color Yellow = Palette.Bulldozer;
-    private static readonly Color Leaf = Palette.Tank;
+    private static readonly Color Red = Palette.Poppy;
+    private static readonly Color Yellow = Palette.Sunflower;
+    private static readonly Color Leaf = Palette.Clover;
     private static readonly Color Timber = Palette.Wood.Darker(0.25f);
     private static readonly Finish Brass = Finish.Shiny(Yellow);
 
@@ -46,7 +46,7 @@ public static class Decorations
         {
             Door_0 => new(Door(Red, cornerRadius: 1.05f).Disc(0.42f, new(0, 0.3f, 0.22f), Pane)),
             Door_1 => new(
-                Door(Palette.Drill, cornerRadius: 0.2f)
+                Door(Palette.Azure, cornerRadius: 0.2f)
                     .Plate(new Vector2(1.2f, 0.95f), 0.08f, new(0, 0.35f, 0.22f), Pane)
             ),
             Door_2 => new(Door(Leaf, cornerRadius: 0.6f).Add(Awning(), at: new(0, 1.35f, 0.45f))),
@@ -62,9 +62,9 @@ public static class Decorations
                 Window(Region.Box(new(2.1f, 1.8f), new(0, 0.2f), 0.2f)).Add(FlowerBox(), at: new(0, -1.05f, 0.35f))
             ),
             Flag_0 => Flag(Red, [new(0, -0.7f), new(2.3f, 0), new(0, 0.7f)]),
-            Flag_1 => Flag(Palette.Drill, [new(0, -0.7f), new(2.1f, -0.7f), new(2.1f, 0.7f), new(0, 0.7f)]),
+            Flag_1 => Flag(Palette.Azure, [new(0, -0.7f), new(2.1f, -0.7f), new(2.1f, 0.7f), new(0, 0.7f)]),
             Flag_2 => Flag(
-                Palette.WreckingBall,
+                Palette.Violet,
                 [new(0, -0.7f), new(2.3f, -0.7f), new(1.6f, 0), new(2.3f, 0.7f), new(0, 0.7f)]
             ),
             Chimney_0 => Smoking(BrickChimney(), top: 1.9f),
@@ -116,7 +116,7 @@ public static class Decorations
                 {
                     (X: -0.8f, Petals: Red),
                     (X: 0, Petals: Color.Hex(0xFF9EC7)),
-                    (X: 0.8f, Petals: Palette.WreckingBall),
+                    (X: 0.8f, Petals: Palette.Violet),
                 },
                 (box, flower) =>
                     box.Add(
@@ -208,7 +208,7 @@ public static class Decorations
         new(Pole(2.5f).Capsule(new(0, 2.5f, -0.3f), new(0, 2.5f, 0.45f), 0.26f, Brass))
         {
             Mover = new Model().Each(
-                new[] { Red, Yellow, Palette.Drill, Leaf }.Index(),
+                new[] { Red, Yellow, Palette.Azure, Leaf }.Index(),
                 (wheel, sail) =>
                     wheel.Extrusion(
                         Region.Polygon(new Vector2(0, 0), new(0.85f, 0.75f), new(0, 1.6f)),
@@ -243,10 +243,10 @@ public static class Decorations
                     bevel: 0.08f
                 )
                 .Ellipsoid(new(1.3f, 0.95f, 0.6f), new(0, 0.6f, 0), Brass)
-                .Capsule(new(-0.45f, 0.75f, 0), new(-0.8f, 1.3f, 0), 0.22f, Palette.Crane)
+                .Capsule(new(-0.45f, 0.75f, 0), new(-0.8f, 1.3f, 0), 0.22f, Palette.Tangerine)
                 .Sphere(0.33f, new(0.48f, 1.2f, 0), Brass)
                 .Sphere(0.2f, new(0.42f, 1.58f, 0), Red)
-                .Cone(0.14f, 0.35f, new(0.9f, 1.18f, 0), Palette.Crane, Axis.X),
+                .Cone(0.14f, 0.35f, new(0.9f, 1.18f, 0), Palette.Tangerine, Axis.X),
             Pivot = new(0, 1.5f, 0),
             Motion = Looping(6)
                 .Turn(Moving, new(0, 50, 0), Rhythms.Wave())
@@ -264,7 +264,7 @@ public static class Decorations
             Mover = new Model()
                 .Tube([default, new(0.12f, 0.6f, 0), new(0.05f, 1.15f, 0)], 0.33f, Color.White, endRadius: 0.26f)
                 .Sphere(0.46f, new(0.15f, 1.35f, 0), Color.White)
-                .Ellipsoid(new(0.75f, 0.26f, 0.42f), new(0.7f, 1.27f, 0), Palette.Crane)
+                .Ellipsoid(new(0.75f, 0.26f, 0.42f), new(0.7f, 1.27f, 0), Palette.Tangerine)
                 .Each([-0.36f, 0.36f], (head, z) => head.Sphere(0.1f, new(0.36f, 1.48f, z), Finish.Shiny(Palette.Ink))),
             Pivot = new(0.6f, 0.95f, 0),
             Motion = Looping(5)

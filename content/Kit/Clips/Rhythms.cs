@@ -1,8 +1,5 @@
 namespace Haulworks.Content;
 
-/// <summary>How much of an amount shows when a share of a clip has played: 0 is rest and 1 all of it.</summary>
-public delegate float Rhythm(float share);
-
 /// <summary>Stock rhythms. With whole counts the repeating ones loop without a seam.</summary>
 public static class Rhythms
 {

@@ -100,7 +100,7 @@ public static class ParticleLooks
             Size = (0.45f, 0.75f),
             Turn = (0, 360),
             Spin = (250, 600),
-            Colors = [Palette.Bulldozer, Palette.DumpTruck, Palette.WreckingBall, Palette.Drill, Palette.CleaningTruck],
+            Colors = [Palette.Sunflower, Palette.Poppy, Palette.Violet, Palette.Azure, Palette.Turquoise],
         };
 
     /// <summary>A fountain of drops.</summary>

@@ -3,9 +3,6 @@ using static Haulworks.Content.Wave;
 
 namespace Haulworks.Content;
 
-/// <summary>Makes one note. Something struck rings for its own time, however long the note is held.</summary>
-public delegate Wave Instrument(float hertz, float seconds);
-
 /// <summary>The pitched instruments, all about equally strong.</summary>
 public static class Instruments
 {

@@ -20,7 +20,7 @@ internal static class GarageModel
 
     private static readonly Finish Wall = Lacquer(Color.Hex(0xFFF0D2)) with { Glow = 0.3f };
     private static readonly Finish Red = Lacquer(Color.Hex(0xEE5A4A));
-    private static readonly Finish Blue = Lacquer(Palette.Drill);
+    private static readonly Finish Blue = Lacquer(Palette.Azure);
 
     public static float Front => Shop.Y - ShopSize.Z / 2;
 

@@ -29,7 +29,7 @@ internal static class GaragePrefab
 
         EffectVoice voice = site.Voice(new EffectVoice());
         Action<bool> open =
-            Workshop(site, "LeftCar", side: -1, Palette.CleaningTruck)
+            Workshop(site, "LeftCar", side: -1, Palette.Turquoise)
             + Workshop(site, "RightCar", side: 1, Color.Hex(0xFF8FC7));
         ParticleTemplate Light((Vector3 At, Color Color) bulb, int index) =>
             root.Effect(

@@ -78,12 +78,7 @@ internal static class Trimmings
             .Button(radius, default, Palette.Chrome)
             .Dot(radius * 0.72f, new(0, 0, radius * 0.56f), Cream, Axis.Z)
             .Add(
-                new Model().Plate(
-                    new Vector2(0.22f, 0.75f) * radius,
-                    0.05f,
-                    new(0, radius * 0.25f, 0),
-                    Palette.DumpTruck
-                ),
+                new Model().Plate(new Vector2(0.22f, 0.75f) * radius, 0.05f, new(0, radius * 0.25f, 0), Palette.Poppy),
                 at: new(0, 0, radius * 0.57f),
                 turn: new(0, 0, 40)
             );

@@ -100,7 +100,12 @@ internal static class WashModel
                 4,
                 Axis.Z,
                 blade =>
-                    blade.Ellipsoid(new(1.8f, 2.6f, 0.4f), new(0, 1.5f, 0), Lacquer(Palette.Crane), turn: new(0, 20, 0))
+                    blade.Ellipsoid(
+                        new(1.8f, 2.6f, 0.4f),
+                        new(0, 1.5f, 0),
+                        Lacquer(Palette.Tangerine),
+                        turn: new(0, 20, 0)
+                    )
             )
             .Ball(0.8f, default, Enamel);
 
@@ -110,7 +115,7 @@ internal static class WashModel
             .Ellipsoid(new(6.4f, 5, 7.6f), new(0, 1.2f, 0.4f), Yellow)
             .Tube([new(0, 1.8f, 2.6f), new(0, 3.8f, 4.6f)], 1.5f, Yellow, endRadius: 0.5f)
             .Ball(2.7f, new(0, 5.2f, -1.3f), Yellow)
-            .Ellipsoid(new(2.8f, 1, 2.6f), new(0, 4.7f, -4), Lacquer(Palette.Crane))
+            .Ellipsoid(new(2.8f, 1, 2.6f), new(0, 4.7f, -4), Lacquer(Palette.Tangerine))
             .Fronted(Eyes(radius: 0.8f, apart: 2.2f), new(0, 6.25f, -3.45f), lean: 25)
             .Mirrored(side =>
                 side.Ellipsoid(new(1.2f, 2.4f, 4), new(2.9f, 1.9f, 0.7f), Yellow.Darker(0.06f), turn: new(-15, 0, 0))
@@ -147,7 +152,7 @@ internal static class WashModel
                 [new(3, -0.7f), new(3.6f, -0.5f), new(3.6f, 0.5f), new(3, 0.7f), new(3, -0.7f)],
                 24,
                 default,
-                Lacquer(Palette.CleaningTruck),
+                Lacquer(Palette.Turquoise),
                 Axis.Z
             )
             .Turned([new(1.4f, -4), new(0.8f, -3.2f)], 12, default, Enamel);

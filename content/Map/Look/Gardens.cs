@@ -70,7 +70,7 @@ internal static class Gardens
             );
         foreach (Vector2 plate in new[] { blanket.At(-2.6f, 1.4f), blanket.At(2.6f, -1.2f) })
         {
-            rug.Dot(Tier.Tone, Palette.Drill.Lighter(0.3f), plate, 2);
+            rug.Dot(Tier.Tone, Palette.Azure.Lighter(0.3f), plate, 2);
             rug.Dot(Tier.Track, Color.White, plate, 1.6f);
             rug.Stand(Plants.Bun, plate);
         }

@@ -16,7 +16,7 @@ internal static class PlotGrounds
         (Plots.RoofMachine, Color.Hex(0xF47C6A), Paving),
         (Plots.PaintingMachine, Color.Hex(0xB48CEB), Color.Hex(0xEEE6F2)),
         (Plots.WashingStation, Palette.Water, Color.Hex(0xC9EAF5)),
-        (Plots.Garage, Palette.Bulldozer, Palette.Concrete),
+        (Plots.Garage, Palette.Sunflower, Palette.Concrete),
     ];
 
     public static void Lay(Rug rug)

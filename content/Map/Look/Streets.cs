@@ -65,7 +65,7 @@ internal static class Streets
             rug.Ribbon(Tier.Pavement, Pavement, edge, PavementWidth + 0.5f, offset: PavementWidth / 2 - 0.25f);
 
         Color[] colors = bordersSite
-            ? [Palette.Bulldozer, Palette.Marking]
+            ? [Palette.Sunflower, Palette.Marking]
             : [Color.Hex(0xFBF8F0), Color.Hex(0xE6E1D8)];
         float half = bordersSite ? 0.75f : 0.55f;
         (Vector2[] left, Vector2[] right) = (joints.Beside(-half), joints.Beside(half));

@@ -8,13 +8,7 @@ internal static class Beach
     public static readonly Model[] Starfish = [Star(Color.Hex(0xFF8A66)), Star(Color.Hex(0xF58FB0))];
 
     public static readonly Model Ball = new Model().Add(
-        new Model().Striped(
-            [.. Curves.Arc(1, -90, 90).Select(p => p * 1.6f)],
-            12,
-            default,
-            Palette.DumpTruck,
-            Color.White
-        ),
+        new Model().Striped([.. Curves.Arc(1, -90, 90).Select(p => p * 1.6f)], 12, default, Palette.Poppy, Color.White),
         at: new(0, 1.6f, 0),
         turn: new(35, 0, 20)
     );
@@ -23,7 +17,7 @@ internal static class Beach
         [.. Curves.Arc(0.7f, -20, 200, at: new(1.7f, 0.2f))],
         12,
         default,
-        Palette.Crane,
+        Palette.Tangerine,
         Color.White
     );
 
@@ -36,13 +30,13 @@ internal static class Beach
         )
         .Turned([new(1.4f, 1), new(1.1f, 3.6f), new(0, 4.5f)], 10, default, WetSand)
         .Rod(0.1f, 2, new(0, 4.2f, 0), Color.White)
-        .Block(new(1.4f, 0.9f, 0.3f), new(0.7f, 5.7f, 0), Palette.DumpTruck);
+        .Block(new(1.4f, 0.9f, 0.3f), new(0.7f, 5.7f, 0), Palette.Poppy);
 
     public static readonly Model Duck = new Model()
         .Add(new Model().Puff(1.2f, 10, new(0, 0.4f, 0), Color.Hex(0xFFDD45), -25).Stretched(new(1, 0.9f, 1.35f)))
         .Turned([new(0.6f, 0), new(0, 1.3f)], 6, new(0, 0.7f, -1.1f), Color.Hex(0xFFDD45), turn: new(-45, 0, 0))
         .Puff(0.82f, 10, new(0, 1.9f, 0.85f), Color.Hex(0xFFDD45))
-        .Puff(0.42f, 6, new(0, 1.75f, 1.7f), Palette.Crane, squash: 0.5f)
+        .Puff(0.42f, 6, new(0, 1.75f, 1.7f), Palette.Tangerine, squash: 0.5f)
         .Mirrored(m => m.Puff(0.15f, 5, new(0.48f, 2.2f, 1.42f), Palette.Ink));
 
     public static readonly Model Lighthouse = new Model()
@@ -54,12 +48,12 @@ internal static class Beach
                     [new(4 - 0.35f * i, 0), new(3.65f - 0.35f * i, 3.5f)],
                     16,
                     new(0, 1.5f + 3.5f * i, 0),
-                    i % 2 == 0 ? Color.White : Palette.DumpTruck
+                    i % 2 == 0 ? Color.White : Palette.Poppy
                 )
         )
         .Cylinder(3.6f, 0.7f, new(0, 15.7f, 0), Color.White, bevel: 0.15f)
         .Turned([new(2, 16), new(2, 19)], 12, default, Palette.Lamp)
-        .Turned([new(2.7f, 19), new(1.5f, 20.6f), new(0, 21.3f)], 16, default, Palette.DumpTruck);
+        .Turned([new(2.7f, 19), new(1.5f, 20.6f), new(0, 21.3f)], 16, default, Palette.Poppy);
 
     public static Model Parasol(Color color) =>
         new Model().Add(

@@ -94,7 +94,7 @@ internal static class Buildings
             .Block(new(3.9f, 1.4f, 1.6f), new(0, 4.7f, -2), Color.Hex(0x9ADCF8))
             .Block(new(4.5f, 0.7f, 3.6f), new(0, 6.2f, -2), Cream)
             .Turned([new(0.55f, 0), new(1, 1.9f), new(0.6f, 1.9f), new(0, 1.2f)], 10, new(0, 4.7f, 2.4f), Palette.Ink)
-            .Puff(0.7f, 8, new(0, 4.9f, 0.6f), Palette.Bulldozer)
+            .Puff(0.7f, 8, new(0, 4.9f, 0.6f), Palette.Sunflower)
             .Puff(0.6f, 8, new(0, 3.4f, 3.6f), Palette.Lamp);
 
     public static Model Wagon(Color color) =>

@@ -21,8 +21,8 @@ internal static class Furniture
     /// <summary>One post, and the rope along +z to the next.</summary>
     public static readonly Model RopeFence = new Model()
         .Turned([new(0.6f, -0.1f), new(0.6f, 2.9f), new(0.4f, 3.3f), new(0, 3.4f)], 7, default, Palette.Wood)
-        .Rod(0.24f, FenceSpan * 0.52f, new(0, 2.5f, 0), Palette.DumpTruck, Axis.Z, turn: new(13, 0, 0))
-        .Rod(0.24f, FenceSpan * 0.52f, new(0, 2.5f, FenceSpan), Palette.DumpTruck, Axis.Z, turn: new(13, 180, 0));
+        .Rod(0.24f, FenceSpan * 0.52f, new(0, 2.5f, 0), Palette.Poppy, Axis.Z, turn: new(13, 0, 0))
+        .Rod(0.24f, FenceSpan * 0.52f, new(0, 2.5f, FenceSpan), Palette.Poppy, Axis.Z, turn: new(13, 180, 0));
 
     /// <summary>Planks trodden into the earth, which vehicles drive over.</summary>
     public static readonly Model Duckboard = new Model().Each(
@@ -54,10 +54,10 @@ internal static class Furniture
         );
 
     public static readonly Model Cone = new Model()
-        .Block(new(1.8f, 0.35f, 1.8f), new(0, 0.2f, 0), Palette.Crane)
-        .Turned([new(0.72f, 0.3f), new(0.56f, 1)], 10, default, Palette.Crane)
+        .Block(new(1.8f, 0.35f, 1.8f), new(0, 0.2f, 0), Palette.Tangerine)
+        .Turned([new(0.72f, 0.3f), new(0.56f, 1)], 10, default, Palette.Tangerine)
         .Turned([new(0.56f, 1), new(0.4f, 1.65f)], 10, default, Color.White)
-        .Turned([new(0.4f, 1.65f), new(0.24f, 2.3f), new(0, 2.45f)], 10, default, Palette.Crane);
+        .Turned([new(0.4f, 1.65f), new(0.24f, 2.3f), new(0, 2.45f)], 10, default, Palette.Tangerine);
 
     private static readonly Model LampPost = new Model()
         .Turned(
@@ -76,7 +76,7 @@ internal static class Furniture
             FixtureKind.Signpost => Signpost(),
             FixtureKind.Tree when fixture.Yaw < 200 => Plants.FruitTree(
                 Color.Hex(0x55B550),
-                fixture.Yaw < 100 ? Palette.DumpTruck : Palette.Crane
+                fixture.Yaw < 100 ? Palette.Poppy : Palette.Tangerine
             ),
             FixtureKind.Tree => Plants.FruitTree(Color.Hex(0xF7A8C4), Color.White),
             FixtureKind.Hut => Hut(),
@@ -92,7 +92,7 @@ internal static class Furniture
             .Add(
                 new Model()
                     .Cylinder(2, 0.5f, default, Color.White, Axis.Z, bevel: 0.15f)
-                    .Sticker(Curves.Circle(20).Select(p => p * 1.65f), new(0, 0, 0.28f), Palette.Drill, Axis.Z)
+                    .Sticker(Curves.Circle(20).Select(p => p * 1.65f), new(0, 0, 0.28f), Palette.Azure, Axis.Z)
                     .Sticker(
                         [
                             new(0, 1.25f),
@@ -116,8 +116,8 @@ internal static class Furniture
             .Cylinder(6.5f, 0.6f, new(0, 0.3f, 0), Palette.Concrete, bevel: 0.15f)
             .RoundedBox(new(9.4f, 5.4f, 6), new(0, 3.3f, 0.6f), Color.Hex(0x4AA8E8))
             .RoundedBox(new(10.4f, 1, 7), new(0, 6.3f, 0.6f), Palette.Marking)
-            .Repeated(5, new(1.9f, 0, 0), m => m.Block(new(0.6f, 0.4f, 6), new(-3.8f, 6.85f, 0.6f), Palette.Bulldozer))
-            .Block(new(2.3f, 4, 0.4f), new(-2.4f, 2.7f, -2.45f), Palette.Bulldozer)
+            .Repeated(5, new(1.9f, 0, 0), m => m.Block(new(0.6f, 0.4f, 6), new(-3.8f, 6.85f, 0.6f), Palette.Sunflower))
+            .Block(new(2.3f, 4, 0.4f), new(-2.4f, 2.7f, -2.45f), Palette.Sunflower)
             .Puff(0.25f, 6, new(-1.7f, 2.6f, -2.7f), Palette.Ink)
             .Block(new(4, 2.6f, 0.4f), new(1.8f, 3.6f, -2.45f), Color.White)
             .Repeated(
@@ -138,9 +138,9 @@ internal static class Furniture
             .Puff(2.6f, 12, new(2.8f, 0, -1.6f), Finish.Matt(Color.Hex(0xF5D485)), 0)
             .Add(
                 new Model()
-                    .Block(new(1.7f, 2, 0.35f), default, Palette.DumpTruck)
+                    .Block(new(1.7f, 2, 0.35f), default, Palette.Poppy)
                     .Rod(0.22f, 3.2f, new(0, 0.9f, 0), Palette.Wood)
-                    .Block(new(1.5f, 0.5f, 0.5f), new(0, 4.2f, 0), Palette.DumpTruck),
+                    .Block(new(1.5f, 0.5f, 0.5f), new(0, 4.2f, 0), Palette.Poppy),
                 at: new(-1.4f, 4.2f, -1.7f),
                 turn: new(0, 0, 20)
             )
@@ -156,7 +156,7 @@ internal static class Furniture
                         [new(1.05f, 4), new(1.05f, -4), new(1.5f, -4), new(1.5f, 4), new(1.05f, 4)],
                         14,
                         new(pipe.Item, 0),
-                        pipe.Index % 2 == 0 ? Palette.Crane : Palette.Metal,
+                        pipe.Index % 2 == 0 ? Palette.Tangerine : Palette.Metal,
                         Axis.Z
                     )
             );
@@ -184,7 +184,7 @@ internal static class Furniture
             .Each(
                 new Vector3[] { new(-5, 0.7f, 3), new(-2.5f, 0.7f, 6), new(5.5f, 0.7f, -3.5f) },
                 (m, at) =>
-                    m.Sticker(Curves.Arc(1.6f, 20, 340).Append(Vector2.Zero), at, Palette.Tank)
+                    m.Sticker(Curves.Arc(1.6f, 20, 340).Append(Vector2.Zero), at, Palette.Clover)
                         .Add(Plants.Flowers[2], at, scale: 0.75f)
             )
             .Add(Plants.Reeds, at: new(5, 0.6f, 6.5f), scale: 1.3f)

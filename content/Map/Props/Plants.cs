@@ -22,10 +22,10 @@ internal static class Plants
 
     public static readonly Model[] Flowers =
     [
-        Flower(Color.White, Palette.Bulldozer),
-        Flower(Color.Hex(0xFFDD45), Palette.Crane),
+        Flower(Color.White, Palette.Sunflower),
+        Flower(Color.Hex(0xFFDD45), Palette.Tangerine),
         Flower(Color.Hex(0xFF8FB1), Palette.Marking),
-        Flower(Color.Hex(0xF8685C), Palette.Bulldozer),
+        Flower(Color.Hex(0xF8685C), Palette.Sunflower),
         Flower(Color.Hex(0xA9A0FA), Palette.Marking),
     ];
 
@@ -66,7 +66,7 @@ internal static class Plants
 
     public static readonly Model Bun = new Model()
         .Puff(1, 10, default, Palette.Wood, 0, squash: 0.55f)
-        .Puff(0.3f, 6, new(0, 0.55f, 0), Palette.DumpTruck);
+        .Puff(0.3f, 6, new(0, 0.55f, 0), Palette.Poppy);
 
     /// <summary>Of radius 1.</summary>
     public static readonly Model Hill = new Model()
@@ -205,7 +205,7 @@ internal static class Plants
     private static Model Toadstool() =>
         new Model()
             .Rod(0.3f, 0.6f, default, Palette.Marking)
-            .Puff(0.85f, 9, new(0, 0.55f, 0), Palette.DumpTruck, 0, squash: 0.6f)
+            .Puff(0.85f, 9, new(0, 0.55f, 0), Palette.Poppy, 0, squash: 0.6f)
             .Around(
                 3,
                 Axis.Y,

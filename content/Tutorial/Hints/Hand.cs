@@ -85,7 +85,7 @@ public static class Hand
                 <g fill="{ink}" stroke-width="13">{Shapes}</g>
                 <g fill="#fff" stroke="none">{Shapes}</g>
                 <path d="M82 20H116M90 48H120M100 73H124" stroke-width="5"/>
-                <rect x="184" y="-26" width="46" height="122" rx="19" fill="{Palette.Bulldozer.Svg()}" stroke-width="7"/>
+                <rect x="184" y="-26" width="46" height="122" rx="19" fill="{Palette.Sunflower.Svg()}" stroke-width="7"/>
               </g>
             </g>
             """

@@ -9,7 +9,7 @@ public static class HintBoard
     public static HwTutorialScreen Build()
     {
         SceneObject next = new HWUIBasicButton()
-            .OnRoundButton("Next", "Icons/Play", Palette.Tank, size: 220, pictogramScale: 0.5f)
+            .OnRoundButton("Next", "Icons/Play", Palette.Clover, size: 220, pictogramScale: 0.5f)
             .Object;
         SceneObject board = Ui.Element("Hint board")
             .Sized(1160, 640)

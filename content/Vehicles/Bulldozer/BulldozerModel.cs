@@ -3,15 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class BulldozerRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>On the ground under the middle of the blade's face. Clips move only what is beneath it.</summary>
-    public required Transform Blade { get; init; }
-
-    /// <summary>The blade's own player, which widens and closes it.</summary>
-    public required ClipPlayer BladeClips { get; init; }
-}
-
 /// <summary>A yellow bulldozer on three-cornered tracks, whose blade slides out a wing on each side.</summary>
 public static class BulldozerModel
 {

@@ -3,27 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class CleaningTruckRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>The middle of the hopper's floor.</summary>
-    public required Transform Container { get; init; }
-
-    /// <summary>Places in the hopper for three blocks at half size.</summary>
-    public required Transform[] Slots { get; init; }
-
-    /// <summary>Its local z is how far back each block slides from its slot, which takes it clear of the door.</summary>
-    public required Transform DumpingPoint { get; init; }
-
-    /// <summary>The hinge along the top of the door, which is open at 90 degrees about x. No clip keys it.</summary>
-    public required Transform Door { get; init; }
-
-    /// <summary>The mouth between the brushes, near the ground.</summary>
-    public required Transform Nozzle { get; init; }
-
-    /// <summary>The ground under the left and the right brush. They move out with the brushes but do not spin.</summary>
-    public required Transform[] Brushes { get; init; }
-}
-
 /// <summary>A turquoise sweeper with two whirling brushes, a fat hose, and a hopper under a glass vault.</summary>
 public static class CleaningTruckModel
 {
@@ -63,7 +42,7 @@ public static class CleaningTruckModel
             .Extrusion(HopperSection(inset: 0.2f), depth: 0.4f, at: new(0, -HopperTop, 0), Paint, bevel: 0.12f)
             .HazardBar(length: 4.6f, radius: 0.36f, at: new(0, 0.1f - HopperTop, -0.25f))
             .Dot(radius: 1.2f, at: new(0, -1.7f, -0.215f), Cream, Axis.Z, turn: new(0, 180, 0))
-            .Flat(Droplet(), at: new(0, -1.9f, -0.23f), Palette.Drill, Axis.Z, turn: new(0, 180, 0))
+            .Flat(Droplet(), at: new(0, -1.9f, -0.23f), Palette.Azure, Axis.Z, turn: new(0, 180, 0))
             .Soilable();
 
     private static Model RightBrushArm =>

@@ -3,12 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class DrillRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>The middle of each cone, with z towards its point. They turn with the arm but do not spin.</summary>
-    public required Transform[] Heads { get; init; }
-}
-
 /// <summary>A blue buggy whose whole top turns, with a great twisted cone for a nose.</summary>
 public static class DrillModel
 {
@@ -54,7 +48,7 @@ public static class DrillModel
                 },
                 Axis.Z
             )
-            .Tube([.. Thread()], radius: 0.36f, Lacquer(Palette.Crane), endRadius: 0.15f)
+            .Tube([.. Thread()], radius: 0.36f, Lacquer(Palette.Tangerine), endRadius: 0.15f)
             .Soilable();
 
     private static Clip Drilling =>

@@ -3,12 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class TankRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>Where a ball starts, clear of the tank however the turret is turned. It does not recoil.</summary>
-    public required Transform Muzzle { get; init; }
-}
-
 /// <summary>A round green toy tank with a trumpet of a barrel and a basket of bright balls.</summary>
 public static class TankModel
 {

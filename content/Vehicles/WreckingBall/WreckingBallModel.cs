@@ -3,12 +3,6 @@ using static Haulworks.Content.Fittings;
 
 namespace Haulworks.Content;
 
-public sealed class WreckingBallRig(Chassis chassis) : VehicleRig(chassis)
-{
-    /// <summary>The middle of the ball, which the hit clip swings.</summary>
-    public required Transform Ball { get; init; }
-}
-
 /// <summary>A purple crawler with a girder boom, a chain and a huge ball.</summary>
 public static class WreckingBallModel
 {

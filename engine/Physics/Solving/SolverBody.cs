@@ -160,21 +160,3 @@ internal abstract class SolverBody
             Solver.WakeAround((SolverShape)shape);
     }
 }
-
-/// <summary>A solid collider with no body: scenery.</summary>
-internal sealed class Fixture(Transform transform) : SolverBody
-{
-    public override void BeforeSolve()
-    {
-        Discard(wanted: Solids.Count > 0);
-        if (Solids.Count == 0)
-            return;
-
-        var pose = Pose.Of(transform);
-        if (Fit(pose) || !TwinPose.IsNear(pose))
-        {
-            Twin!.MotionType = MotionType.Static;
-            Place(pose);
-        }
-    }
-}

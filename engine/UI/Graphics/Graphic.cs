@@ -51,9 +51,3 @@ public abstract class Graphic : UIComponent
     /// <summary>Called whenever a picture is composed, and so never in a run that nobody watches.</summary>
     protected abstract void Draw(Painter painter);
 }
-
-/// <summary>Stops the pointer and shows nothing.</summary>
-public sealed class HitArea : Graphic
-{
-    protected override void Draw(Painter painter) { }
-}

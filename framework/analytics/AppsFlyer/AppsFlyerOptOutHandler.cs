@@ -31,10 +31,3 @@ public sealed class AppsFlyerOptOutHandler(string attributionId, string appId, s
         return new(QFBaseUIS.GetRegionBasedUrl() + OptOutURL, body, "application/json");
     }
 }
-
-public sealed class AppsFlyerOptOutData
-{
-    public string identityValue = "";
-    public string propertyId = "";
-    public string apiToken = "";
-}

@@ -88,18 +88,3 @@ public abstract class AppsFlyerSDKHandler : Component
         Client.SetDebugLogging(isOn);
     }
 }
-
-public sealed class AppsFlyerSDKHandlerAndroid : AppsFlyerSDKHandler
-{
-    protected override void PlatformSpecificSetup() => Client.CollectImei(false);
-}
-
-public sealed class AppsFlyerSDKHandlerIOS : AppsFlyerSDKHandler
-{
-    protected override void PlatformSpecificSetup() { }
-}
-
-public sealed class AppsFlyerSDKHandlerEditor : AppsFlyerSDKHandler
-{
-    protected override void PlatformSpecificSetup() { }
-}

@@ -23,9 +23,3 @@ public sealed class MixpanelOptOutHandler(string projectToken, string distinctId
         return new(QFBaseUIS.GetRegionBasedUrl() + OptOutURL, body, "application/json");
     }
 }
-
-public sealed class MixpanelOptOutData
-{
-    public string distinctId = "";
-    public string projectToken = "";
-}

@@ -13,7 +13,3 @@ internal interface IFirebasePlatform
 
     void SetUserProperty(string propertyName, string propertyValue) { }
 }
-
-internal sealed class QFAnalyticsFirebasePlatformAndroid : IFirebasePlatform;
-
-internal sealed class QFAnalyticsFirebasePlatformIOS : IFirebasePlatform;

@@ -1,11 +1,5 @@
 namespace QF.Analytics.Core;
 
-public static class QFAnalyticsEventConsts
-{
-    public const string SessionEndEventName = "SessionEnd";
-    public const string SessionEndParameterName = "Duration";
-}
-
 /// <summary>
 /// Measures how long the child played without a break, and reports it when the app goes to the background. A return
 /// that is soon followed by another break is not counted as a session of its own.

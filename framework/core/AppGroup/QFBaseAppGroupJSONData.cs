@@ -6,11 +6,5 @@ public sealed class QFBaseAppGroupJSONData
     public List<QFBaseIOSAppData> appDatas = [];
 }
 
-public sealed class QFBaseIOSAppData
-{
-    public string bundleID = "";
-    public string dataPath = "";
-}
-
 /// <summary>Offered by a host on which the maker's apps can share files: each group has a folder beneath this one.</summary>
 public sealed record AppGroupsFolder(string Path);

@@ -4,20 +4,6 @@ using static QF.Base.Core.QFBaseDataFetcherUrlManager;
 
 namespace QF.Base.Core;
 
-public static class QFBaseDataFetcherResponseCode
-{
-    public const int NoData = -1;
-    public const int Success = 0;
-}
-
-/// <summary>The envelope of the back end's reply.</summary>
-public sealed class QFBaseDataFetcherResponse
-{
-    public string msg = "";
-    public string message = "";
-    public int code = QFBaseDataFetcherResponseCode.NoData;
-}
-
 /// <summary>
 /// Asks the back end for its document: both regions at once, or the one that answered last time. The first reply
 /// that arrives decides. Whether to ask again after a failure is the connection manager's business.

@@ -35,17 +35,3 @@ public sealed class BuildSettings
 
     public static BuildSettings Current => field ??= ConfigurationFile.ReadBuildSettings(Host.Current.ConfigText);
 }
-
-public sealed class BackEndTiers
-{
-    public BackEndAddresses production = new();
-    public BackEndAddresses preview = new();
-    public BackEndAddresses staging = new();
-}
-
-/// <summary>One tier's base addresses. Each ends in "/?", so that the query follows directly.</summary>
-public sealed class BackEndAddresses
-{
-    public string global = "";
-    public string china = "";
-}

@@ -1,18 +1,5 @@
 namespace QF.Base.Data;
 
-/// <summary>Tells release tooling where a module's version is written down.</summary>
-public interface IModuleVersionInformation
-{
-    Type TargetModuleInformationType { get; }
-    string ChangelogPath { get; }
-}
-
-public sealed class QFBaseModuleVersionInformation : IModuleVersionInformation
-{
-    public Type TargetModuleInformationType => typeof(BaseInformationData);
-    public string ChangelogPath => "Assets/QFBase/changelog.txt";
-}
-
 /// <summary>Reads the modules' versions from their changelogs. The running app does not use it.</summary>
 public static class QFModuleVersionChecker
 {

@@ -20,23 +20,3 @@ public interface IConnectionInterface
 
 /// <summary>How a module's attempt to connect ended, and after how many seconds.</summary>
 public sealed record ConnectionResult(bool IsOnline, int ConnectionTime);
-
-public class ConnectionPopupConfig
-{
-    /// <summary>Blank for the generic message.</summary>
-    public string Message = "";
-    public string Watermark = "";
-
-    /// <summary>For the requester's own use; it is not shown.</summary>
-    public string PopupReason = "";
-}
-
-public sealed class TryAgainConnectionPopupConfig : ConnectionPopupConfig
-{
-    /// <summary>Gets true to try again and false to give up.</summary>
-    public Action<bool>? TryAgainCallback;
-    public Action? PopupShownCallback;
-
-    /// <summary>Blank for "Cancel".</summary>
-    public string CancelButtonText = "";
-}

@@ -3,14 +3,6 @@ using static QF.Base.Connection.Core.QFBaseConnectionErrors;
 
 namespace QF.Base.Connection.Core;
 
-public static class QFBaseConnectionErrors
-{
-    public const string DataFetchingErrorPrefix = "BaseCDF";
-    public const string ConnectToQFBackendCanceledByUser = "ConnectToQFBackendCanceledByUser";
-    public const string ConnectToQFBackendFailed = "ConnectToQFBackendFailed";
-    public const string DataFetchNotAllowed = "DataFetchNotAllowed";
-}
-
 /// <summary>
 /// The framework's own connection: it follows the back-end fetch to its first success or its final failure. After a
 /// failed fetch it asks the user or, with the connection screens off, quietly fetches again a few times.

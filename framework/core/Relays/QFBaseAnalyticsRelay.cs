@@ -13,11 +13,3 @@ public static class QFBaseAnalyticsRelay
 
     internal static void Send(QFBaseAnalyticsEvent analyticsEvent) => OnEvent?.Invoke(analyticsEvent);
 }
-
-public static class QFBaseAnalyticsEvents
-{
-    /// <summary>Stands for a module's key in <see cref="GenericParamTypeModuleStatus"/>.</summary>
-    public const string ModuleStatusTag = "[ModuleKey]";
-    public const string GenericParamTypeModuleStatus = $"{ModuleStatusTag}_Status";
-    public const string ModulesStatus = "QFModulesStatus";
-}

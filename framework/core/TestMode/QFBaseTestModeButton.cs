@@ -2,41 +2,6 @@ using QF.Base.Tween;
 
 namespace QF.Base.TestMode.Services;
 
-internal interface IQFBaseTestModeButtonConfigSetter
-{
-    string ButtonText { set; }
-    Color ButtonColor { set; }
-}
-
-/// <summary>A test-mode button's look: its label and the tint of its face.</summary>
-public struct QFBaseTestModeButtonConfig(string buttonText, Color buttonColor) : IQFBaseTestModeButtonConfigSetter
-{
-    private string buttonText = buttonText;
-    private Color buttonColor = buttonColor;
-
-    public readonly string ButtonText => buttonText;
-    public readonly Color ButtonColor => buttonColor;
-
-    string IQFBaseTestModeButtonConfigSetter.ButtonText
-    {
-        set => buttonText = value;
-    }
-    Color IQFBaseTestModeButtonConfigSetter.ButtonColor
-    {
-        set => buttonColor = value;
-    }
-}
-
-/// <summary>The toggle's looks with the test mode on and off.</summary>
-public sealed class QFBaseTestModeButtonSettings(
-    QFBaseTestModeButtonConfig enabledButtonConfig,
-    QFBaseTestModeButtonConfig disabledButtonConfig
-)
-{
-    public QFBaseTestModeButtonConfig EnabledButtonConfig { get; } = enabledButtonConfig;
-    public QFBaseTestModeButtonConfig DisabledButtonConfig { get; } = disabledButtonConfig;
-}
-
 /// <summary>
 /// A button of the test-mode panel, beside the engine's button on its object: it can be dragged, and scales itself in
 /// and out. Drags are ignored while the developer console covers the screen.

@@ -2,13 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace QF.Base.TestMode.Services;
 
-internal interface IQFBaseTestModeDataSetter
-{
-    bool IsTestModeEnabled { set; }
-    QFBaseTestModeTierType TestModeTierType { set; }
-    QFBaseTestModeForcedRegion TestModeForcedRegion { set; }
-}
-
 /// <summary>The test mode's stored settings. Only the <see cref="QFBaseTestModeDataManager"/> changes them.</summary>
 public sealed class QFBaseTestModeData : IQFBaseTestModeDataSetter
 {

@@ -1,14 +1,5 @@
 namespace QF.Base.TestMode;
 
-/// <summary>Hears the actions of a test mode's listener, by name.</summary>
-public interface IQFTestModeActionListener
-{
-    /// <summary>The actions it handles; null for every action.</summary>
-    List<string>? Actions();
-
-    void OnActionRequested(string action);
-}
-
 /// <summary>
 /// The link to the testers' companion app. On the desktop, the app leaves its message as a file named by the tag in
 /// the data folder, which is read once and removed; the actions this app offers are written beside it.

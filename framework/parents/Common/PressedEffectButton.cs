@@ -1,17 +1,5 @@
 namespace QF.Base.Parents;
 
-/// <summary>Paints a graphic in another colour while its button is held.</summary>
-public sealed class PressedEffect(Graphic targetGraphic, Color pressedColor)
-{
-    private Color defaultColor;
-
-    public void Capture() => defaultColor = targetGraphic.Color;
-
-    public void Press() => targetGraphic.Color = pressedColor;
-
-    public void Release() => targetGraphic.Color = defaultColor;
-}
-
 /// <summary>
 /// A button of the parents' screens whose graphics change colour while it is held, in place of the engine's shading.
 /// It lies on the button's own object, so that it hears the same presses.

@@ -125,15 +125,3 @@ public sealed class QFCrossPromotion3 : IQFBaseModuleProxy
         GetEvent<OnModuleOnScreenEvent>().Publish(ModuleKey, _isOnScreen);
     }
 }
-
-/// <summary>A label in the promotion's panels, in the module's language.</summary>
-public sealed class QFCrossPromotion3LanguageTextSnippet : QFBaseLanguageTextSnippet
-{
-    protected override string GetModuleKey() => QFCrossPromotion3.ModuleKey;
-}
-
-public sealed class CP3ModuleVersionInformation : IModuleVersionInformation
-{
-    public Type TargetModuleInformationType => typeof(CrossPromotion3InformationData);
-    public string ChangelogPath => "Assets/QFCrossPromotion3/changelog.txt";
-}

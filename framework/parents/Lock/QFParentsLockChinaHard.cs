@@ -3,13 +3,6 @@ using QF.ParentsLock.Analytics;
 
 namespace QF.Base.ParentsLock;
 
-/// <summary>One key of the formula lock's keypad.</summary>
-public sealed class QFParentsLockChinaHardKeyPad : Component
-{
-    public int Number;
-    public required Graphic TargetGraphic;
-}
-
 /// <summary>The hard lock in China: a multiplication or division, answered on a keypad, with three tries.</summary>
 public sealed class QFParentsLockChinaHard : QFParentsLockBase
 {

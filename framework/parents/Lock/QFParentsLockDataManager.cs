@@ -10,19 +10,6 @@ public enum QFParentsLockDataStatus
     Failed = 4,
 }
 
-/// <summary>The lock's part of the back end's reply.</summary>
-public sealed class QFParentsLockData
-{
-    public string cmsDataVersion = "";
-    public List<QFParentsLockAccessPointConfig> accessPointConfigs = [];
-}
-
-public sealed class QFParentsLockAccessPointConfig
-{
-    public string accessPoint = "";
-    public bool easyModeEnabled;
-}
-
 /// <summary>Keeps the back end's word on the lock, and picks the panel for each request.</summary>
 public sealed class QFParentsLockDataManager : IQFParentsLockInitializable
 {

@@ -1,22 +1,5 @@
 namespace QF.Base.ParentsLock;
 
-/// <summary>Something of the lock that its owner starts.</summary>
-public interface IQFParentsLockInitializable
-{
-    void Initialize();
-}
-
-/// <summary>How one request for the lock ended.</summary>
-public sealed class QFParentsLockStatus(string? accessPoint, string parentLockType, bool isPassed)
-{
-    public string? AccessPoint { get; } = accessPoint;
-
-    /// <summary>The panel that was shown, or <see cref="QFParentsLockDataManager.IsKilledParentLockType"/>.</summary>
-    public string ParentLockType { get; } = parentLockType;
-
-    public bool IsPassed { get; } = isPassed;
-}
-
 /// <summary>
 /// The gate in front of everything that is for grown-ups. A caller asks for the lock and acts only when its callback
 /// reports a pass; the callback runs once.
@@ -115,21 +98,4 @@ public sealed class QFParentsLockManager : IQFParentsLockInitializable
                 .Data
                 .cmsDataVersion;
     }
-}
-
-public static class QFParentsLockAPIVersion
-{
-    public const string APIVersion = "1";
-}
-
-/// <summary>The lock's lines in the framework's log.</summary>
-public static class QFParentsLockLogger
-{
-    private const string moduleColor = "cobalt";
-
-    public static void Log(string messengerName, string message) =>
-        QFLogger.Log(ModuleLog.Colored(messengerName, moduleColor), message);
-
-    public static void LogError(string messengerName, string message) =>
-        QFLogger.LogError(ModuleLog.Colored(messengerName, moduleColor), ModuleLog.Colored(message, "red"));
 }

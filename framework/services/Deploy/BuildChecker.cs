@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using QF.Base.Runtime.Platforms;
 using QF.Deploy.BuildEnvironment;
 using QF.Deploy.Plans;
@@ -22,48 +20,6 @@ public enum CommonRuntimeSettings
     IsOBBEnabled,
 }
 
-public interface IRuntimeSettingsLoader
-{
-    bool GetValue(string key, out string value);
-}
-
-/// <summary>Reads the packaged deployment description. Only string values count; anything else is missing.</summary>
-public sealed class RuntimeSettingsLoader : IRuntimeSettingsLoader
-{
-    public const string ResourceName = "QFRuntimeSettings";
-
-    private JsonObject? settings;
-
-    public bool GetValue(string key, out string value)
-    {
-        value = "";
-        settings ??= Load();
-        if (settings?[key] is JsonValue found && found.TryGetValue(out string? text))
-        {
-            value = text;
-            return true;
-        }
-        return false;
-    }
-
-    private static JsonObject? Load()
-    {
-        try
-        {
-            // A repeated key makes the description malformed, like any other fault in it.
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            if (JsonNode.Parse(Resources.Require<string>(ResourceName), documentOptions: strict) is JsonObject tree)
-                return tree;
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
-        {
-            // Reported below, as for a missing resource.
-        }
-        Log.Error("Failed loading runtime settings, ensure the file exists and is not corrupted");
-        return null;
-    }
-}
-
 /// <summary>The edition, channel and environment of a build.</summary>
 public sealed record DeploymentInfo(IPlatform? Platform, IBuildEnvironment? Environment, IPlan? Plan)
 {
@@ -79,45 +35,6 @@ public sealed record DeploymentInfo(IPlatform? Platform, IBuildEnvironment? Envi
 
     public static DeploymentInfo Default =>
         new(new QF.Base.Runtime.Platforms.Unknown(), new BuildEnvironment.Unknown(), new Plans.Unknown());
-}
-
-/// <summary>Finds a marker class by its name.</summary>
-public static class QFDeployRuntimeUtils
-{
-    public static IPlatform GetPlatform(string name) =>
-        Exactly<IPlatform>(name) ?? new QF.Base.Runtime.Platforms.Unknown();
-
-    public static IPlan GetPlan(string name) => Exactly<IPlan>(name) ?? new Plans.Unknown();
-
-    public static IBuildEnvironment GetBuildEnvironment(string name) =>
-        Exactly<IBuildEnvironment>(name) ?? new BuildEnvironment.Unknown();
-
-    /// <summary>Any plan class of the program whose name matches, whatever the letter case.</summary>
-    public static IPlan GetPlanFromDifferentStringFormat(string name) =>
-        Create<IPlan>(
-            AllTypes()
-                .FirstOrDefault(type =>
-                    type.IsClass
-                    && type.IsAssignableTo(typeof(IPlan))
-                    && string.Equals(type.Name, name, StringComparison.OrdinalIgnoreCase)
-                )
-        ) ?? new Plans.Unknown();
-
-    /// <summary>The class of that very name in the namespace of its interface, or null.</summary>
-    internal static T? Exactly<T>(string name)
-        where T : class =>
-        Create<T>(
-            typeof(T).Assembly.GetType($"{typeof(T).Namespace}.{name}") is { IsClass: true } type
-            && type.IsAssignableTo(typeof(T))
-                ? type
-                : null
-        );
-
-    private static IEnumerable<Type> AllTypes() =>
-        AppDefinition.Current.Assemblies.Append(typeof(IPlan).Assembly).Distinct().SelectMany(a => a.GetTypes());
-
-    private static T? Create<T>(Type? type)
-        where T : class => type is null ? null : (T)Activator.CreateInstance(type)!;
 }
 
 /// <summary>What the build says of itself, read once from the deployment description, or made up when that fails.</summary>

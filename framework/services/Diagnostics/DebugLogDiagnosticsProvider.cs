@@ -5,16 +5,6 @@ using QF.Base.Account;
 
 namespace QF.Diagnostics;
 
-/// <summary>What a part of the app adds to a diagnostics report.</summary>
-public interface IProvideDiagnostics
-{
-    void StartDiagnose();
-
-    QFDiagnosticsAttachment? ProvideDiagnostics();
-
-    void Dispose();
-}
-
 public sealed record QFDiagnosticsAttachment(string Name, byte[] Data, string DataType);
 
 /// <summary>

@@ -58,12 +58,3 @@ public static class QFDiagnosticsLocalization
     private static string Pick(string english, string chinese) =>
         QFBaseLanguageManager.Instance.IsCurrentLanguageChinese() ? chinese : english;
 }
-
-public static class QFDiagnosticsLogger
-{
-    private const string Tag = "<color=red>QFDiagnostics</color>";
-
-    public static void Log(string message) => QFLogger.Log(Tag, message);
-
-    public static void LogError(string message) => QFLogger.LogError(Tag, $"<color=red>{message}</color>");
-}

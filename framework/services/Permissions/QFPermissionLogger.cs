@@ -10,9 +10,3 @@ public static class QFPermissionLogger
 
     public static void LogError(string message) => log.Error(message);
 }
-
-public sealed class QFPermissionModuleVersionInformation : QF.Base.Data.IModuleVersionInformation
-{
-    public Type TargetModuleInformationType => typeof(QF.Base.Data.PermissionInformationData);
-    public string ChangelogPath => "Assets/QFPermissions/changelog.txt";
-}

@@ -1,6 +1,3 @@
-using QF.Base.Language;
-using QF.Base.Language.Services;
-
 namespace QF.Starter2.Core;
 
 /// <summary>The maker's logo in the device's language: it fades in, stays and fades out.</summary>
@@ -42,11 +39,4 @@ public sealed class QFStarterLogo : Component
             }
         );
     }
-}
-
-/// <summary>Both Chinese scripts take the Chinese logo and film; every other language the English ones.</summary>
-internal static class QFStarterLanguage
-{
-    public static bool IsChinese =>
-        QFBaseLanguageChecker.GetLanguage() is QFBaseLanguage.ChineseSimplified or QFBaseLanguage.ChineseTraditional;
 }

@@ -17,6 +17,13 @@ public sealed class CameraSettings
     /// <summary>The distance of the tutorial's close-up.</summary>
     public float TutorialZoomInVehicle = 50;
 
+    /// <summary>
+    /// How much the house counts, beside the vehicle and its tool, where the view looks in the building area once the
+    /// tutorial is over: at 1 halfway between the vehicle and the house, so that neither hides the other from any side.
+    /// At 0 it looks ahead of the vehicle, as elsewhere.
+    /// </summary>
+    public float HouseWeight;
+
     /// <summary>How much further ahead the view looks while the tutorial's crane holds the roof.</summary>
     public float TutorialRoofLookAhead = 10;
 }

@@ -27,6 +27,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     private bool listenForRotate;
     private bool cameraRotationActivated;
     private bool animalGreetZoom;
+    private bool followedInBuildingArea;
     private Vector3 targetZoom;
     private Vector3 lookAheadDefault;
     private Vector3 targetLookAhead;
@@ -184,7 +185,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     {
         if (targetVehicleToFollow is null)
             return;
-        bool inside = targetVehicleToFollow.IsInBuildingArea();
+        bool inside = followedInBuildingArea = targetVehicleToFollow.IsInBuildingArea();
         (inside ? OnTargetVehicleInBuildingArea : OnTargetVehicleOutBuildingArea)?.Invoke();
         if (!animalGreetZoom)
             targetZoom = Vector3.Back * (inside ? ZoomRange.Min : ZoomRange.Max);
@@ -196,7 +197,32 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     {
         Transform eye = MainGameCamera.Transform;
         eye.LocalPosition = Maths.Lerp(eye.LocalPosition, targetZoom, Time.Delta * zoomSpeed);
-        Tilt.LocalPosition = Maths.Lerp(Tilt.LocalPosition, targetLookAhead, Time.Delta * zoomSpeed);
+        Tilt.LocalPosition = Maths.Lerp(Tilt.LocalPosition, LookAheadGoal(), Time.Delta * zoomSpeed);
+    }
+
+    /// <summary>
+    /// Where the tilted node goes under the pivot. In the building area it moves towards the house, and towards the
+    /// vehicle's tool, and up to their middle height, so that the house, the vehicle and its work stay in sight from
+    /// every side; the way up keeps a crane's raised load off the top edge.
+    /// </summary>
+    private Vector3 LookAheadGoal()
+    {
+        float houseWeight = currentSetting.HouseWeight;
+        if (
+            !followedInBuildingArea
+            || houseWeight <= 0
+            || !HwDataManager.Instance.IsTutorialCompleted
+            || targetVehicleToFollow.OrNull() is not { } vehicle
+            || HwGridManager.Instance is not { } grid
+        )
+            return targetLookAhead;
+
+        Vector3 house = grid.CenterTransform.Position + Vector3.Up * (HwGridManager.GetBuildingTopHeight() / 2);
+        Vector3 sum = vehicle.Transform.Position + house * houseWeight;
+        float weights = 1 + houseWeight;
+        if (vehicle.ToolFocus is { } tool)
+            (sum, weights) = (sum + tool, weights + 1);
+        return PivotTransform.InverseTransformPoint(sum / weights);
     }
 
     private void SpringBack()

@@ -2,21 +2,6 @@ using QFCommon;
 
 namespace Haulworks.Game;
 
-public delegate void GestureYRotate(float degrees, Vector2 unused);
-
-public delegate void GestureXRotate(float amount);
-
-public delegate void GestureZoom(float amount);
-
-public delegate void GestureDrag(Vector2 movement, Vector2 storedPosition, Vector2 position);
-
-/// <summary>A finger that a two-finger gesture follows, where it last was.</summary>
-public sealed class GestureFingerInstance(int fingerID, Vector2 fingerPositionScreenSpace)
-{
-    public int FingerID { get; } = fingerID;
-    public Vector2 FingerPositionScreenSpace { get; set; } = fingerPositionScreenSpace;
-}
-
 /// <summary>
 /// Turns two fingers into turn, tilt and zoom amounts. The second finger counts only if it lands within a tenth of a
 /// second of the first. Its owner feeds it the input layer's touches.
@@ -114,45 +99,4 @@ public sealed class HwGestureHelper(bool checkRotate)
     private void RotateY(float delta) => OnYRotate?.Invoke(delta * 57.29578f / 5, Vector2.Zero);
 
     private static float ClampAtan2(Vector2 v) => v.X == 0 ? 0 : MathF.Atan2(v.Y, v.X);
-}
-
-/// <summary>What the two recognisers share.</summary>
-internal static class TwoFingerGestures
-{
-    /// <summary>Notes a finger's new place; true once both have one, and then the notes start over.</summary>
-    public static bool Arrived(
-        QFTouch touch,
-        GestureFingerInstance first,
-        GestureFingerInstance second,
-        bool[] arrived,
-        Vector2[] positions
-    )
-    {
-        int which =
-            touch.fingerId == first.FingerID ? 0
-            : touch.fingerId == second.FingerID ? 1
-            : -1;
-        if (which >= 0 && !arrived[which])
-        {
-            positions[which] = touch.touchPosition;
-            arrived[which] = true;
-        }
-        if (!arrived[0] || !arrived[1])
-            return false;
-        arrived[0] = arrived[1] = false;
-        return true;
-    }
-
-    /// <summary>Where the fingers were when last reported.</summary>
-    public static QFFingerPair Stored(GestureFingerInstance first, GestureFingerInstance second) =>
-        new(first.FingerPositionScreenSpace, second.FingerPositionScreenSpace);
-
-    /// <summary>Reports how far the fingers closed in, positive when they did, and returns the distance to compare with next.</summary>
-    public static float Zoom(GestureZoom? zoom, float before, float now)
-    {
-        if (zoom is null || before == 0)
-            return before;
-        zoom(before - now);
-        return now;
-    }
 }

@@ -1,18 +1,5 @@
 namespace Haulworks.Game;
 
-/// <summary>One splash: the points that the camera rides and looks at, in the splash itself and in its idle loop.</summary>
-public sealed class HwSplashAnimationInform
-{
-    public required Transform SplashScreenCameraParent;
-    public required Transform SplashScreenCameraTarget;
-    public required ClipPlayer SplashScreenAnimation;
-    public required string SplashScreenAnimationClipName;
-    public required Transform SplashScreenCameraParentIdle;
-    public required Transform SplashScreenCameraTargetIdle;
-    public required ClipPlayer SplashScreenAnimationIdle;
-    public required string SplashScreenAnimationClipNameIdle;
-}
-
 /// <summary>
 /// Plays one of several splashes, chosen afresh each time the intro opens. The camera rides along with it and, when
 /// it ends, stays where it was while the scene settles into its idle loop.
@@ -118,10 +105,4 @@ public sealed class HwSplashAnimationManager : Component
         SwitchToIdleNoCameraFollowing();
         playingAnimation = false;
     }
-}
-
-/// <summary>Sits on the splash's model, where the splash clip calls it as the game's logo comes into view.</summary>
-public sealed class HwSplashAnimationHelper : Component
-{
-    public void OnShownGameLogo() => HwIntro.Instance?.SoundHelper.PlaySound(HwSoundsNameUI.UI_Logo);
 }

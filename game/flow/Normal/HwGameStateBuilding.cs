@@ -51,8 +51,3 @@ public class HwGameStateBuilding : HwGameState
 
     protected virtual void OnTargetBlocksOnGridCountReached() => FinishState();
 }
-
-public class HwBuildingStateHelper : HwGameStateHelper
-{
-    public int TotalBlocksToAddOnGrid { get; init; } = 5;
-}

@@ -19,5 +19,3 @@ public class HwGameStateCleaning : HwGameState
 
     protected virtual void OnAreaCleaned() => FinishState();
 }
-
-public class HwCleaningStateHelper : HwGameStateHelper;

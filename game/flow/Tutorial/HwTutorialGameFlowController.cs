@@ -28,9 +28,3 @@ public sealed class HwTutorialGameFlowController : HwGameFlowController
             );
     }
 }
-
-/// <summary>Marks where a vehicle stands when the tutorial begins.</summary>
-public sealed class HwTutorialTruckLocation : Component
-{
-    public required HwVehicleType VehicleType { get; init; }
-}

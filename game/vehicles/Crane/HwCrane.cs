@@ -34,6 +34,16 @@ public sealed class HwCrane() : HwArmVehicle<HwCraneArmHelper>(HwVehicleType.Cra
 
     public bool HasGrabbedBlock() => ClampHelper.GrabbedObject is not null;
 
+    /// <summary>
+    /// Just under the clamp: the view that keeps it in sight looks high enough for the claw, what it holds and, far
+    /// below, the tile that would take it.
+    /// </summary>
+    public override Vector3? ToolFocus =>
+        ClampHelper.ClampCenterTrans.Position with
+        {
+            Y = ClampHelper.ClampCenterTrans.Position.Y * 0.9f,
+        };
+
     /// <summary>Lets go of what it holds, or takes what is highlighted. With neither, it still pauses as long.</summary>
     public void GrabDropBlockAutomatically(bool on)
     {

@@ -32,6 +32,3 @@ public class HwVehicleWheels : Component
         UpdateWheelVisuals(isReversing);
     }
 }
-
-/// <summary>Wheels that only the clip moves.</summary>
-public sealed class HwVehicleAnimationWheels : HwVehicleWheels;

@@ -15,10 +15,3 @@ public abstract class HwBird : HwMapInitialisable
             birdAnimation?.Stop();
     }
 }
-
-public sealed class HwBirdManager : HwEnvironmentObjectManager
-{
-    public List<HwBird> birdList = [];
-
-    public override void Initialise() => InitialiseAllObjects(out birdList);
-}

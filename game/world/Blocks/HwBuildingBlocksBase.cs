@@ -147,8 +147,3 @@ public class HwBuildingBlocksBase : HwGrabableObject
             BuildBlocks(isSavable: HwDataManager.Instance.IsTutorialCompleted);
     }
 }
-
-public sealed class HwBuildingBlocksWall : HwBuildingBlocksBase;
-
-/// <summary>Marks the root of a block's intact model, which shows whenever the block is not on the building.</summary>
-public sealed class HwNormalBlockHelper : Component;

@@ -72,33 +72,3 @@ public sealed class HwFootballGoal : Component, ITriggerEnter, ITriggerExit
             OnNearMiss?.Invoke();
     }
 }
-
-/// <summary>The net, which answers to the ball and not to vehicles.</summary>
-public sealed class HwFootballGoalAnimationOnHitPlayer : HwInteractionOnHitPlayer
-{
-    private SceneObject? ball;
-
-    public void Initialise(SceneObject footballObject)
-    {
-        ball = footballObject;
-        Initialise();
-    }
-
-    protected override bool CheckIfTargetObjectEntered(Collider other) => other.Object == ball;
-}
-
-/// <summary>A trigger beside the goal.</summary>
-public sealed class HwFootballGoalNearMissTrigger : Component, ITriggerEnter
-{
-    private SceneObject? ball;
-
-    public event Action? OnBallEntered;
-
-    public void Initialise(SceneObject football) => ball = football;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Object == ball)
-            OnBallEntered?.Invoke();
-    }
-}

@@ -11,13 +11,6 @@ public enum HwPianoAnimationEnum
     PianoAnimation_6,
 }
 
-public static class HwAnimationPianolName
-{
-    /// <summary>The clips' names, from the first key's up.</summary>
-    public static IReadOnlyList<string> All { get; } =
-    ["Music01", "Music02", "Music03", "Music04", "Music05", "Music06"];
-}
-
 /// <summary>Plays each of the piano's clips on a layer of its own, so that chords dance together.</summary>
 public sealed class HwPianoAnimationPlayer : HwAnimationPlayer
 {

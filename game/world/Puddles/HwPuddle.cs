@@ -44,24 +44,3 @@ public abstract class HwPuddle(string soundName) : HwMapInitialisable, ITriggerE
 
     protected abstract void DeactivateParticle(HwVehicle vehicle);
 }
-
-public sealed class HwMudPuddle() : HwPuddle(HwSoundsNameEnvironment.Mud_Splash)
-{
-    protected override void ActivateParticle(HwVehicle vehicle) => vehicle.VehicleParticleHelper.PlayMudTrail();
-
-    protected override void DeactivateParticle(HwVehicle vehicle) => vehicle.VehicleParticleHelper.StopMudTrail();
-}
-
-public sealed class HwWaterPuddle() : HwPuddle(HwSoundsNameEnvironment.Water_Splash)
-{
-    protected override void ActivateParticle(HwVehicle vehicle) => vehicle.VehicleParticleHelper.PlayWaterTrail();
-
-    protected override void DeactivateParticle(HwVehicle vehicle) => vehicle.VehicleParticleHelper.StopWaterTrail();
-}
-
-public sealed class HwPuddlesManager : HwEnvironmentObjectManager
-{
-    public List<HwPuddle> puddleList = [];
-
-    public override void Initialise() => InitialiseAllObjects(out puddleList);
-}

@@ -45,7 +45,7 @@ internal sealed class BlockShots : IShotList
         );
 
     private static IEnumerable<SceneObject> Props() =>
-        [PropLooks.Crate.Build("Crate"), PropLooks.Barrel(Palette.Drill).Build("Barrel")];
+        [PropLooks.Crate.Build("Crate"), PropLooks.Barrel(Palette.Azure).Build("Barrel")];
 
     private static SceneObject Whole(BlockLook look) => look.Whole.Build("Block");
 
@@ -54,7 +54,7 @@ internal sealed class BlockShots : IShotList
         SceneObject block = Whole(look);
         block
             .Require<Renderer>()
-            .Material.SetColor(MaterialValue.Tint, i % 2 == 0 ? Palette.Bulldozer : Palette.WreckingBall);
+            .Material.SetColor(MaterialValue.Tint, i % 2 == 0 ? Palette.Sunflower : Palette.Violet);
         return block;
     }
 

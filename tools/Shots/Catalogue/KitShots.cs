@@ -32,18 +32,18 @@ internal sealed class KitShots : IShotList
 
     private static SceneObject RoundButtons()
     {
-        SceneObject on = RoundButton.Build("On", Art.Load("Icons/Check"), Palette.Drill).Out(out Image disc);
-        disc.Sprite = RoundButton.Disc(Palette.Drill, pressed: true);
+        SceneObject on = RoundButton.Build("On", Art.Load("Icons/Check"), Palette.Azure).Out(out Image disc);
+        disc.Sprite = RoundButton.Disc(Palette.Azure, pressed: true);
         return Ui.Element("Round buttons")
             .Lining(Align.Bottom, 260)
             .AsRow(spacing: 60)
             .Holding(
-                RoundButton.Build("Play", Art.Load("Icons/Play"), Palette.Crane, size: 220),
-                RoundButton.Build("Back", Art.Load("Icons/Back"), Palette.Bulldozer),
-                RoundButton.Build("Close", Art.Load("Icons/Close"), Palette.DumpTruck),
-                RoundButton.Build("Off", Art.Load("Icons/Check"), Palette.Drill),
+                RoundButton.Build("Play", Art.Load("Icons/Play"), Palette.Tangerine, size: 220),
+                RoundButton.Build("Back", Art.Load("Icons/Back"), Palette.Sunflower),
+                RoundButton.Build("Close", Art.Load("Icons/Close"), Palette.Poppy),
+                RoundButton.Build("Off", Art.Load("Icons/Check"), Palette.Azure),
                 on,
-                RoundButton.Build("Held", Art.Load("Icons/Play"), Palette.WreckingBall)
+                RoundButton.Build("Held", Art.Load("Icons/Play"), Palette.Violet)
             );
     }
 

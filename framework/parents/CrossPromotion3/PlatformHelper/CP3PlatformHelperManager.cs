@@ -1,48 +1,8 @@
 using System.Text;
 using QF.Base;
-using QF.Base.AppGroup;
 using QF.Base.ParentsLock;
 
 namespace QF.CrossPromotion3.Core.PlatformHelper;
-
-public interface IPlatformHelper
-{
-    void Initialize();
-
-    void QueryBundleIDsNotOnDevice(string[] idsToCheck, out List<string> notInstalledApps);
-}
-
-/// <summary>Knows the sibling apps that announced themselves in the framework's app group.</summary>
-public class CP3GenericPlatformHelper : IPlatformHelper
-{
-    public void Initialize() { }
-
-    public void QueryBundleIDsNotOnDevice(string[] idsToCheck, out List<string> notInstalledApps)
-    {
-        HashSet<string> installed = [.. QFBaseAppGroupManager.Instance.GetInstalledAppsList()];
-        notInstalledApps = [.. idsToCheck.Distinct(StringComparer.Ordinal).Where(id => !installed.Contains(id))];
-    }
-}
-
-/// <summary>An iPhone tells its apps of each other only through the app group, as the generic helper reads it.</summary>
-public sealed class CP3IOSPlatformHelper : CP3GenericPlatformHelper;
-
-/// <summary>
-/// On a phone, asks the maker's Android class whether each app is installed. No Android runtime is reached from this
-/// program, so every app counts as not installed, as the class's callers expect away from Android.
-/// </summary>
-public sealed class CP3AndroidPlatformHelper : IPlatformHelper
-{
-    public const string AndroidClassName = "com.quillfen.cp3androidhelper.CP3AndroidHelper";
-    public const string IsAppInstalledMethodName = "IsAppInstalled";
-
-    public void Initialize() { }
-
-    public void QueryBundleIDsNotOnDevice(string[] idsToCheck, out List<string> notInstalledApps) =>
-        notInstalledApps = [.. idsToCheck.Where(id => !IsAppInstalled(id))];
-
-    private static bool IsAppInstalled(string bundleId) => false;
-}
 
 /// <summary>
 /// Answers which promoted apps are missing from the device, through the helper chosen at start, and takes a grown-up

@@ -1,6 +1,5 @@
 using QF.Base;
 using QF.Base.ParentsLock;
-using QF.Base.Tween;
 
 namespace QF.MyCenter.Core.UI;
 
@@ -180,102 +179,4 @@ public sealed class QFMyCenterUI : Component, IBackKeyListener
         _openCenterButton?.Dispose();
         Object.DestroyNow();
     }
-}
-
-/// <summary>A registered service in one of the rows.</summary>
-public sealed class ServiceObject(string id, int order, RectTransform objectTransform)
-{
-    public string ID { get; } = id;
-    public int Order { get; } = order;
-    public RectTransform ObjectTransform { get; } = objectTransform;
-
-    public event Action<ServiceObject>? OnServiceRemoved;
-
-    public void Remove() => OnServiceRemoved?.Invoke(this);
-}
-
-/// <summary>One row of services, kept in order.</summary>
-public class ServiceObjectController : Component
-{
-    private readonly List<ServiceObject> _serviceObjects = [];
-
-    public IReadOnlyList<ServiceObject> ServiceObjects => _serviceObjects;
-
-    public void Initialize() => _serviceObjects.Clear();
-
-    public ServiceObject AddNewServiceObject(string id, int order, RectTransform rectangle)
-    {
-        rectangle.Object.Spawn(Transform);
-        var service = new ServiceObject(id, order, rectangle);
-        service.OnServiceRemoved += HandleServiceRemoved;
-        _serviceObjects.Add(service);
-        SortServiceObjectTransforms();
-        return service;
-    }
-
-    /// <summary>By order; equal orders keep the order in which they came.</summary>
-    public void SortServiceObjectTransforms()
-    {
-        List<ServiceObject> sorted = [.. _serviceObjects.OrderBy(service => service.Order)];
-        _serviceObjects.Clear();
-        _serviceObjects.AddRange(sorted);
-        for (int i = 0; i < sorted.Count; i++)
-            sorted[i].ObjectTransform.SiblingIndex = i;
-    }
-
-    private void HandleServiceRemoved(ServiceObject service)
-    {
-        service.ObjectTransform.Object.Active = false;
-        service.OnServiceRemoved -= HandleServiceRemoved;
-        _serviceObjects.Remove(service);
-        service.ObjectTransform.Object.Destroy();
-    }
-}
-
-/// <summary>The row of standard service buttons, each made around the content that its service brings.</summary>
-public sealed class SecondaryServiceObjectController : ServiceObjectController
-{
-    public const string DefaultSecondaryServiceButtonName = "MyCenterSecondaryServiceButton";
-
-    public ServiceObject AddNewServiceObject(string id, int order, RectTransform content, Action tap)
-    {
-        SceneObject button = Resources.Require<SceneObject>(DefaultSecondaryServiceButtonName);
-        button.Require<Button>().Clicked += tap;
-        content.Object.Spawn(button.GetInChildren<MyCenterServiceButtonSlot>()?.Transform ?? button.Transform);
-        return AddNewServiceObject(id, order, button.RectTransform);
-    }
-}
-
-/// <summary>Marks where in a standard service button the service's content goes.</summary>
-public sealed class MyCenterServiceButtonSlot : Component;
-
-/// <summary>A button whose graphics change colour while it is held.</summary>
-public sealed class QFMyCenterUIButton : Base.Parents.PressedEffectButton;
-
-/// <summary>The button that opens the centre. It grows in and shrinks away.</summary>
-public sealed class OpenCenterButton : Component, IDisposable
-{
-    private static readonly PopInOut Pop = new(duration: 1, QFTweenEaseType.StrongOut, QFTweenEaseType.StrongIn);
-
-    public required Button _button;
-
-    public void Initialize() => Hide(true);
-
-    public void AddOnClickListener(Action action) => _button.Clicked += action;
-
-    public void ToggleInteractable(bool on) => _button.Interactable = on;
-
-    public void ToggleButton(bool show, bool instantly)
-    {
-        if (show)
-            Show(instantly);
-        else if (Object.Active)
-            Hide(instantly);
-    }
-
-    public void Show(bool instantly) => Pop.Show(Transform, instantly, ToggleInteractable);
-
-    public void Hide(bool instantly) => Pop.Hide(Transform, instantly, ToggleInteractable);
-
-    public void Dispose() => QFTweenTransform.StopAll(Transform);
 }

@@ -4,26 +4,6 @@ using QF.WebRequest;
 
 namespace QF.WeChat.Core.API;
 
-/// <summary>Paths of the maker's account API that the WeChat binding uses.</summary>
-public static class QFWeChatAPICalls
-{
-    public const string WeChatAccountBindingAPICall = "/s/wechat/bindByApp";
-    public const string WeChatAccountUnbindingAPICall = "/s/wechat/unbind";
-    public const string GetTempQRCodeAPICall = "/s/wechat/tempQRCode";
-    public const string GetTempQRCodeAPICallParameters = "?bundleId=";
-    public const string GetWeChatAccountBindingStatusAPICall = "/s/wechat/bind/status";
-
-    /// <summary>The account API of the signed-in user's region; empty without one.</summary>
-    public static string GetBasicURL()
-    {
-        string? url = QFBaseUIS.GetUrlBasedOnAccountType();
-        if (!string.IsNullOrEmpty(url))
-            return url;
-        QFWeChatLogger.LogError(QFWeChatAPIRequest.ClassName, "No region data!! please check backend data.");
-        return "";
-    }
-}
-
 /// <summary>
 /// Requests to the account API, signed with the MD5 of the API path (and the body) and carrying the account token.
 /// Every answer reaches its callback as a text, or bytes, that is empty on failure.

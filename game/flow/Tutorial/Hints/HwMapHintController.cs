@@ -8,16 +8,6 @@ public enum MapHintType
     CraneHint,
 }
 
-/// <summary>One of the little scenes that the tutorial's board can show.</summary>
-public sealed class HwMapHintObject : Component
-{
-    public SceneObject? hintObject;
-
-    public required MapHintType HintType { get; init; }
-
-    public void ToggleHint(bool on) => hintObject?.Active = on;
-}
-
 /// <summary>Films the wanted little scene onto the tutorial's board for as long as that is up.</summary>
 public sealed class HwMapHintController : Component
 {

@@ -53,5 +53,3 @@ public sealed class HwGameStatePostTutorial() : HwTutorialGameState(HwVehicleTyp
             button.EnableNormalGameFlowFunctionality();
     }
 }
-
-public sealed class HwTutoriaPostTutorialStateHelper : HwTutorialGameStateHelper;

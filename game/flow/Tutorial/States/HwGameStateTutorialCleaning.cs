@@ -120,5 +120,3 @@ public sealed class HwGameStateTutorialCleaning()
         Controller.FreezeMovement();
     }
 }
-
-public sealed class HwTutorialCleaningStateHelper : HwTutorialGameStateHelper;

@@ -31,8 +31,3 @@ public sealed class HwGameStateTutorialControls()
 
     protected override void OnArrived() => Mask.CloseAllMask(FinishState, WholeMaskSeconds);
 }
-
-public sealed class HwTutorialControlsStateHelper : HwTutorialGameStateHelper
-{
-    public required HwPrebuiltHouseController PrebuiltHouseController { get; init; }
-}

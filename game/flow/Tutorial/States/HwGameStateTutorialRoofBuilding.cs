@@ -158,9 +158,3 @@ public sealed class HwGameStateTutorialRoofBuilding() : HwTutorialGameState(HwVe
         clampEnumerator = InvokeHelper.Invoke(Celebrate, Crane.AutoOperationTotalDuration);
     }
 }
-
-public sealed class HwTutorialRoofBuildingStateHelper : HwTutorialGameStateHelper
-{
-    /// <summary>Turned as the arm must be to hold the roof over a wall.</summary>
-    public required Transform VehicleArmTargetDirection { get; init; }
-}

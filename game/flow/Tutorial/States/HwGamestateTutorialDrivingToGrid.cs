@@ -50,5 +50,3 @@ public sealed class HwGamestateTutorialDrivingToGrid()
 
     private void OnCompletedTutorialAnimation() => Mask.CloseAllMask(FinishState, WholeMaskSeconds);
 }
-
-public sealed class HwTutorialDrivingToGridStateHelper : HwTutorialGameStateHelper;

@@ -79,10 +79,3 @@ public sealed class HwCrater : HwInteractionOnHitPlayer
             soundId = Sounds.PlaySound(HwSoundsNameEnvironment.Crater, Transform.Position);
     }
 }
-
-public sealed class HwCraterManager : HwEnvironmentObjectManager
-{
-    public List<HwCrater> craterList = [];
-
-    public override void Initialise() => InitialiseAllObjects(out craterList);
-}

@@ -116,10 +116,3 @@ public sealed class HwRamp : HwEnvironmentInteractible
         canInteract = true;
     }
 }
-
-public sealed class HwRampManager : HwEnvironmentObjectManager
-{
-    public List<HwRamp> rampList = [];
-
-    public override void Initialise() => InitialiseAllObjects(out rampList);
-}

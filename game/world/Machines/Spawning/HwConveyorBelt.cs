@@ -58,8 +58,3 @@ public class HwConveyorBelt : Component, IUpdate
         ResetConveyorBeltOffset();
     }
 }
-
-public sealed class HwRoofSpawningMachineConveyorBelt : HwConveyorBelt
-{
-    protected override string SoundName => HwSoundsNameInteractibles.ConveyorBelt_Roof;
-}

@@ -218,6 +218,3 @@ public abstract partial class HwSpawningMachine(HwBlockType machineBlockType) : 
         machineSoundHelper.StopSound(lightSoundID);
     }
 }
-
-/// <summary>Makes walls.</summary>
-public sealed class HwBlockSpawningMachine() : HwSpawningMachine(HwBlockType.WALL);

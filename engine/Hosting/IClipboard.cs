@@ -1,0 +1,7 @@
+namespace Haulworks.Engine;
+
+/// <summary>The host's way to the system's clipboard.</summary>
+public interface IClipboard
+{
+    void SetText(string text);
+}

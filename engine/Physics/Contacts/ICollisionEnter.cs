@@ -1,0 +1,6 @@
+namespace Haulworks.Engine;
+
+public interface ICollisionEnter : ICollisionListener
+{
+    void OnCollisionEnter(Collision collision);
+}

@@ -1,0 +1,6 @@
+namespace Haulworks.Engine;
+
+public interface ICollisionExit : ICollisionListener
+{
+    void OnCollisionExit(Collision collision);
+}

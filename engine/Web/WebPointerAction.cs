@@ -1,0 +1,8 @@
+namespace Haulworks.Engine;
+
+public enum WebPointerAction
+{
+    Move,
+    Down,
+    Up,
+}

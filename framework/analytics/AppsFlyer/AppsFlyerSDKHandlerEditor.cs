@@ -1,0 +1,6 @@
+namespace QF.Analytics.Core.Platforms.AppsFlyerSDK;
+
+public sealed class AppsFlyerSDKHandlerEditor : AppsFlyerSDKHandler
+{
+    protected override void PlatformSpecificSetup() { }
+}

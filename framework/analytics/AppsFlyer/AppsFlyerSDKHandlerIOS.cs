@@ -1,0 +1,6 @@
+namespace QF.Analytics.Core.Platforms.AppsFlyerSDK;
+
+public sealed class AppsFlyerSDKHandlerIOS : AppsFlyerSDKHandler
+{
+    protected override void PlatformSpecificSetup() { }
+}

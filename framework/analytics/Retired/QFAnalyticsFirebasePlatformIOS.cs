@@ -1,0 +1,3 @@
+namespace QF.Analytics.Core.Platforms.FirebaseSDK;
+
+internal sealed class QFAnalyticsFirebasePlatformIOS : IFirebasePlatform;

@@ -1,0 +1,6 @@
+namespace QF.Base.Data;
+
+public sealed class AdvertisementInformationData() : ModuleInformationData("QFAdvertisement")
+{
+    public bool useTestAds;
+}

@@ -1,0 +1,7 @@
+namespace QF.Base.Data;
+
+public sealed class DataFetchingArgument
+{
+    public string key = "";
+    public string value = "";
+}

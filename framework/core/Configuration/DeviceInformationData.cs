@@ -1,0 +1,7 @@
+namespace QF.Base.Data;
+
+public sealed class DeviceInformationData
+{
+    public string advertisingIdentifier = "";
+    public bool advertisingIdentifierEnabled;
+}

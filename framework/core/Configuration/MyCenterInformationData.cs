@@ -1,0 +1,7 @@
+namespace QF.Base.Data;
+
+public sealed class MyCenterInformationData() : ModuleInformationData("QFMyCenter")
+{
+    public string appIconPath = "";
+    public bool marketingPopupEnabled;
+}

@@ -1,0 +1,6 @@
+namespace QF.Base.Data;
+
+public sealed class QFStarterData
+{
+    public bool showIntroVideo;
+}

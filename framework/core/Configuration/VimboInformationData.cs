@@ -1,0 +1,3 @@
+namespace QF.Base.Data;
+
+public sealed class VimboInformationData() : ModuleInformationData("QFVimbo");

@@ -1,0 +1,6 @@
+namespace QF.Base.EventAggregator;
+
+// The first argument of an account binding event is the kind of account, such as "WeChat". A request's second is
+// the account token.
+
+public sealed class OnAccountBindingQRCodeDataRequestFailed : QFBaseEventBase<string>;

@@ -1,0 +1,7 @@
+namespace QF.Base.EventAggregator;
+
+// The first argument of an account binding event is the kind of account, such as "WeChat". A request's second is
+// the account token.
+
+/// <summary>Whether the account is bound.</summary>
+public sealed class OnAccountBindingStatusUpdated : QFBaseEventBase<string, bool>;

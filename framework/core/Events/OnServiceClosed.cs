@@ -1,0 +1,5 @@
+namespace QF.Base.EventAggregator;
+
+// Between the parents' centre and its services. The text argument is a service id.
+
+public sealed class OnServiceClosed : QFBaseEventBase<string>;

@@ -1,0 +1,5 @@
+namespace QF.Base.EventAggregator;
+
+// The text argument of a module's event is the module's key.
+
+public sealed class OnTestModeHiddenEvent : QFBaseEventBase;

@@ -1,0 +1,5 @@
+namespace QF.Base.EventAggregator;
+
+// The text argument of a back end event is one module's part of the back end's reply, as JSON.
+
+public sealed class OnWeChatReceiveDataEvent : QFBaseEventBase<string>;

@@ -1,0 +1,3 @@
+namespace QF.Base.Runtime.Platforms;
+
+public sealed class Unknown : IPlatform;

@@ -1,0 +1,7 @@
+namespace QF.Base.TestMode.Services;
+
+internal interface IQFBaseTestModeButtonConfigSetter
+{
+    string ButtonText { set; }
+    Color ButtonColor { set; }
+}

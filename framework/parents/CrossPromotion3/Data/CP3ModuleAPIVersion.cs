@@ -1,0 +1,6 @@
+namespace QF.CrossPromotion3.Core.Data;
+
+public static class CP3ModuleAPIVersion
+{
+    public const string APIVersion = "1";
+}

@@ -1,0 +1,6 @@
+namespace QF.Base.ParentsLock;
+
+public static class QFParentsLockAPIVersion
+{
+    public const string APIVersion = "1";
+}

@@ -1,0 +1,7 @@
+namespace QF.Base.ParentsLock;
+
+public sealed class QFParentsLockAccessPointConfig
+{
+    public string accessPoint = "";
+    public bool easyModeEnabled;
+}

@@ -1,0 +1,6 @@
+namespace QF.MyCenter;
+
+public static class QFMyCenterAPIVersion
+{
+    public const string APIVersion = "2";
+}

@@ -1,0 +1,14 @@
+using QF.Base;
+
+namespace QF.MyCenter;
+
+public static class QFMyCenterLogger
+{
+    private const string moduleColor = "teal";
+
+    public static void Log(string messengerName, string message) =>
+        QFLogger.Log(ModuleLog.Colored(messengerName, moduleColor), message);
+
+    public static void LogError(string messengerName, string message) =>
+        QFLogger.LogError(ModuleLog.Colored(messengerName, moduleColor), ModuleLog.Colored(message, "red"));
+}

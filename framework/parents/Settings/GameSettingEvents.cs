@@ -1,7 +1,0 @@
-namespace QF.GameSettings;
-
-/// <summary>Asks the settings module to report a switch as it is stored again.</summary>
-public sealed class OnGameSettingShouldEnable : QFBaseEventBase<QFGameSettingsProxySetting>;
-
-/// <summary>Asks the settings module to report a switch as off for a while, without storing that.</summary>
-public sealed class OnGameSettingShouldDisable : QFBaseEventBase<QFGameSettingsProxySetting>;

@@ -1,0 +1,3 @@
+namespace QF.Deploy.BuildEnvironment;
+
+public sealed class Editor : IBuildEnvironment;

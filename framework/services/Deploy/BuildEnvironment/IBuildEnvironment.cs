@@ -1,0 +1,4 @@
+namespace QF.Deploy.BuildEnvironment;
+
+/// <summary>Where a build was made.</summary>
+public interface IBuildEnvironment;

@@ -1,0 +1,3 @@
+namespace QF.Deploy.Plans;
+
+public sealed class Amazon : IPlan;

@@ -1,0 +1,3 @@
+namespace QF.Permissions;
+
+public sealed class QFPermissionMicrophoneData() : QFPermissionData(QFPermissionType.Microphone);

@@ -1,0 +1,4 @@
+namespace QF.Permissions;
+
+public sealed class QFPermissionReadExternalStorageDataAndroid()
+    : QFPermissionData(QFPermissionType.AndroidReadExternalStorage);

@@ -1,0 +1,10 @@
+namespace QF.Permissions;
+
+public enum QFPermissionStatus
+{
+    Authorized,
+    Denied,
+    NotDetermined,
+    Restricted,
+    Provisional,
+}

@@ -1,0 +1,4 @@
+namespace QF.Permissions;
+
+public sealed class QFPermissionWriteExternalStorageDataAndroid()
+    : QFPermissionData(QFPermissionType.AndroidWriteExternalStorage);

@@ -1,0 +1,8 @@
+namespace QF.Updater;
+
+public interface IQFUpdaterAlerter
+{
+    void Initialize();
+
+    void ShowAlert(QFUpdaterData.AlertData alert);
+}

@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public delegate void GestureDrag(Vector2 movement, Vector2 storedPosition, Vector2 position);

@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public delegate void GestureYRotate(float degrees, Vector2 unused);

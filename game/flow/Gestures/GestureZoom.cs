@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public delegate void GestureZoom(float amount);

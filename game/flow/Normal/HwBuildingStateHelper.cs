@@ -1,0 +1,6 @@
+namespace Haulworks.Game;
+
+public class HwBuildingStateHelper : HwGameStateHelper
+{
+    public int TotalBlocksToAddOnGrid { get; init; } = 5;
+}

@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public sealed class HwTutorialDrivingToGridStateHelper : HwTutorialGameStateHelper;

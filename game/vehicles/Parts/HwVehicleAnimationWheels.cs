@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+/// <summary>Wheels that only the clip moves.</summary>
+public sealed class HwVehicleAnimationWheels : HwVehicleWheels;

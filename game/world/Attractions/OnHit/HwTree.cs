@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public sealed class HwTree() : HwSoundOnHitPlayer(HwSoundsNameEnvironment.Tree_Hit);

@@ -1,0 +1,3 @@
+namespace Haulworks.Game;
+
+public sealed record BlockInfo(HwBlockMaterial BlockMaterial, BlockShapesInfo[] BlockShapeInfos);

@@ -1,0 +1,6 @@
+namespace Haulworks.Game;
+
+public sealed record DecorationMaterialInfo(
+    HwBlockMaterial BlockMaterial,
+    DecorationTemplateInfo[] DecorationTemplateInfo
+);

@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+/// <summary>Makes walls.</summary>
+public sealed class HwBlockSpawningMachine() : HwSpawningMachine(HwBlockType.WALL);

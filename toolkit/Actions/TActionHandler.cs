@@ -1,0 +1,3 @@
+namespace QFCommon;
+
+public delegate void TActionHandler();

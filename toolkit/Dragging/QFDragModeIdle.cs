@@ -1,0 +1,3 @@
+namespace QFCommon;
+
+public sealed class QFDragModeIdle(QFDrag drag) : QFDragMode(drag, QFDragModeType.Idle);

@@ -1,0 +1,3 @@
+namespace QFCommon;
+
+public readonly record struct QFPinchResult(float deltaScale, float accumulatedScale);
