@@ -9,6 +9,7 @@ return Options.Run(
         SoundsCommand.Create(),
         BackendCommand.Create(),
         BenchCommand.Create(),
+        IconCommand.Create(),
     },
     args
 );

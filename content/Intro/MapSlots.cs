@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 /// <summary>Six map slots in the sky, each a card with its house's picture, and Back and delete buttons above them.</summary>
 public static class MapSlots
 {
-    public const int Count = 6;
+    public static readonly int Count = HwDataManager.MapIds.Count;
 
     private const float SlotWidth = 440;
     private const float SlotHeight = 340;
@@ -70,7 +70,7 @@ public static class MapSlots
         return slot.Add(
             new HwMapSelectionButton
             {
-                id = $"Map_{index + 1:00}",
+                id = HwDataManager.MapIds[index],
                 thumbnailImage = thumbnail.Require<Image>(),
                 noDataSprite = empty,
                 defaultThumbnailSprite = Art.Load("Intro/HouseSlot"),

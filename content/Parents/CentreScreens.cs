@@ -65,11 +65,12 @@ public static class CentreScreens
         primary.With(primaryRow);
         secondary.With(secondaryRow);
         SceneObject rows = Ui.Element("Rows")
-            .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.Left, stretch: false)
+            // Under the heading, rather than in the middle of the page with a wide empty band above.
+            .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.TopLeft, stretch: false)
             .Holding(primary, secondary);
         SceneObject scroll = Controls
             .ScrollView("Services", rows, UIAxis.Horizontal, centred: true)
-            .Filling(new(0, 0, 260, 80));
+            .Filling(new(0, 0, 220, 80));
 
         SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -90, -90);
         var closeButton = new QFMyCenterUIButton

@@ -58,25 +58,24 @@ public static class SettingsScreens
         );
     }
 
-    /// <summary>A plain entry of the game's: its title, and a tap.</summary>
+    /// <summary>
+    /// A plain entry of the game's: its title, and a tap. The game's one entry starts its houses and tutorial afresh,
+    /// so the row carries that sign itself rather than hide its icon for want of one from the game.
+    /// </summary>
     public static SceneObject Entry()
     {
-        SceneObject row = Row(QFGameSettingsOverlay.NormalButtonTemplateName, out Text title, out Image icon);
+        SceneObject row = Row(
+            QFGameSettingsOverlay.NormalButtonTemplateName,
+            out Text title,
+            out _,
+            iconPath: "Parents/Reset"
+        );
         SceneObject go = Ui.Panel("Go", Ui.Blue, 40)
             .Sized(220, 80)
             .At(Align.Right, -150)
             .Holding(Ui.Picture("Arrow", Art.Load("Icons/Play")).Sized(40, 40));
         var button = new Button { Shaded = go.Require<Image>() };
-        return row.With(
-                new HitArea(),
-                button,
-                new QFGameSettingsButton
-                {
-                    _titleText = title,
-                    _iconImage = icon,
-                    _button = button,
-                }
-            )
+        return row.With(new HitArea(), button, new QFGameSettingsButton { _titleText = title, _button = button })
             .Holding(go);
     }
 

@@ -77,6 +77,13 @@ public static class GenericPopup
         column.Reversed = true;
 
         SceneObject dimmer = Ui.Dimmer().With(new Button()).Out(out Image background).Out(out Button beside);
+        SceneObject cross = ParentsKit
+            .CloseButton("Way out")
+            .Pivoted(Align.Center)
+            .At(Align.TopRight, -14, -14)
+            .Unstacked();
+        cross.Require<Button>().Clicked += beside.Click;
+        card.Holding(cross).With(new WayOut { cross = cross, leftButton = left.Object });
         SceneObject screen = Ui.Screen(name, ScreenDepth.Popup).Out(out Canvas canvas).Holding(dimmer, popup);
         return screen.With(
             new QFGenericPopupUI
@@ -112,5 +119,17 @@ public static class GenericPopup
         SceneObject button = Controls.TextButton(name, "", quiet);
         button.RectTransform.SetSize(UIAxis.Horizontal, ButtonWidth);
         return button;
+    }
+
+    /// <summary>
+    /// A popup with one answer closes otherwise only at a tap beside its card, which a grown-up does not guess: its
+    /// card then shows a cross that does the same.
+    /// </summary>
+    private sealed class WayOut : Component, IUpdate
+    {
+        public required SceneObject cross;
+        public required SceneObject leftButton;
+
+        public void Update() => cross.Active = !leftButton.Active;
     }
 }

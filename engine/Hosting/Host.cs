@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+
 namespace Haulworks.Engine;
 
 /// <summary>Whose branches the behaviour code takes. The desktop stands in for an Android device.</summary>
@@ -35,6 +38,16 @@ public sealed class Host
 
     /// <summary>The operating system's dotted version.</summary>
     public string SystemVersion { get; set; } = Environment.OSVersion.Version.ToString();
+
+    /// <summary>
+    /// Whether this is a development build: by default, whether the engine, and so the framework and the game built
+    /// with it, was compiled for debugging, as a Debug build is.
+    /// </summary>
+    public bool IsDevelopmentBuild { get; set; } = IsCompiledForDebugging(typeof(Host).Assembly);
+
+    /// <summary>Whether an assembly was compiled for debugging, with its code left unoptimised.</summary>
+    public static bool IsCompiledForDebugging(Assembly assembly) =>
+        assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
 
     /// <summary>The user's language as a tag such as "de" or "zh-Hant-TW".</summary>
     public string Language { get; set; } = "en";

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Haulworks.Engine;
@@ -10,34 +11,55 @@ namespace Haulworks.Engine;
 public static partial class SafeFile
 {
     private const int InvalidArgument = 22;
+    private const string DraftEnding = ".writing";
+
+    /// <summary>
+    /// A draft is renamed moments after it is begun; one that has not changed for this long was left by a writer that
+    /// was killed, or by the one shared draft of older versions.
+    /// </summary>
+    private static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(5);
+
+    /// <summary>Names this writer's drafts: a process, or a copy of the program's code within one.</summary>
+    private static readonly string Writer = RandomNumberGenerator.GetHexString(8, lowercase: true);
+
+    // Threads of one writer that write one file take turns, for they share its draft.
+    private static readonly Lock[] Gates = [.. Enumerable.Range(0, 16).Select(_ => new Lock())];
 
     /// <summary>Writes UTF-8 text, without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
     /// Writes beside the target, flushes to the disk, renames over it and flushes the folder, which holds the rename.
-    /// The folder is made if need be.
+    /// The folder is made if need be. Each writer has a draft of its own (<see cref="DraftOf"/>), so that two copies
+    /// of the program on one folder never write into one file; the last rename wins, whole.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
-        string draft = $"{path}.writing";
-        try
+        string draft = DraftOf(path);
+        lock (Gates[(uint)StringComparer.OrdinalIgnoreCase.GetHashCode(Path.GetFullPath(path)) % Gates.Length])
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
+                SweepLeftDrafts(path, draft);
+                File.Move(draft, path, overwrite: true);
             }
-            File.Move(draft, path, overwrite: true);
-        }
-        catch when (File.Exists(draft))
-        {
-            File.Delete(draft);
-            throw;
+            catch when (File.Exists(draft))
+            {
+                File.Delete(draft);
+                throw;
+            }
         }
         FlushFolder(folder);
     }
+
+    /// <summary>Where this writer puts a file's new content before it takes the file's place.</summary>
+    public static string DraftOf(string path) => $"{path}.{Writer}{DraftEnding}";
 
     /// <summary>
     /// Adds one line to the end of a log-like file and flushes it to the disk. A crash can cut off only the line being
@@ -74,6 +96,38 @@ public static partial class SafeFile
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Deletes the drafts of a file that no writer is working on any more, measured by the file system's own clock: the
+    /// time at which this writer's draft was written. Nothing that it cannot delete stops the write.
+    /// </summary>
+    private static void SweepLeftDrafts(string path, string draft)
+    {
+        try
+        {
+            DateTime now = File.GetLastWriteTimeUtc(draft);
+            string name = Path.GetFileName(path);
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            foreach (string other in Directory.EnumerateFiles(folder, name + ".*writing"))
+                if (IsDraftOf(name, Path.GetFileName(other)) && now - File.GetLastWriteTimeUtc(other) > Abandoned)
+                    File.Delete(other);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal)) { }
+    }
+
+    /// <summary>A writer's draft of the file, or the one draft that older versions shared.</summary>
+    private static bool IsDraftOf(string name, string draft)
+    {
+        if (
+            draft.Length < name.Length + DraftEnding.Length
+            || !draft.StartsWith(name, StringComparison.Ordinal)
+            || !draft.EndsWith(DraftEnding, StringComparison.Ordinal)
+        )
+            return false;
+        string writer = draft[name.Length..^DraftEnding.Length];
+        return writer.Length == 0
+            || (writer.Length == Writer.Length + 1 && writer[0] == '.' && writer[1..].All(char.IsAsciiHexDigitLower));
+    }
 
     /// <summary>
     /// Writes a folder's list of names to the disk, so that a rename or a new file in it outlasts a power cut.

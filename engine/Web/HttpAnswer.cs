@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Haulworks.Engine;
 
@@ -20,6 +21,28 @@ public sealed record HttpAnswer
     public byte[] Body { get; init; } = [];
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>The body's media type, without its parameters, in lower case; null when the reply names none.</summary>
+    public string? ContentType =>
+        Headers.TryGetValue("Content-Type", out string? type) && type.Split(';')[0].Trim() is { Length: > 0 } media
+            ? media.ToLowerInvariant()
+            : null;
+
+    /// <summary>
+    /// Whether the body is text: by its content type where the reply names one, else by being UTF-8 without control
+    /// characters other than line breaks and tabs.
+    /// </summary>
+    public bool IsText =>
+        ContentType is { } type
+            ? type.StartsWith("text/", StringComparison.Ordinal)
+                || type is "application/json" or "application/xml" or "application/javascript"
+                || type is "application/x-www-form-urlencoded"
+                || type.EndsWith("+json", StringComparison.Ordinal)
+                || type.EndsWith("+xml", StringComparison.Ordinal)
+            : Utf8.IsValid(Body) && !Text.Any(letter => char.IsControl(letter) && letter is not ('\n' or '\r' or '\t'));
+
+    /// <summary>The body as a log may hold it: text as it stands, anything else only by its type and length.</summary>
+    public string BodyForLog => IsText ? Text : $"{ContentType ?? "no type"}, {Body.Length} bytes";
     public bool IsNetworkError => Status == 0;
     public bool IsHttpError => Status >= 400;
 }

@@ -22,6 +22,9 @@ public sealed class PrivacyFeature : IBackendFeature
     /// script's copy of the feature shares it.</summary>
     public StrongBox<bool> PlayerOptedOut { get; } = new();
 
+    /// <summary>The agent that each status query named itself by.</summary>
+    public ConcurrentQueue<string> StatusAgents { get; } = [];
+
     public void MapPaths(IEndpointRouteBuilder paths, StandInBackend backend)
     {
         paths.MapPost(
@@ -45,13 +48,16 @@ public sealed class PrivacyFeature : IBackendFeature
         );
         paths.MapGet(
             "/player/opt_out",
-            () =>
-                Results.Text(
+            (HttpRequest request) =>
+            {
+                StatusAgents.Enqueue(request.Headers.UserAgent.ToString());
+                return Results.Text(
                     """{"request":{"date":"2026-01-01"},"status":{"optOut":"""
                         + (PlayerOptedOut.Value ? "true" : "false")
                         + "}}",
                     "application/json"
-                )
+                );
+            }
         );
     }
 

@@ -185,7 +185,7 @@ public sealed class SavingTests
             Assert.Equal(2, game.Wait(0.3f).SavedBlocks(1, 1).Count);
 
             game.ExpectError("Could not write");
-            Directory.CreateDirectory(HwDataManager.Instance.DataPath + "Map_01.writing");
+            Directory.CreateDirectory(SafeFile.DraftOf(HwDataManager.Instance.DataPath + "Map_01"));
             Assert.Equal(2, game.Stack(1, 1, "W").Wait(1).SavedBlocks(1, 1).Count);
 
             HwDataManager.Instance.ClearData();

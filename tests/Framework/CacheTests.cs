@@ -53,7 +53,7 @@ public class CacheTests
             Assert.Equal(before, Directory.GetFileSystemEntries(Host.Current.DataFolder));
 
             Cache.WriteToCache("Key", "icon", [1]);
-            Directory.CreateDirectory(Path.Combine(QFBaseCacher.GetCachePath("Key"), "icon.qfc.writing"));
+            Directory.CreateDirectory(SafeFile.DraftOf(Path.Combine(QFBaseCacher.GetCachePath("Key"), "icon.qfc")));
             Assert.False(Cache.WriteToCache("Key", "icon", [2]));
             byte[]? read = null;
             Cache.ReadFromCache("Key", "icon", bytes => read = bytes);

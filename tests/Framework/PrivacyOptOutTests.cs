@@ -1,7 +1,11 @@
+using System.Diagnostics;
+using System.Reflection.Emit;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using QF.Analytics;
 using QF.Analytics.Core;
 using QF.Analytics.Core.Clients;
+using QF.Analytics.Core.Platforms.OrvaneSDK;
 using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.Runtime.Platforms;
@@ -271,6 +275,86 @@ public class PrivacyOptOutTests
                 Assert.Equal(0, Preferences.GetInt(QFAnalyticsPlayerPrefs.AnalyticsEnabledKey, unset: 1));
             }
         );
+    }
+
+    [Fact]
+    public void Without_a_web_site_the_privacy_link_opens_the_packaged_page_over_the_overlay()
+    {
+        using var backend = new StandInBackend();
+        using Device device = Bridges(backend);
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                OpenPrivacyService(app);
+                var explanation = app.Element("Explanation").Require<UIClickableText>();
+                app.Click(explanation.RectTransform.ToScreen(Assert.Single(explanation.LinkBoxes).Box).Center).Step();
+                Assert.Contains("Privacy Policy", app.ShownTexts);
+                Assert.Contains(
+                    app.ShownTexts,
+                    text => text.StartsWith("Haulworks collects no personal data.", StringComparison.Ordinal)
+                );
+                Assert.False(QFBaseWebView.IsOpen);
+
+                // Back closes the page alone, and the opt-out is still there to press.
+                app.Tap(Key.Escape).Step();
+                Assert.DoesNotContain("Privacy Policy", app.ShownTexts);
+                Assert.Contains(StopButton, app.ShownTexts);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(false, "(Android/0 DataPrivacyPackage/3.0.0)")]
+    [InlineData(true, "(Android/0-dev DataPrivacyPackage/3.0.0)")]
+    public void The_status_query_names_a_development_build_in_its_agent(bool development, string platform)
+    {
+        using var backend = new StandInBackend();
+        using Device device = DeviceWithOnly(
+            [typeof(QFAnalytics), typeof(Google)],
+            host =>
+            {
+                // The tests are a Release build, which is no development build.
+                Assert.False(host.IsDevelopmentBuild);
+                host.IsDevelopmentBuild = development;
+            }
+        );
+        device.Config = backend.Config.ToJsonString();
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                bool? optedOut = null;
+                var helper = new OrvaneAnalyticsOptOutHelper();
+                new SceneObject("Status").With(helper);
+                helper.FetchOptOutStatus(new OrvaneAnalyticsJournalService(), answer => optedOut = answer);
+                app.WaitForAnswer(() => optedOut is not null);
+                Assert.False(optedOut);
+            }
+        );
+        Assert.Matches(
+            $"^OrvanePlayer/[^ ]+ {Regex.Escape(platform)}$",
+            Assert.Single(backend.Feature<PrivacyFeature>().StatusAgents)
+        );
+    }
+
+    [Fact]
+    public void A_debug_build_is_told_by_its_unoptimised_code()
+    {
+        AssemblyBuilder Built(DebuggableAttribute.DebuggingModes modes)
+        {
+            var assembly = AssemblyBuilder.DefineDynamicAssembly(new("Built"), AssemblyBuilderAccess.Run);
+            assembly.SetCustomAttribute(
+                new(typeof(DebuggableAttribute).GetConstructor([typeof(DebuggableAttribute.DebuggingModes)])!, [modes])
+            );
+            return assembly;
+        }
+
+        Assert.True(Host.IsCompiledForDebugging(Built(DebuggableAttribute.DebuggingModes.DisableOptimizations)));
+        Assert.False(
+            Host.IsCompiledForDebugging(Built(DebuggableAttribute.DebuggingModes.IgnoreSymbolStoreSequencePoints))
+        );
+        Assert.False(Host.IsCompiledForDebugging(typeof(QFAnalytics).Assembly));
     }
 
     /// <summary>Opens the service as the parents' centre would: it lets services in, and presses the button.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using QF.WebRequest;
 using static QF.WebRequest.QFWebRequest;
 using static QF.WebRequest.QFWebRequestUtils;
@@ -89,6 +90,46 @@ public class WebRequestTests
             Assert.Contains(app.LogLines, logged => logged.Contains(line) && logged.Contains($"Url: {address}"));
             Assert.DoesNotContain(app.LogLines, logged => logged.Contains("secret"));
             Assert.Contains("token=T-secret", Assert.Single(server.Requests));
+        });
+
+    [Fact]
+    public void A_body_that_is_not_text_is_logged_by_its_type_and_length() =>
+        Play.Bare(app =>
+        {
+            using var backend = new StandInBackend();
+            byte[] untyped = [0x89, (byte)'P', 0, 1, 0xFF];
+            using var server = LoopbackServer.OfBytes(asked =>
+                asked.Contains("/bytes")
+                    ?
+                    [
+                        .. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {untyped.Length}\r\n\r\n"),
+                        .. untyped,
+                    ]
+                    : Encoding.UTF8.GetBytes(LoopbackServer.Reply("Grüße,\tline\r\nand more"))
+            );
+            string[] addresses =
+            [
+                backend.Url + WeChatFeature.PopupImagePath,
+                server.Url + "/bytes",
+                server.Url + "/text",
+            ];
+            int done = 0;
+            foreach (string address in addresses)
+                new QFWebRequest(new GetRequestConfiguration(address)).OnRequestDone += _ => done++;
+            app.WaitForAnswer(() => done == addresses.Length);
+
+            string[] logged = [.. app.LogLines.Where(line => line.Contains("Response Data: ")).Order()];
+            Assert.Equal(3, logged.Length);
+            Assert.EndsWith(
+                $"{WeChatFeature.PopupImagePath} | Response Code:200 | Response Data: image/png, {WeChatFeature.PopupImage.Length} bytes",
+                logged.Single(line => line.Contains(backend.Url))
+            );
+            Assert.EndsWith(
+                "/bytes | Response Code:200 | Response Data: no type, 5 bytes",
+                logged.Single(line => line.Contains("/bytes"))
+            );
+            Assert.EndsWith("| Response Data: Grüße,\tline\r\nand more", logged.Single(line => line.Contains("/text")));
+            Assert.DoesNotContain(app.LogLines, line => line.Contains("PNG"));
         });
 
     [Theory]

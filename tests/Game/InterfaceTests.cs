@@ -25,7 +25,7 @@ public sealed class InterfaceTests
             Assert.All(xs.Zip(xs.Skip(1)), pair => Near.Equal(112, pair.Second - pair.First, within: 0.5f));
 
             Vector2 slot = ButtonOf(game, Crane);
-            game.Click(slot).Wait(2.9f);
+            game.Click(slot).Wait(6.9f);
             Assert.True(game.IsDrawerOpen);
             Near.Equal(slot, ButtonOf(game, Crane), within: 0.5f);
 
@@ -37,6 +37,36 @@ public sealed class InterfaceTests
             game.Click(game.PixelOf(game.Vehicle(Tank).Transform.Position + Vector3.Up * 3));
             Near.Equal(dish, ButtonOf(game, Tank), within: 0.5f);
             Near.Equal(slot, ButtonOf(game.OpenDrawer(), Crane), within: 0.5f);
+        });
+
+    [Fact]
+    public void A_child_has_six_seconds_to_choose_and_a_tap_as_the_drawer_slides_shut_chooses_nothing_behind_it() =>
+        Play.FreePlay(game =>
+        {
+            game.OpenDrawer().Wait(6);
+            Assert.True(game.IsDrawerOpen);
+            game.Click(ButtonOf(game, Tank)).Settle();
+            Assert.Equal(Tank, game.Driven.GetVehicleType);
+
+            // The crane waits on the map right beneath where the drawer's tank button stands.
+            game.WaitUntil(() => !Drawer.IsOpened).OpenDrawer();
+            Vector2 overVehicle = ButtonOf(game, Tank);
+            Ray ray = Camera.Main.ScreenPointToRay(overVehicle);
+            Vector3 ground = ray.Origin + ray.Direction * ((VehicleRig.RootHeight - ray.Origin.Y) / ray.Direction.Y);
+            game.Vehicle(Crane).VehicleRigidbody.Position = ground;
+            game.Step(2);
+            Assert.True(
+                Physics.Raycast(ray, out RayHit hit, mask: HWLayer.VehicleTouch)
+                    && hit.Collider!.Object.GetInParents<HwVehicle>() == game.Vehicle(Crane)
+            );
+            game.WaitUntil(() => Drawer.IsMoving, seconds: 8);
+            while (Drawer.IsMoving)
+            {
+                Assert.NotNull(Canvas.HitTest(overVehicle));
+                game.Click(overVehicle);
+            }
+            Assert.Equal(Tank, game.Driven.GetVehicleType);
+            Assert.False(Drawer.IsOpened);
         });
 
     [Fact]
@@ -103,7 +133,7 @@ public sealed class InterfaceTests
         Play.FreePlay(game =>
         {
             HwVehicle first = game.Driven;
-            game.Click("Back").Wait(0.7f).Tap(Key.Escape).Wait(0.4f);
+            game.Click("Back").Wait(1.1f).Tap(Key.Escape).Wait(0.4f);
             Assert.False(Loader.IsLoading());
             game.Click("Back");
             Assert.Equal((true, HwSceneNames.SplashScreen), (Loader.IsLoading(), Loader.GetLoadingScene()));

@@ -76,6 +76,9 @@ public class TutorialTests
             game =>
             {
                 Assert.Equal((GameStateType.TutorialControlsState, house), (Pupil.Step, game.BlocksOnGrid));
+                // Its own house from before, and not the child's, so it builds over it again.
+                Assert.Equal(HwDataManager.DefaultMapName, HwDataManager.Instance.CurrentMapInfo!.ID);
+                Assert.True(game.Saved.builtByTutorial);
                 new Pupil(game).PlayUntil(GameStateType.TutorialDestructionState);
             }
         );

@@ -26,6 +26,14 @@ public sealed class DamagedStoreTests
 
     private static readonly byte[] Thumbnail = new Texture(80, 60).EncodePng();
 
+    /// <summary>Laid as a link to the device that never ends, in place of a file with these bytes.</summary>
+    private static readonly byte[] EndlessLink = [0];
+
+    /// <summary>Laid as a named pipe that no one writes to.</summary>
+    private static readonly byte[] Pipe = [1];
+
+    private const string NotRegular = "it is not a regular file";
+
     /// <summary>
     /// The file laid over the two houses, what it holds, the blocks that stand in the first slot's game (-1 for the
     /// prebuilt house, once its file is past reading) and the lines that the log must show.
@@ -72,6 +80,18 @@ public sealed class DamagedStoreTests
             3,
             ["Map_01_Screenshot.png cannot be shown, and its slot shows the drawn house."]
         ),
+        ["settings as a link to a device"] = ("preferences.json", EndlessLink, 3, [PreferencesMoved, FlagLost]),
+        ["a map as a link to a device"] = Map(
+            EndlessLink,
+            "Map_01 is damaged and is kept as Map_01.damaged: " + NotRegular
+        ),
+        ["a map as a pipe"] = Map(Pipe, "Map_01 is damaged and is kept as Map_01.damaged: " + NotRegular),
+        ["a thumbnail as a link to a device"] = (
+            "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
+            EndlessLink,
+            3,
+            [$"Map_01_Screenshot.png: {NotRegular}"]
+        ),
         ["a thumbnail cut off"] = (
             "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
             Thumbnail[..(Thumbnail.Length / 2)],
@@ -93,7 +113,7 @@ public sealed class DamagedStoreTests
         SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
         foreach (string map in new[] { "Map_01", "Map_02" })
             SafeFile.Write(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix), Thumbnail);
-        SafeFile.Write(Path.Combine(device.DataFolder, file), bytes);
+        Lay(Path.Combine(device.DataFolder, file), bytes);
         // A start that set the settings aside and was killed before it saved them again left no settings file.
         if (file.EndsWith(".damaged", StringComparison.Ordinal))
             File.Delete(Path.Combine(device.DataFolder, "preferences.json"));
@@ -102,12 +122,7 @@ public sealed class DamagedStoreTests
             null,
             app =>
             {
-                app.ToSlots();
-                HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
-                Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
-
-                app.Click("Slot 1")
-                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                OpenTheFirstOfTwoHouses(app);
                 app.Settle();
                 Assert.True(standing < 0 ? app.StackOn(2, 2) == "WWC" : app.BlocksOnGrid == standing);
                 foreach (string line in lines)
@@ -122,7 +137,10 @@ public sealed class DamagedStoreTests
 
         Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_02")));
         string path = Path.Combine(device.DataFolder, file);
-        if (lines.Any(line => line.Contains("damaged", StringComparison.Ordinal)))
+        bool setAside = lines.Any(line => line.Contains("damaged", StringComparison.Ordinal));
+        if (ReferenceEquals(bytes, EndlessLink) || ReferenceEquals(bytes, Pipe))
+            Assert.True(Path.Exists(setAside ? path + ".damaged" : path), "What was laid there is kept.");
+        else if (setAside)
             Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         Assert.Matches(
             $"\"{Flag}\": (1|\"1\"|1\\.0)[,\\s]",
@@ -130,9 +148,214 @@ public sealed class DamagedStoreTests
         );
     }
 
+    /// <summary>Each a few kilobytes on the disk, and 64 MB if it were decoded whole.</summary>
+    [Fact]
+    public void Six_thumbnails_that_cost_far_more_than_they_weigh_are_shown_no_larger_than_the_slots_show_them()
+    {
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        device.WithSave(FirstHouse);
+        for (int slot = 1; slot <= 6; slot++)
+        {
+            if (slot > 1)
+                SafeFile.Write(Path.Combine(saves, $"Map_0{slot}"), SecondHouse);
+            SafeFile.Write(Path.Combine(saves, $"Map_0{slot}" + HwDataManager.ThumbnailSuffix), BadPictures.Costly);
+        }
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                foreach (HwMapSelectionButton slot in Scenes.Find<HwMapSelectionController>()!.buttons)
+                {
+                    Assert.True(slot.HasSaveData);
+                    Assert.NotSame(slot.defaultThumbnailSprite, slot.thumbnailImage.Sprite);
+                    Assert.Equal(new Vector2(600, 600), slot.thumbnailImage.Sprite!.Size);
+                }
+                app.Click("Slot 1")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                app.Settle();
+                Assert.Equal(3, app.BlocksOnGrid);
+            }
+        );
+        Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_06")));
+    }
+
+    /// <summary>
+    /// The settings are gone, or emptied, while a house of the child's own, twenty red blocks, stands in the first slot:
+    /// the tutorial runs again, on the next map, and the house is still in its slot afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    public void Lost_settings_send_the_child_through_the_tutorial_again_beside_their_house(string? settings)
+    {
+        using Device device = new Device().Unused();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        string redHouse = Of([
+            .. Enumerable
+                .Range(0, 5)
+                .Select(row =>
+                    Tile(row, 0, [.. Enumerable.Range(0, 4).Select(level => Block(Slot(row, 0, level), red: 1))])
+                ),
+        ]);
+        device.WithSave(redHouse);
+        SafeFile.Write(device.SavePath + HwDataManager.ThumbnailSuffix, Thumbnail);
+        if (settings is not null)
+            SafeFile.Write(Path.Combine(device.DataFolder, "preferences.json"), settings);
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToStartButton()
+                    .Click("Start")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                Assert.Equal("Map_02", HwDataManager.Instance.CurrentMapInfo!.ID);
+                new Pupil(app).PlayUntil();
+                const string Kept =
+                    "Map_01 holds what the tutorial did not build, and is left as saved: the tutorial builds on Map_02.";
+                Assert.Contains(app.LogLines, line => line.Contains(Kept, StringComparison.Ordinal));
+            }
+        );
+        Assert.Equal(redHouse, File.ReadAllText(device.SavePath));
+
+        device.Run(
+            null,
+            app =>
+            {
+                OpenTheFirstOfTwoHouses(app);
+                Assert.Equal(20, app.Settle().BlocksOnGrid);
+                Assert.All(
+                    app.Saved.gridTileDatas.SelectMany(tile => tile.blocksInTile),
+                    block => Assert.Equal(1, block.blockColor.R)
+                );
+            }
+        );
+    }
+
+    /// <summary>
+    /// Something put a folder in the first map's place, and one in the second's picture's: neither is touched, the
+    /// first slot's game is kept in the first empty one, and each is said once.
+    /// </summary>
+    [Fact]
+    public void A_folder_in_the_place_of_a_map_or_its_picture_is_left_alone_and_the_game_is_kept()
+    {
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        string note = Path.Combine(Directory.CreateDirectory(Path.Combine(saves, "Map_01")).FullName, "note.txt");
+        File.WriteAllText(note, "mine");
+        SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
+        Directory.CreateDirectory(Path.Combine(saves, "Map_02" + HwDataManager.ThumbnailSuffix));
+
+        foreach (string slot in new[] { "Slot 1", "Slot 2" })
+            device.Run(
+                null,
+                app =>
+                {
+                    app.ToSlots()
+                        .Click(slot)
+                        .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                    app.Settle().Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
+                    Assert.Equal(2, app.SavedBlocks(0, 5).Count);
+                    string kept =
+                        slot == "Slot 1"
+                            ? "is left as it is: this game is kept as Map_03."
+                            : "_Screenshot.png is a folder";
+                    Assert.Single(app.LogLines, line => line.Contains(kept, StringComparison.Ordinal));
+                }
+            );
+
+        Assert.Equal("mine", File.ReadAllText(note));
+        Assert.True(File.Exists(Path.Combine(saves, "Map_03" + HwDataManager.ThumbnailSuffix)));
+    }
+
+    /// <summary>
+    /// Two copies of the game on one data folder, as a double click twice starts them, save their map and their
+    /// settings over each other's as fast as they can: no write fails, and every file reads afterwards.
+    /// </summary>
+    [Fact]
+    public async Task Two_copies_on_one_folder_save_at_once_and_every_file_reads_afterwards()
+    {
+        using Device first = new Device().WithSave(FirstHouse);
+        var second = new Device(first.DataFolder);
+        Task[] copies =
+        [
+            .. new[] { first, second }.Select(
+                (device, copy) =>
+                    Task.Run(() =>
+                        device.Run(
+                            HwSceneNames.GameScene,
+                            game =>
+                            {
+                                string folder = Host.Current.DataFolder;
+                                File.WriteAllText(Path.Combine(folder, $"copy {copy}.ready"), "");
+                                Assert.True(
+                                    SpinWait.SpinUntil(
+                                        () => Directory.GetFiles(folder, "*.ready").Length == 2,
+                                        TimeSpan.FromMinutes(2)
+                                    )
+                                );
+                                game.Settle();
+                                for (int save = 0; save < 100; save++)
+                                {
+                                    HwGridManager.Instance!.SaveGridData();
+                                    Preferences.Set($"copy {copy}", save);
+                                    Preferences.Save();
+                                    game.Step();
+                                }
+                            }
+                        )
+                    )
+            ),
+        ];
+        await Task.WhenAll(copies);
+
+        string saves = Path.Combine(first.DataFolder, "SaveData");
+        Assert.Equal(
+            3,
+            Json.Read<HwSaveData>(File.ReadAllText(Path.Combine(saves, "Map_01")))
+                .gridTileDatas.Sum(tile => tile.blocksInTile.Count)
+        );
+        Assert.NotNull(
+            Texture.Decode(File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix)))
+        );
+        string settings = File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"));
+        Assert.Equal(1, (int)System.Text.Json.Nodes.JsonNode.Parse(settings)![Flag]!);
+        Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Goes to the slots, where the first two show houses, and opens the first.</summary>
+    private static void OpenTheFirstOfTwoHouses(App app)
+    {
+        app.ToSlots();
+        HwMapSelectionButton[] slots = Scenes.Find<HwMapSelectionController>()!.buttons;
+        Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
+        app.Click("Slot 1").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+    }
+
+    private static void Lay(string path, byte[] bytes)
+    {
+        if (ReferenceEquals(bytes, EndlessLink) || ReferenceEquals(bytes, Pipe))
+            File.Delete(path);
+        if (ReferenceEquals(bytes, EndlessLink))
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (ReferenceEquals(bytes, Pipe))
+        {
+            using var made = new Started("mkfifo", null, path);
+            Assert.Equal(0, made.Finish().Status);
+        }
+        else
+            SafeFile.Write(path, bytes);
+    }
+
     private static (string, byte[], int, string[]) Settings(string text, params string[] lines) =>
         ("preferences.json", Encoding.UTF8.GetBytes(text), 3, lines);
 
     private static (string, byte[], int, string[]) Map(string text, int standing, string line) =>
-        ("SaveData/Map_01", Encoding.UTF8.GetBytes(text), standing, [line]);
+        Map(Encoding.UTF8.GetBytes(text), line, standing);
+
+    private static (string, byte[], int, string[]) Map(byte[] bytes, string line, int standing = -1) =>
+        ("SaveData/Map_01", bytes, standing, [line]);
 }

@@ -108,6 +108,40 @@ public sealed class IntroTests
         );
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_film_is_made_ready_only_in_a_build_that_plays_it(bool film, int timesStaged)
+    {
+        int staged = 0;
+        VideoClip Counted(VideoClip clip) =>
+            clip with
+            {
+                Stage = () =>
+                {
+                    staged++;
+                    return clip.Stage();
+                },
+            };
+        using Device device = new Device
+        {
+            Config = film ? FilmConfig : null,
+            Prepare = (_, app) =>
+                app.Scenes[QFStarter.SceneName] = scene =>
+                    StarterScene.Build(scene, Counted(IntroFilm.English), Counted(IntroFilm.Chinese)),
+        }.Unused();
+        device.Run(
+            null,
+            app =>
+            {
+                app.WaitUntil(() => HwIntro.Instance is not null, seconds: 15);
+                Assert.Equal(timesStaged, staged);
+                Assert.Equal(film, StarterLines(app).Contains("Completed video playback with 0 frame drops."));
+                Assert.Equal(!film, StarterLines(app).Contains("Video will not be played. Displaying static logo."));
+            }
+        );
+    }
+
     /// <summary>An error while the film is prepared is told only once the intro is asked for, which then shows the logo.</summary>
     [Fact]
     public void A_film_that_fails_early_waits_for_the_intro_and_then_gives_way_to_the_logo()
@@ -188,7 +222,10 @@ public sealed class IntroTests
                 Assert.Contains("Parents' Center", app.ShownTexts);
                 Assert.True(QFBase.IsOnScreen);
 
-                app.Click("Settings").Step().Click("Reset Progress").Wait(0.5f);
+                // The question shows its way out on the card, and that keeps everything.
+                app.Click("Settings").Step().Click("Reset Progress").Wait(0.5f).Click("Way out").Wait(0.5f);
+                Assert.DoesNotContain("Yes, reset", app.ShownTexts);
+                app.Click("Reset Progress").Wait(0.5f);
                 Assert.True(File.Exists(saved), "Only the popup's button resets.");
                 app.Click("Yes, reset").Step();
                 Assert.False(File.Exists(saved) || File.Exists(saved + HwDataManager.ThumbnailSuffix));

@@ -14,6 +14,9 @@ internal static class SelectionPanel
     private const float ArrowSize = 144;
     private const float SlideSeconds = 0.5f;
 
+    /// <summary>Long enough for a child to look along the whole row before choosing.</summary>
+    private const float StaysOpenSeconds = 7;
+
     public static HWUIVehicleSelectionPanel Build(out HwUISwitchVehicleButton[] buttons)
     {
         VehicleRecord[] order = [.. Fleet.InTheDrawer];
@@ -45,12 +48,19 @@ internal static class SelectionPanel
             .At(Align.Left, opens.At.X)
             .With(new HitArea());
         SceneObject arrow = Arrow(out Transform face);
+        float openWidth = 2 * (Radius + Spacing / 2 * (buttons.Length - 1));
+        SceneObject guard = Ui.Element("Slide guard")
+            .Sized(openWidth, 2 * Radius)
+            .At(Align.Right)
+            .Pivoted(Align.Right)
+            .With(new HitArea(), new PointerEvents());
 
         // The drawer listens for presses only so that one between two buttons does not reach the toggle.
         SceneObject drawer = Ui.Element("Drawer")
             .Sized(2 * Radius, 2 * Radius)
             .At(Align.Center, -Radius)
             .Holding(
+                guard,
                 Ui.Panel("Shadow", Palette.Ink.WithAlpha(0.18f), Radius).Filling(new(Top: 8, Bottom: -8)),
                 Ui.Panel("Tray", Color.White.WithAlpha(0.92f), Radius - 2)
                     .Filling()
@@ -79,10 +89,12 @@ internal static class SelectionPanel
             minOpenSize = -Radius,
             extraOpenSizePerButton = -Spacing / 2,
             openCloseSpeed = SlideSeconds,
+            autoCloseDelay = StaysOpenSeconds,
 
             // The active button must not settle on its slot before that has come to rest.
             buttonMoveSpeedOnPoint = SlideSeconds + 0.04f,
         };
+        guard.Add(new SlideGuard { drawer = panel });
         return Ui.Element("Selection")
             .At(Align.TopRight)
             .With(new Button(), new PointerEvents(), new Squash { face = face })
@@ -155,5 +167,17 @@ internal static class SelectionPanel
         SceneObject arrow = Ui.Element("Arrow").At(Align.Left, -ArrowSize * 0.55f).LettingThrough().Holding(disc);
         arrow.Transform.LocalScale = new(-1, 1, 1);
         return arrow;
+    }
+
+    /// <summary>
+    /// While the drawer slides, its buttons slide away under a finger that aimed at them and take no press. This keeps
+    /// such a tap, over the whole width that the drawer sweeps, from the map beneath, where it would choose whichever
+    /// vehicle stands there.
+    /// </summary>
+    private sealed class SlideGuard : Component, IUpdate
+    {
+        public required HWUIVehicleSelectionPanel drawer;
+
+        public void Update() => Object.Require<HitArea>().Enabled = drawer.IsMoving;
     }
 }

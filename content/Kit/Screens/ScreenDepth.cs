@@ -6,10 +6,12 @@ namespace Haulworks.Content;
 public static class ScreenDepth
 {
     public const float Game = 10;
-    public const float Loader = 20;
     public const float Starter = 30;
     public const float CrossPromotion = 35;
     public const float ParentsCentre = 40;
+
+    /// <summary>The cover between scenes, over the intro's buttons for grown-ups, which go only with the intro.</summary>
+    public const float Loader = 45;
     public const float Services = 50;
 
     /// <summary>The follow popup, and above it the WeChat module's small popups; both under the parents' lock.</summary>

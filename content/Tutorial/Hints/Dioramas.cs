@@ -84,10 +84,11 @@ public static class Dioramas
             .Whisked(Truck);
         rig.Clips.Play(VehicleDriving);
 
-        // Each piece lies still until the blade, which is that far ahead of the truck, reaches it.
+        // The piece lies still until the blade, which is that far ahead of the truck, reaches it. One piece, as the
+        // tutorial leaves of the fallen house one wall chunk for the bulldozer to push away.
         const float Blade = 7;
         const float Speed = 44 / 3.6f;
-        foreach ((int i, ChunkLook chunk) in Wall(HwBlockMaterial.WOOD).Chunks.Take(4).Index())
+        foreach ((int i, ChunkLook chunk) in Wall(HwBlockMaterial.WOOD).Chunks.Take(1).Index())
         {
             float ahead = 4 + 4.5f * i;
             string name = stage

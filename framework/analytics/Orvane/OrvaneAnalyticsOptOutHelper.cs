@@ -29,8 +29,10 @@ public sealed class OrvaneAnalyticsOptOutHelper : Component, IPauseListener
     public void FetchOptOutStatus(IOrvaneAnalyticsService service, Action<bool> callback)
     {
         string url = $"{kBaseUrl}?{Query(service)}";
-        string platform = Host.Current.Platform.ToString();
-        string userAgent = $"OrvanePlayer/{service.Version} ({platform}/{(int)Host.Current.Platform} {kVersionString})";
+        Host host = Host.Current;
+        string development = host.IsDevelopmentBuild ? "-dev" : "";
+        string userAgent =
+            $"OrvanePlayer/{service.Version} ({host.Platform}/{(int)host.Platform}{development} {kVersionString})";
         new QFWebRequest(
             new QFWebRequest.GetRequestConfiguration(url, new() { ["User-Agent"] = userAgent })
         ).OnRequestDone += response =>

@@ -6,6 +6,7 @@ using QF.Base.GenericPopup;
 using QF.Base.Language;
 using QF.Base.ServiceImplementer;
 using QF.Base.WebView;
+using QF.MyCenter.Pages;
 
 namespace QF.Analytics.Core;
 
@@ -238,7 +239,14 @@ public sealed class QFAnalyticsPrivacyController : IServiceImplementer
         );
     }
 
-    private void OpenPrivacyPolicy() => QFBaseWebView.OpenWebView(PrivacyPolicyURL);
+    /// <summary>Where the build names no web site, the privacy page packaged with the game stands in, as in About.</summary>
+    private static void OpenPrivacyPolicy()
+    {
+        if (PrivacyPolicyURL == "")
+            QFMyCenterPages.Show(QFMyCenterPages.Privacy, onClosed: null);
+        else
+            QFBaseWebView.OpenWebView(PrivacyPolicyURL);
+    }
 
     private void HandleClosed()
     {

@@ -125,7 +125,7 @@ public abstract class QFWebRequestInternal
         else if (QFLogger.IsEnabled)
             QFWebRequestLogger.Log(
                 ClassName,
-                $"Url: {configuration.AddressForLog(address)} | Response Code:{answer.Status} | Response Data: {configuration.ForLog(answer.Text)}"
+                $"Url: {configuration.AddressForLog(address)} | Response Code:{answer.Status} | Response Data: {configuration.ForLog(answer.BodyForLog)}"
             );
         Finish(QFWebRequestState.Completed, answer);
     }

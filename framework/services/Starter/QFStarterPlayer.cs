@@ -19,7 +19,9 @@ public sealed class QFStarterPlayer : Component, IPauseListener
         video.OnInterrupted += HandleVideoInterrupted;
         video.OnComplete += HandleVideoComplete;
         logo.Initialize();
-        video.Initialize();
+        // The film is prepared ahead, so that it starts at once; a build that shows the logo never loads it.
+        if (ShowIntroVideo)
+            video.Initialize();
     }
 
     public void Play()

@@ -2,7 +2,7 @@ namespace Haulworks.Game;
 
 /// <summary>
 /// The panel of map slots in the sky above the splash, with its back and delete buttons. Before the tutorial has been
-/// finished it is never shown, but it still names the map that the first game saves to: the first slot's.
+/// finished it is never shown, but it still names the map that the first game saves to: the tutorial's.
 /// </summary>
 public sealed class HwMapSelectionController : Component
 {
@@ -136,8 +136,8 @@ public sealed class HwMapSelectionController : Component
 
     private void SetUpDefaultMapID()
     {
-        if (buttons is [var first, ..])
-            HwDataManager.Instance.CurrentMapInfo = new() { ID = first.ID };
+        if (buttons.Length > 0)
+            HwDataManager.Instance.SetUpDefaultMapInfo();
         else
             Log.Error("No default map id set for data saving");
     }
@@ -149,7 +149,7 @@ public sealed class HwMapSelectionController : Component
         backButton.ToggleInput(false);
         deleteButton.ToggleInput(false);
         ToggleMapSelectionButtonInput(false);
-        HwDataManager.Instance.CurrentMapInfo = new() { ID = id };
+        HwDataManager.Instance.SetUpMapInfo(id);
         OnMapSelected?.Invoke();
     }
 

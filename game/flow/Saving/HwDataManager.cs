@@ -11,19 +11,21 @@ public sealed class HwDataManager
     /// <summary>Follows a map's id in the name of its thumbnail.</summary>
     public const string ThumbnailSuffix = "_Screenshot.png";
 
+    /// <summary>The maps of the slots, in their order. The first is the default.</summary>
+    public static readonly IReadOnlyList<string> MapIds = [.. Enumerable.Range(1, 6).Select(n => $"Map_{n:00}")];
+
     private readonly HwSaveDataManager saveDataManager;
+
+    // Where the tutorial builds, and saves, its house.
+    private string tutorialMap = DefaultMapName;
 
     private HwDataManager()
     {
         saveDataManager = new(DataPath);
 
         IsTutorialCompleted = Preferences.GetInt(tutorialPrefsName) != 0;
-        // The tutorial's end saves over the first map, so a child with houses must not be sent through it again.
-        if (!IsTutorialCompleted && Preferences.IsIntUnreadable(tutorialPrefsName) && saveDataManager.HasMaps())
-        {
-            Log.Warning("The tutorial's end could not be read, and maps are saved: it counts as finished.");
-            FinishTutorial();
-        }
+        if (!IsTutorialCompleted)
+            ChooseTutorialMap();
     }
 
     public static HwDataManager Instance => field ??= new();
@@ -47,13 +49,39 @@ public sealed class HwDataManager
     {
         ResetTutorialData();
         saveDataManager.DeleteAll();
+        ChooseTutorialMap();
     }
 
-    public void SetUpDefaultMapInfo() => CurrentMapInfo = new();
+    /// <summary>The map that a game before the tutorial's end plays: the one that the tutorial builds on.</summary>
+    public void SetUpDefaultMapInfo() => CurrentMapInfo = new() { ID = tutorialMap };
+
+    /// <summary>
+    /// Makes a slot's map the current one. Where a folder stands in the map's place, which the game leaves alone, no
+    /// save could be kept, so the first map that holds nothing is played instead.
+    /// </summary>
+    public void SetUpMapInfo(string id)
+    {
+        if (saveDataManager.IsFolder(id))
+        {
+            string? free = MapIds.FirstOrDefault(saveDataManager.IsEmpty);
+            Log.Warning(
+                free is null
+                    ? $"{id} is a folder, not a map, and every other map is taken: this game cannot be kept."
+                    : $"{id} is a folder, not a map, and is left as it is: this game is kept as {free}."
+            );
+            id = free ?? id;
+        }
+        CurrentMapInfo = new() { ID = id };
+    }
 
     public void SaveData(IEnumerable<HwTile> tilesOnGrid, bool withThumbnail = true)
     {
-        var record = new HwSaveData { mapInfo = Map, gridTileDatas = [.. tilesOnGrid.Select(GridTileData.Of)] };
+        var record = new HwSaveData
+        {
+            mapInfo = Map,
+            gridTileDatas = [.. tilesOnGrid.Select(GridTileData.Of)],
+            builtByTutorial = !IsTutorialCompleted,
+        };
         if (withThumbnail)
             CaptureSaveThumbnail();
         saveDataManager.WriteSaveData(record, Map.ID);
@@ -89,6 +117,39 @@ public sealed class HwDataManager
         SetDamagedMapAside("It lists no tiles.");
         return null;
     }
+
+    /// <summary>
+    /// The tutorial saves its house as it begins, so it takes the first map that holds nothing, or a house of its own
+    /// from a run that ended before it did. Where it would have to build over anything else, it counts as finished;
+    /// so it does when its end could not be read and maps are saved.
+    /// </summary>
+    private void ChooseTutorialMap()
+    {
+        if (Preferences.IsIntUnreadable(tutorialPrefsName) && saveDataManager.HasMaps())
+        {
+            Log.Warning("The tutorial's end could not be read, and maps are saved: it counts as finished.");
+            FinishTutorial();
+            return;
+        }
+
+        string[] taken = [.. MapIds.TakeWhile(id => !IsTutorials(id))];
+        if (taken.Length == MapIds.Count)
+        {
+            Log.Warning("Every map holds what the tutorial did not build: it counts as finished.");
+            FinishTutorial();
+            return;
+        }
+        tutorialMap = MapIds[taken.Length];
+        if (taken.Length > 0)
+            Log.Warning(
+                $"{string.Join(", ", taken)} {(taken.Length == 1 ? "holds" : "hold")} what the tutorial did not build, "
+                    + $"and {(taken.Length == 1 ? "is" : "are")} left as saved: the tutorial builds on {tutorialMap}."
+            );
+    }
+
+    /// <summary>Whether the tutorial may save over the map: nothing is there, or a house that it built.</summary>
+    private bool IsTutorials(string id) =>
+        saveDataManager.IsEmpty(id) || saveDataManager.Peek<HwSaveData>(id) is { builtByTutorial: true };
 
     private void StoreTutorialStatus(bool completed)
     {

@@ -7,4 +7,7 @@ public sealed class HwSaveData
 
     /// <summary>Every tile of the grid, the empty ones too.</summary>
     public List<GridTileData> gridTileDatas = [];
+
+    /// <summary>Saved before the tutorial's end, which may build over it. Absent from older files: the child's.</summary>
+    public bool builtByTutorial;
 }

@@ -8,6 +8,7 @@ public sealed class HwSaveDataManager
 {
     private readonly JSONReader dataReader = new();
     private readonly string workingPath;
+    private readonly HashSet<string> foldersInTheWay = [];
 
     /// <param name="workingPath">The folder, ending in a slash.</param>
     public HwSaveDataManager(string workingPath)
@@ -32,11 +33,15 @@ public sealed class HwSaveDataManager
         }
     }
 
-    public void WriteSaveData<T>(T t, string fileName) =>
-        Attempt("write", fileName, path => dataReader.WriteData(t, path));
+    /// <summary>Whether nothing at all stands under that name.</summary>
+    public bool IsEmpty(string fileName) => !Path.Exists(workingPath + fileName);
 
-    public void WriteFile(string fileName, byte[] bytes) =>
-        Attempt("write", fileName, path => SafeFile.Write(path, bytes));
+    /// <summary>Whether a folder stands under that name, where a file is expected. The game leaves it alone.</summary>
+    public bool IsFolder(string fileName) => Directory.Exists(workingPath + fileName);
+
+    public void WriteSaveData<T>(T t, string fileName) => Write(fileName, path => dataReader.WriteData(t, path));
+
+    public void WriteFile(string fileName, byte[] bytes) => Write(fileName, path => SafeFile.Write(path, bytes));
 
     /// <summary>
     /// False when there is no such file, or when it does not read; then it is set aside. A record that reads only in
@@ -63,6 +68,20 @@ public sealed class HwSaveDataManager
         }
     }
 
+    /// <summary>Reads as <see cref="ReadSaveData{T}"/> does, but leaves a file that does not read as it is.</summary>
+    public T? Peek<T>(string fileName)
+        where T : class
+    {
+        try
+        {
+            return dataReader.ReadData(workingPath + fileName, out T? t, out _) ? t : null;
+        }
+        catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Renames a damaged file, so that the next save does not replace it; one set aside stays so.</summary>
     public void SetAside(string fileName, string reason) =>
         Attempt(
@@ -83,6 +102,17 @@ public sealed class HwSaveDataManager
     {
         DeleteSaveData(fileName: "");
         CreateFolder();
+    }
+
+    /// <summary>A folder in the file's place is not the game's to replace; it is named once, and then passed over.</summary>
+    private void Write(string fileName, Action<string> write)
+    {
+        if (!IsFolder(fileName))
+            Attempt("write", fileName, write);
+        else if (foldersInTheWay.Add(fileName))
+            Log.Warning(
+                $"{workingPath}{fileName} is a folder, which the game leaves as it is: nothing is saved there."
+            );
     }
 
     private void CreateFolder() => Attempt("create", fileName: "", path => Directory.CreateDirectory(path));

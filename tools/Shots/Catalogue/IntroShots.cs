@@ -38,9 +38,10 @@ internal sealed class IntroShots : IShotList
 
     private static void ToTheSlots(App app, Action<string> snap)
     {
-        app.Wait(seconds: 3);
+        // The maker's card and its cover are gone before the flight over the map begins.
+        app.WaitUntil(() => !QFStarter.IsPresent, seconds: 30).Wait(seconds: 1);
         snap("-flying");
-        app.Wait(seconds: 7.5f);
+        app.Wait(seconds: 4);
         snap("-splash");
         ToStart(app);
         snap("-start");

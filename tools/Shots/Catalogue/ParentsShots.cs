@@ -35,6 +35,10 @@ internal sealed class ParentsShots : IShotList
                 Configure = config => config.With("runtime.analyticsInformationData.orvaneAnalyticsEnabled", true),
             },
             Over("parents-settings", app => Centre(app).Click("Settings").Wait(0.3f)),
+            Over(
+                "parents-settings-reset",
+                app => Centre(app).Click("Settings").Wait(0.3f).Click("Reset Progress").Wait(0.6f)
+            ),
             Over("parents-settings-de", app => Centre(app).Click("Einstellungen").Wait(0.3f), language: "de"),
             Over("parents-about", app => Centre(app).Click("About").Wait(0.3f)),
             Over("parents-about-versions", app => Centre(app).Click("About").Step().Click("Version").Wait(0.3f)),
