@@ -28,7 +28,15 @@ public class TutorialTests
                     : new Pupil(game) { Looking = _ => MeasureHold(holds) };
                 pupil.PlayUntil(GameStateType.TutorialCleaningState);
                 Assert.Equal(0, game.BlocksOnGrid);
-                Assert.Single(game.Rubble);
+                // After the swing that the hand shows, the very piece that the bulldozer's board shows it pushing away;
+                // a wild swing may bring down another one first.
+                Mesh kept = Assert.Single(game.Rubble).Object.GetInChildren<MeshRenderer>()!.Mesh;
+                Mesh shown = Dioramas.PushedPiece.Model.Mesh;
+                if (!clumsy)
+                {
+                    Assert.Equal(shown.Vertices.Length, kept.Vertices.Length);
+                    Near.Equal(shown.Bounds.Size, kept.Bounds.Size, within: 0.01f);
+                }
                 pupil.PlayUntil(GameStateType.TutorialDrivingToGridState);
                 Assert.Empty(game.Rubble);
                 pupil.PlayUntil();

@@ -84,28 +84,16 @@ public static class Dioramas
             .Whisked(Truck);
         rig.Clips.Play(VehicleDriving);
 
-        // The piece lies still until the blade, which is that far ahead of the truck, reaches it. One piece, as the
-        // tutorial leaves of the fallen house one wall chunk for the bulldozer to push away.
+        // The piece lies still until the blade, which is that far ahead of the truck, reaches it.
         const float Blade = 7;
         const float Speed = 44 / 3.6f;
-        foreach ((int i, ChunkLook chunk) in Wall(HwBlockMaterial.WOOD).Chunks.Take(1).Index())
-        {
-            float ahead = 4 + 4.5f * i;
-            string name = stage
-                .AddChild(
-                    chunk.Model.Build(
-                        $"Chunk {i}",
-                        new(-14 + Blade + ahead, 1, 4.5f * (i % 2) - 0.8f * i - 1.5f),
-                        new(0, 50 * i, 0)
-                    )
-                )
-                .Name;
-            play = play.Move(
-                    name,
-                    Until(0.6f + ahead / Speed, new(44 - ahead, 0, 0), 3.6f - ahead / Speed, Ease.Linear)
-                )
-                .Whisked(name);
-        }
+        const float Ahead = 4;
+        ChunkLook piece = PushedPiece;
+        string name = stage
+            .AddChild(piece.Model.Build("Chunk", new(-14 + Blade + Ahead, piece.Size.Y / 2, -1.5f)))
+            .Name;
+        play = play.Move(name, Until(0.6f + Ahead / Speed, new(44 - Ahead, 0, 0), 3.6f - Ahead / Speed, Ease.Linear))
+            .Whisked(name);
         return play;
     }
 
@@ -172,6 +160,13 @@ public static class Dioramas
             .Scale("Held", (0, 0), (Grab, 0), (Grab + 0.01f, 1), (Drop, 1), (Drop + 0.01f, 0))
             .Scale("Placed", (0, 0), (Drop, 0), (Drop + 0.01f, 1), (Clear, 1), (Reset, 0));
     }
+
+    /// <summary>
+    /// The one wall chunk that the tutorial leaves of the fallen house for the bulldozer: the first to land in the
+    /// building area, which is the lowest piece of the round concrete tower that both first houses have.
+    /// </summary>
+    public static ChunkLook PushedPiece =>
+        BlockLook.Of(HwBlockType.WALL, HwBlockMaterial.CONCRETE, HwBlockShape.ROUND).Chunks[0];
 
     private static BlockLook Roof => BlockLook.Of(HwBlockType.ROOF, HwBlockMaterial.CONCRETE, HwBlockShape.TRIANGLE);
 
