@@ -262,8 +262,8 @@ public sealed class DamagedStoreTests
 
     /// <summary>
     /// Two copies of the game on one data folder, as a double click twice starts them, save their map and their
-    /// settings over each other's as fast as they can: no write fails, every file reads afterwards, and the copy that saves
-    /// over the other's house goes on in a slot of its own.
+    /// settings over each other's as fast as they can: no write fails, every file reads afterwards, the copy that saves
+    /// over the other's house goes on in a slot of its own, and the settings hold the keys of both.
     /// </summary>
     [Fact]
     public async Task Two_copies_on_one_folder_save_at_once_and_every_file_reads_afterwards()
@@ -319,6 +319,7 @@ public sealed class DamagedStoreTests
             File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"))
         )!;
         Assert.Equal(1, (int)settings[Flag]!);
+        Assert.All(new[] { "copy 0", "copy 1" }, copy => Assert.NotNull(settings[copy]));
         Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
     }
 
