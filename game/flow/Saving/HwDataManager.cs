@@ -76,6 +76,8 @@ public sealed class HwDataManager
 
     public void SaveData(IEnumerable<HwTile> tilesOnGrid, bool withThumbnail = true)
     {
+        // The picture takes a while to draw, and another copy of the game may save the map meanwhile: so it comes first.
+        byte[]? thumbnail = withThumbnail ? Thumbnail() : null;
         if (saveDataManager.IsChangedElsewhere(Map.ID))
             KeepTheOtherHouse();
         var record = new HwSaveData
@@ -84,15 +86,15 @@ public sealed class HwDataManager
             gridTileDatas = [.. tilesOnGrid.Select(GridTileData.Of)],
             builtByTutorial = !IsTutorialCompleted,
         };
-        if (withThumbnail)
-            CaptureSaveThumbnail();
+        if (thumbnail is not null)
+            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
         saveDataManager.WriteSaveData(record, Map.ID);
     }
 
     public void CaptureSaveThumbnail()
     {
-        if (HwCaptureCamera.Instance is { } camera)
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, camera.Capture().EncodePng(opaque: true));
+        if (Thumbnail() is { } thumbnail)
+            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
     }
 
     public bool LoadData([NotNullWhen(true)] out GridTileData[]? gridTileData)
@@ -127,6 +129,8 @@ public sealed class HwDataManager
             $"{id} {Changed}, and every other map is taken: that house is kept as {kept}, and this game as {id}."
         );
     }
+
+    private static byte[]? Thumbnail() => HwCaptureCamera.Instance?.Capture().EncodePng(opaque: true);
 
     private string? FirstEmptyMap() => MapIds.FirstOrDefault(saveDataManager.IsEmpty);
 
