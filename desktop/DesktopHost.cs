@@ -41,7 +41,10 @@ internal static class DesktopHost
 
     private static string ReadConfig(string file)
     {
-        string text = OrFail($"The configuration file '{file}' cannot be read", () => File.ReadAllText(file));
+        Stored read = StoredFile.Read(file, ConfigurationFile.LargestFile);
+        string text = read.WasRead
+            ? read.Text
+            : throw new StartException($"The configuration file '{file}' cannot be read: {read.Why}.");
         return ConfigurationFile.FindFault(text) is { } fault
             ? throw new StartException($"The configuration file '{file}' is not valid: {fault}")
             : text;

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Text;
 
 namespace Haulworks.Tests;
@@ -14,12 +15,19 @@ public static class BadPictures
 
     public static byte[] NoPicture { get; } = Encoding.UTF8.GetBytes("This file is no picture at all.");
 
+    /// <summary>
+    /// A true picture of 4096 x 4096 pixels, in black and white, with one bit a pixel: a few kilobytes that cost
+    /// 64 MB once decoded.
+    /// </summary>
+    public static byte[] Costly { get; } = OneBit(Texture.LargestSide, Texture.LargestSide);
+
     public static byte[] Named(string name) =>
         name switch
         {
             nameof(Huge) => Huge,
             nameof(LooksHuge) => LooksHuge,
             nameof(NoPicture) => NoPicture,
+            nameof(Costly) => Costly,
             _ => throw new ArgumentException($"There is no bad picture named {name}."),
         };
 
@@ -32,6 +40,45 @@ public static class BadPictures
         BinaryPrimitives.WriteInt32BigEndian(header[8..], height);
         BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(12 + header.Length), Crc(header));
         return file;
+    }
+
+    /// <summary>A grey PNG of one bit a pixel, white but for a black square in its upper left quarter.</summary>
+    private static byte[] OneBit(int width, int height)
+    {
+        int stride = 1 + (width + 7) / 8;
+        var rows = new byte[stride * height];
+        for (int y = 0; y < height; y++)
+        {
+            Span<byte> row = rows.AsSpan(y * stride + 1, stride - 1);
+            row.Fill(0xFF);
+            if (y < height / 2)
+                row[..(width / 16)].Clear();
+        }
+        var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.SmallestSize))
+            zlib.Write(rows);
+
+        var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 1; // bits a pixel, then grey, deflate, the usual filters, no interlace
+        Chunk(file, "IHDR", header);
+        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static void Chunk(Stream file, string type, byte[] data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        file.Write(number);
+        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
+        file.Write(typed);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+        file.Write(number);
     }
 
     private static uint Crc(ReadOnlySpan<byte> bytes)

@@ -86,15 +86,21 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
 
     private Dictionary<string, Entry> Load()
     {
+        Stored file = StoredFile.Read(path, Preferences.LargestFile);
+        if (file.Failure is Unread.Missing or Unread.Folder)
+            return [];
+        string why = file.Why;
         try
         {
-            return File.Exists(path) ? Json.Read<Dictionary<string, Entry>>(File.ReadAllText(path)) : [];
+            if (file.WasRead)
+                return Json.Read<Dictionary<string, Entry>>(file.Text);
         }
-        catch (Exception failure) when (failure is System.Text.Json.JsonException || SafeFile.IsRefusal(failure))
+        catch (System.Text.Json.JsonException fault)
         {
-            Log.Warning($"The permissions were damaged and have been moved to {SafeFile.MoveAside(path)}.");
-            return [];
+            why = fault.Message;
         }
+        Log.Warning($"The permissions were damaged and have been moved to {SafeFile.MoveAside(path)}: {why}");
+        return [];
     }
 
     /// <summary>Fields, as the file's mapper writes only those.</summary>

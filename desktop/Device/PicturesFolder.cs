@@ -58,7 +58,13 @@ public sealed class PicturesFolder(string pictures) : IPhotoGallery, IMediaPicke
         string target = Path.Combine(folder, name + extension);
         for (int number = 2; File.Exists(target); number++)
             target = Path.Combine(folder, $"{name}-{number}{extension}");
-        SafeFile.Write(target, File.ReadAllBytes(picturePath));
+        Stored picture = StoredFile.Read(picturePath, Texture.LargestFile);
+        if (!picture.WasRead)
+        {
+            Log.Warning($"Could not read {picturePath}: {picture.Why}");
+            return null;
+        }
+        SafeFile.Write(target, picture.Bytes);
         return target;
     }
 }

@@ -12,6 +12,9 @@ namespace Haulworks.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>The most bytes that a file of settings may hold; they are a few kilobytes.</summary>
+    public const long LargestFile = 16 << 20;
+
     private static JsonObject? loaded;
     private static bool changed;
 
@@ -120,30 +123,31 @@ public static class Preferences
         // A run killed after it moved a damaged file aside leaves only the copy, or a file saved without its keys.
         movedAside = SafeFile.HasCopyAside(FilePath);
         seen = FileStamp.Of(FilePath);
-        if (!File.Exists(FilePath))
+        Stored file = StoredFile.Read(FilePath, LargestFile);
+        if (file.Failure is Unread.Missing or Unread.Folder)
             return [];
-        if (TryRead() is { } values)
+        if (file.WasRead && TryRead(file) is { } values)
             return values;
 
         movedAside = true;
+        string why = file.WasRead ? "" : $" ({file.Why})";
         Guard.Run(() =>
-            Log.Warning($"The preferences were damaged and have been moved to {SafeFile.MoveAside(FilePath)}.")
+            Log.Warning($"The preferences were damaged and have been moved to {SafeFile.MoveAside(FilePath)}{why}.")
         );
         return [];
     }
 
-    private static JsonObject? TryRead()
+    private static JsonObject? TryRead(Stored file)
     {
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject;
+            var values = JsonNode.Parse(file.Text, documentOptions: strict) as JsonObject;
             // Texts are only decoded when they are used; a broken one must show now, not in every later save.
             _ = values?.ToJsonString();
             return values;
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException || SafeFile.IsRefusal(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -78,6 +78,7 @@ public sealed class WindowTests
     [InlineData("--seed many", "--seed takes a whole number, not 'many'")]
     [InlineData("--scene nowhere", "no scene 'nowhere'")]
     [InlineData("--config /no/such.json", "'/no/such.json' cannot be read")]
+    [InlineData("--config /dev/zero", "'/dev/zero' cannot be read: it is not a regular file.")]
     [InlineData("--data-dir /proc", "'/proc' cannot be written")]
     [InlineData("--data-dir .", "no display")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string complaint)
@@ -85,7 +86,7 @@ public sealed class WindowTests
         using var game = Started.Game(display: null, arguments.Split(' '));
         (int status, string output, string errors) = game.Finish();
 
-        Assert.NotEqual(0, status);
+        Assert.Equal(2, status);
         Assert.Contains(complaint, Assert.Single((output + errors).TrimEnd().Split('\n')));
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haulworks.Tests;
 
 public sealed class DrawingTests
@@ -119,6 +121,63 @@ public sealed class DrawingTests
                 refused.Length > 0,
                 app.LogLines.Any(line => line.Contains($"A picture of {refused} pixels is larger than 4096 x 4096"))
             );
+        });
+
+    /// <summary>
+    /// A picture is bound by what it costs, not by its sides; one shown smaller is decoded to that size, and never
+    /// held whole, while one that already fits comes out as it is.
+    /// </summary>
+    [Fact]
+    public void A_picture_is_bound_by_its_pixels_and_one_shown_smaller_is_decoded_no_larger() =>
+        Play.Bare(app =>
+        {
+            Assert.Null(Texture.Decode(BadPictures.Costly));
+            Assert.Contains(app.LogLines, line => line.Contains("4096 x 4096 pixels would cost more than"));
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Texture shrunk = Texture.Decode(BadPictures.Costly, fitting: (800, 600))!;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated < 16 << 20, $"{allocated} bytes were taken for a picture of 600 x 600.");
+            // The file is black in its upper left quarter, and white elsewhere.
+            int[] Grey(params (int X, int Y)[] at) =>
+                [.. at.Select(pixel => (int)shrunk.Pixels[pixel.Y * 600 + pixel.X].R)];
+            Assert.Equal((600, 600), (shrunk.Width, shrunk.Height));
+            Assert.Equal([0, 0, 255, 255], Grey((10, 10), (299, 299), (300, 299), (10, 599)));
+
+            Texture scene = Texture.Paint(
+                2400,
+                1800,
+                canvas =>
+                {
+                    canvas.Clear(new SKColor(120, 180, 230));
+                    using var paint = new SKPaint { Color = new SKColor(200, 40, 40) };
+                    canvas.DrawRect(0, 0, 1200, 900, paint);
+                }
+            );
+            using SKImage image = SKImage.FromPixelCopy(
+                new SKImageInfo(2400, 1800, SKColorType.Rgba8888, SKAlphaType.Premul),
+                System.Runtime.InteropServices.MemoryMarshal.AsBytes(scene.Pixels.AsSpan())
+            )!;
+            foreach (byte[] file in new[] { scene.EncodePng(), image.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray() })
+            {
+                Texture fitted = Texture.Decode(file, fitting: (800, 600))!;
+                Assert.Equal((800, 600), (fitted.Width, fitted.Height));
+                Assert.Equal(new ByteColor(200, 40, 40, 255), fitted.Pixels[100 * 800 + 100]);
+                Assert.Equal(new ByteColor(120, 180, 230, 255), fitted.Pixels[500 * 800 + 700]);
+            }
+
+            byte[] thumbnail = Texture
+                .Paint(
+                    800,
+                    600,
+                    canvas =>
+                    {
+                        using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+                        canvas.DrawCircle(400, 300, 250, paint);
+                    }
+                )
+                .EncodePng(opaque: true);
+            Assert.Equal(Texture.Decode(thumbnail)!.Pixels, Texture.Decode(thumbnail, fitting: (800, 600))!.Pixels);
         });
 
     [Fact]

@@ -32,6 +32,52 @@ public class StorageTests
         Assert.Equal(["preferences.json"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName));
     }
 
+    /// <summary>Only a regular file is read, within its bound; anything else is answered at once, and why.</summary>
+    [Fact]
+    public void A_stored_file_is_read_only_if_it_is_a_regular_file_within_its_bound()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string At(string name) => Path.Combine(folder, name);
+            File.WriteAllText(At("file"), "Zoë");
+            File.CreateSymbolicLink(At("link"), At("file"));
+            File.CreateSymbolicLink(At("endless"), "/dev/zero");
+            File.CreateSymbolicLink(At("nowhere"), At("gone"));
+            Directory.CreateDirectory(At("folder"));
+            File.WriteAllBytes(At("large"), new byte[11]);
+            using (var made = new Started("mkfifo", null, At("pipe")))
+                Assert.Equal(0, made.Finish().Status);
+
+            (Unread, string)[] found =
+            [
+                .. new[] { "file", "link", "endless", "pipe", "nowhere", "folder", "large", "file/in" }.Select(name =>
+                {
+                    Stored read = StoredFile.Read(At(name), largest: 10);
+                    Assert.Equal(read.Failure == Unread.None, read.WasRead);
+                    return (read.Failure, read.WasRead ? read.Text : read.Why);
+                }),
+            ];
+            Assert.Equal(
+                [
+                    (Unread.None, "Zoë"),
+                    (Unread.None, "Zoë"),
+                    (Unread.NotRegular, "it is not a regular file"),
+                    (Unread.NotRegular, "it is not a regular file"),
+                    (Unread.Missing, "it does not exist"),
+                    (Unread.Folder, "it is a folder"),
+                    (Unread.TooLarge, "it holds 11 bytes, more than the 10 that it may"),
+                    (Unread.Missing, "it does not exist"),
+                ],
+                found
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"level\": 3")]

@@ -17,10 +17,10 @@ public sealed class CameraTests
 
             game.Wait(3).Press(game.Element("RotateLeft")).Wait(1).Release().Wait(1);
             Near.Equal(CameraRig.Near, Distance, within: 0.1f);
-            // Some 40 degrees a second, and the coast after it.
-            Assert.InRange(Yaw, 30, 50);
+            // Some 60 degrees a second, and the coast after it.
+            Assert.InRange(Yaw, 60, 85);
             game.Press(game.Element("RotateRight")).Wait(2.5f).Release().Wait(1);
-            Assert.InRange(Yaw, -70, -50);
+            Assert.InRange(Yaw, -110, -80);
 
             game.PutAt(new(0, -32)).Wait(4);
             Near.Equal(CameraRig.Far, Distance, within: 0.1f);
@@ -93,26 +93,38 @@ public sealed class CameraTests
             CheckCrane("reaching out");
             Assert.True(faults.Count == 0, $"From the {side}: {string.Join("; ", faults)}");
 
+            // The load whole, corner to corner, under the claw: half of it, cut by the edge or a button, shows a child nothing.
             void CheckCrane(string doing)
             {
                 Vector3 claw = game.Clamp.ClampCenterTrans.Position;
                 Check($"the claw {doing}", game.PixelOf(claw));
-                Check($"the roof {doing}", roof!.Object.ScreenBox.Center);
+                CheckWhole($"the roof {doing}", roof!.Object.ScreenBox);
                 Check($"the ground under the claw {doing}", game.PixelOf(claw with { Y = 0 }));
+            }
+
+            void CheckWhole(string what, Rect box)
+            {
+                foreach (
+                    Vector2 corner in new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y) }
+                )
+                    Clear($"a corner of {what}", corner);
+                Clear($"the house beside {what}", House().Center);
             }
 
             void Check(string what, Vector2 pixel)
             {
-                Rect house = Around(game.BlocksOnSite.Where(block => block != roof).Select(block => block.Object));
-                foreach (
-                    (string thing, Vector2 at) in new[] { (what, pixel), ($"the house beside {what}", house.Center) }
-                )
-                {
-                    if (!Rect.Between(default, Screen.Size).Contains(at))
-                        faults.Add($"{thing} lies at {at}, off the {Screen.Size} screen");
-                    else if (Controls().FirstOrDefault(control => control.Rect.Contains(at)) is { Name: { } name })
-                        faults.Add($"{thing} lies at {at}, under {name}");
-                }
+                Clear(what, pixel);
+                Clear($"the house beside {what}", House().Center);
+            }
+
+            Rect House() => Around(game.BlocksOnSite.Where(block => block != roof).Select(block => block.Object));
+
+            void Clear(string thing, Vector2 at)
+            {
+                if (!Rect.Between(default, Screen.Size).Contains(at))
+                    faults.Add($"{thing} lies at {at}, off the {Screen.Size} screen");
+                else if (Controls().FirstOrDefault(control => control.Rect.Contains(at)) is { Name: { } name })
+                    faults.Add($"{thing} lies at {at}, under {name}");
             }
         });
 

@@ -26,6 +26,14 @@ public sealed class DamagedStoreTests
 
     private static readonly byte[] Thumbnail = new Texture(80, 60).EncodePng();
 
+    /// <summary>Laid as a link to the device that never ends, in place of a file with these bytes.</summary>
+    private static readonly byte[] EndlessLink = [0];
+
+    /// <summary>Laid as a named pipe that no one writes to.</summary>
+    private static readonly byte[] Pipe = [1];
+
+    private const string NotRegular = "it is not a regular file";
+
     /// <summary>
     /// The file laid over the two houses, what it holds, the blocks that stand in the first slot's game (-1 for the
     /// prebuilt house, once its file is past reading) and the lines that the log must show.
@@ -72,6 +80,18 @@ public sealed class DamagedStoreTests
             3,
             ["Map_01_Screenshot.png cannot be shown, and its slot shows the drawn house."]
         ),
+        ["settings as a link to a device"] = ("preferences.json", EndlessLink, 3, [PreferencesMoved, FlagLost]),
+        ["a map as a link to a device"] = Map(
+            EndlessLink,
+            "Map_01 is damaged and is kept as Map_01.damaged: " + NotRegular
+        ),
+        ["a map as a pipe"] = Map(Pipe, "Map_01 is damaged and is kept as Map_01.damaged: " + NotRegular),
+        ["a thumbnail as a link to a device"] = (
+            "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
+            EndlessLink,
+            3,
+            [$"Map_01_Screenshot.png: {NotRegular}"]
+        ),
         ["a thumbnail cut off"] = (
             "SaveData/Map_01" + HwDataManager.ThumbnailSuffix,
             Thumbnail[..(Thumbnail.Length / 2)],
@@ -93,7 +113,7 @@ public sealed class DamagedStoreTests
         SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
         foreach (string map in new[] { "Map_01", "Map_02" })
             SafeFile.Write(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix), Thumbnail);
-        SafeFile.Write(Path.Combine(device.DataFolder, file), bytes);
+        Lay(Path.Combine(device.DataFolder, file), bytes);
         // A start that set the settings aside and was killed before it saved them again left no settings file.
         if (file.EndsWith(".damaged", StringComparison.Ordinal))
             File.Delete(Path.Combine(device.DataFolder, "preferences.json"));
@@ -117,12 +137,49 @@ public sealed class DamagedStoreTests
 
         Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_02")));
         string path = Path.Combine(device.DataFolder, file);
-        if (lines.Any(line => line.Contains("damaged", StringComparison.Ordinal)))
+        bool setAside = lines.Any(line => line.Contains("damaged", StringComparison.Ordinal));
+        if (ReferenceEquals(bytes, EndlessLink) || ReferenceEquals(bytes, Pipe))
+            Assert.True(Path.Exists(setAside ? path + ".damaged" : path), "What was laid there is kept.");
+        else if (setAside)
             Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         Assert.Matches(
             $"\"{Flag}\": (1|\"1\"|1\\.0)[,\\s]",
             File.ReadAllText(Path.Combine(device.DataFolder, "preferences.json"))
         );
+    }
+
+    /// <summary>Each a few kilobytes on the disk, and 64 MB if it were decoded whole.</summary>
+    [Fact]
+    public void Six_thumbnails_that_cost_far_more_than_they_weigh_are_shown_no_larger_than_the_slots_show_them()
+    {
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        device.WithSave(FirstHouse);
+        for (int slot = 1; slot <= 6; slot++)
+        {
+            if (slot > 1)
+                SafeFile.Write(Path.Combine(saves, $"Map_0{slot}"), SecondHouse);
+            SafeFile.Write(Path.Combine(saves, $"Map_0{slot}" + HwDataManager.ThumbnailSuffix), BadPictures.Costly);
+        }
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots();
+                foreach (HwMapSelectionButton slot in Scenes.Find<HwMapSelectionController>()!.buttons)
+                {
+                    Assert.True(slot.HasSaveData);
+                    Assert.NotSame(slot.defaultThumbnailSprite, slot.thumbnailImage.Sprite);
+                    Assert.Equal(new Vector2(600, 600), slot.thumbnailImage.Sprite!.Size);
+                }
+                app.Click("Slot 1")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                app.Settle();
+                Assert.Equal(3, app.BlocksOnGrid);
+            }
+        );
+        Assert.Equal(SecondHouse, File.ReadAllText(Path.Combine(saves, "Map_06")));
     }
 
     /// <summary>
@@ -332,9 +389,27 @@ public sealed class DamagedStoreTests
         app.Click("Slot 1").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
     }
 
+    private static void Lay(string path, byte[] bytes)
+    {
+        if (ReferenceEquals(bytes, EndlessLink) || ReferenceEquals(bytes, Pipe))
+            File.Delete(path);
+        if (ReferenceEquals(bytes, EndlessLink))
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (ReferenceEquals(bytes, Pipe))
+        {
+            using var made = new Started("mkfifo", null, path);
+            Assert.Equal(0, made.Finish().Status);
+        }
+        else
+            SafeFile.Write(path, bytes);
+    }
+
     private static (string, byte[], int, string[]) Settings(string text, params string[] lines) =>
         ("preferences.json", Encoding.UTF8.GetBytes(text), 3, lines);
 
     private static (string, byte[], int, string[]) Map(string text, int standing, string line) =>
-        ("SaveData/Map_01", Encoding.UTF8.GetBytes(text), standing, [line]);
+        Map(Encoding.UTF8.GetBytes(text), line, standing);
+
+    private static (string, byte[], int, string[]) Map(byte[] bytes, string line, int standing = -1) =>
+        ("SaveData/Map_01", bytes, standing, [line]);
 }

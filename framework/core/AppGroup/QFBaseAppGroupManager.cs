@@ -46,15 +46,18 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
 
     private static QFBaseAppGroupJSONData GetAppGroupJSONData(string path)
     {
+        Stored file = StoredFile.Read(path, Preferences.LargestFile);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path) is { Length: > 0 } text)
+            if (file.WasRead && file.Text is { Length: > 0 } text)
             {
                 Log.Info($"Loading App Groups Data: {text}");
                 return Json.Read<QFBaseAppGroupJSONData>(text);
             }
+            if (file.Failure is not (Unread.None or Unread.Missing))
+                ErrorLog.Info($"There was a problem loading App Groups Data: {path}: {file.Why}");
         }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsRefusal(failure))
+        catch (JsonException failure)
         {
             ErrorLog.Info($"There was a problem loading App Groups Data: {failure.Message}");
         }

@@ -9,6 +9,9 @@ namespace QF.Base.Caching;
 /// </summary>
 public sealed class QFBaseCacher : Component, IPauseListener
 {
+    /// <summary>The most bytes that a cached file may hold: the back end's parts are pictures and their like.</summary>
+    public const long LargestFile = Texture.LargestFile;
+
     private const string CacheFileExtension = ".qfc";
 
     private static QFBaseCacher? instance;
@@ -58,10 +61,11 @@ public sealed class QFBaseCacher : Component, IPauseListener
         string path = GetCacheFilePath(cacheKey, name)!;
         Background.Run(() =>
         {
-            byte[]? bytes = null;
-            string outcome = Refusal(() => bytes = File.ReadAllBytes(path)) is { } refusal
-                ? $"Error occurred while reading a cached file.\n File path: {path}\n Error returned: {refusal}"
-                : $"Returning a cached file.\n Bytes: {bytes!.Length}\n File path: {path}";
+            Stored file = StoredFile.Read(path, LargestFile);
+            byte[]? bytes = file.Bytes;
+            string outcome = file.WasRead
+                ? $"Returning a cached file.\n Bytes: {bytes!.Length}\n File path: {path}"
+                : $"Error occurred while reading a cached file.\n File path: {path}\n Error returned: {file.Why}";
             MainThread.Post(() =>
             {
                 Log(outcome);

@@ -9,6 +9,9 @@ namespace QF.Base.Data;
 /// </summary>
 public static class ConfigurationFile
 {
+    /// <summary>The most bytes that a configuration file may hold; one with every setting takes a few kilobytes.</summary>
+    public const long LargestFile = 16 << 20;
+
     private const string RuntimeMember = "runtime";
     private const string BuildMember = "build";
 

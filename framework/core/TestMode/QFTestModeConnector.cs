@@ -21,16 +21,21 @@ public static class QFTestModeConnector
     public static string? GetStateByTag(string tag)
     {
         string path = Path.Combine(Host.Current.DataFolder, tag);
+        Stored file = StoredFile.Read(path, Preferences.LargestFile);
+        if (file.Failure is Unread.Missing or Unread.Folder)
+            return null;
         try
         {
-            string state = File.ReadAllText(path);
+            // Whatever it was, it was one message, and it is gone.
             File.Delete(path);
-            return state.Trim();
         }
-        catch (Exception missing) when (missing is IOException or UnauthorizedAccessException)
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            return null;
+            Log.Warning($"Could not take away {path}: {refusal.Message}");
         }
+        if (!file.WasRead)
+            Log.Warning($"Could not read {path}: {file.Why}");
+        return file.WasRead ? file.Text.Trim() : null;
     }
 
     public static bool ForwardActionsToTestModeApp(string actions)

@@ -62,7 +62,7 @@ public sealed class HwMapSelectionButton : HWUIBasicButton
             thumbnailImage.Sprite = defaultThumbnailSprite;
             return;
         }
-        screenshotTexture = ReadPicture(screenShotPath);
+        screenshotTexture = ReadPicture(screenShotPath, ThumbnailSize);
         thumbnailSprite = screenshotTexture is null ? null : new Sprite(screenshotTexture);
         thumbnailImage.Sprite = thumbnailSprite ?? defaultThumbnailSprite;
         hasSaveData = true;
@@ -147,20 +147,19 @@ public sealed class HwMapSelectionButton : HWUIBasicButton
         HwUtils.KillTween(shakeTween);
     }
 
-    private static Texture? ReadPicture(string path)
+    /// <summary>No larger than the slot shows it, so that a huge picture costs no more than a real one.</summary>
+    private static Texture? ReadPicture(string path, (int Width, int Height) shown)
     {
-        try
+        Stored file = StoredFile.Read(path, Texture.LargestFile);
+        if (!file.WasRead)
         {
-            Texture? picture = Texture.Decode(File.ReadAllBytes(path));
-            if (picture is null)
-                Log.Warning($"{Path.GetFileName(path)} cannot be shown, and its slot shows the drawn house.");
-            return picture;
-        }
-        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
-        {
-            Log.Warning($"Could not read {path}: {refusal.Message}");
+            Log.Warning($"Could not read {path}: {file.Why}");
             return null;
         }
+        Texture? picture = Texture.Decode(file.Bytes, shown);
+        if (picture is null)
+            Log.Warning($"{Path.GetFileName(path)} cannot be shown, and its slot shows the drawn house.");
+        return picture;
     }
 
     private static void Delete(string path)

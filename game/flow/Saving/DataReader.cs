@@ -17,9 +17,23 @@ public abstract class DataReader
 
     protected static void CreateFile(string data, string path) => SafeFile.Write(path, data);
 
+    /// <summary>
+    /// The most bytes that a record's file may hold: more than twice a house of 100,000 blocks, far more than the
+    /// grid holds.
+    /// </summary>
+    public const long LargestFile = 128 << 20;
+
+    /// <summary>False when there is no such file, or a folder stands in its place.</summary>
+    /// <exception cref="InvalidDataException">It is no regular file, or too large to be one of these.</exception>
     protected static bool LoadFile(string path, [NotNullWhen(true)] out string? data)
     {
-        data = File.Exists(path) ? File.ReadAllText(path) : null;
+        Stored file = StoredFile.Read(path, LargestFile);
+        data = file.Failure switch
+        {
+            Unread.None => file.Text,
+            Unread.Missing or Unread.Folder => null,
+            _ => throw new InvalidDataException(file.Why),
+        };
         return data is not null;
     }
 

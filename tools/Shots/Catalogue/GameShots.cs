@@ -9,6 +9,7 @@ internal sealed class GameShots : IShotList
             new("game", HwSceneNames.GameScene, StartAndDrive),
             new("game-panel", HwSceneNames.GameScene, EveryPanel),
             new("game-close", HwSceneNames.GameScene, EveryVehicleClose),
+            new("game-site", HwSceneNames.GameScene, EveryVehicleOnEverySide),
         ];
 
     private static void StartAndDrive(App game, Action<string> snap)
@@ -71,6 +72,49 @@ internal sealed class GameShots : IShotList
                 snap($"-{type}{suffix}");
                 lens.Object.Active = false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Each vehicle at work on each side of the building area, and the crane carrying a roof to that side of the house
+    /// and reaching out, to see that what it works on shows clear of the buttons.
+    /// </summary>
+    private static void EveryVehicleOnEverySide(App game, Action<string> snap)
+    {
+        game.Settle();
+        (string Side, Vector2 Stand, float Yaw, int Row, int Line)[] sides =
+        [
+            ("south", new(0, -17), 0, 2, 0),
+            ("north", new(0, 17), 180, 3, 5),
+            ("east", new(17, 0), 270, 5, 3),
+            ("west", new(-17, 0), 90, 0, 2),
+        ];
+        foreach ((string side, Vector2 stand, float yaw, int row, int line) in sides)
+        {
+            foreach (HwVehicleType type in HwVehiclesManager.Instance!.Vehicles.Select(each => each.GetVehicleType))
+            {
+                Vector2 parked = game.Choose(type).Driven.Transform.Position.XZ;
+                game.PutAt(stand, yaw).Wait(seconds: 2.5f).UseTool().Wait(seconds: 0.6f);
+                snap($"-{side}-{type}");
+                game.Wait(seconds: 2).PutAt(parked);
+            }
+
+            game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(seconds: 1);
+            HwBuildingBlocksBase roof = game.SpawnBlock(
+                game.Clamp.ClampCenterTrans.Position with
+                {
+                    Y = 1,
+                },
+                HwBlockType.ROOF,
+                HwBlockMaterial.WOOD
+            );
+            roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
+            game.Grab(roof).HoldOver(row, line).Wait(seconds: 2.5f);
+            snap($"-{side}-crane-over");
+            game.HoldLever(1, seconds: 1.5f).Wait(seconds: 2.5f);
+            snap($"-{side}-crane-out");
+            // Out of the way of the next side.
+            game.PutAt(new(-40, -30)).Wait(seconds: 1).WorkClamp();
         }
     }
 }
