@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// One headless run of the app, in a test's hands. Time passes only when the script asks, at sixty frames a second.
@@ -44,7 +44,7 @@ public sealed class App
     {
         for (int frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < Frames(seconds), $"Waited {seconds} s in vain for {what}");
+            HarnessException.Unless(frame < Frames(seconds), $"Waited {seconds} s in vain for {what}");
             Step();
         }
         return this;
@@ -118,8 +118,8 @@ public sealed class App
         // The desktop's stand-ins for the phone's system, with the pictures folder inside the device's own.
         Haulworks.Desktop.DesktopDevice.Provide(host, device.DataFolder);
         AppDefinition definition = HaulworksApp.Define();
-        definition.Scenes[Tests.Play.BareScene] = _ => { };
-        if (scene == Tests.Play.BareScene)
+        definition.Scenes[Harness.Play.BareScene] = _ => { };
+        if (scene == Harness.Play.BareScene)
             definition.BeforeFirstScene = definition.AfterFirstScene = null;
         device.Prepare?.Invoke(host, definition);
 
@@ -137,7 +137,10 @@ public sealed class App
 
         app.FailOnUnexpectedErrors();
         foreach (string text in app.expectedErrors)
-            Assert.Contains(app.log, entry => entry.Level >= LogLevel.Error && Mentions(entry, text));
+            HarnessException.Unless(
+                app.log.Any(entry => entry.Level >= LogLevel.Error && Mentions(entry, text)),
+                $"No error that mentions \"{text}\" was logged"
+            );
         return result;
     }
 
@@ -156,7 +159,7 @@ public sealed class App
     {
         while (uncheckedErrors.TryDequeue(out LogEntry? error))
             if (!expectedErrors.Exists(text => Mentions(error, text)))
-                Assert.Fail($"Logged by frame {Time.Frame}: {error.Text}\n{error.StackTrace}");
+                throw new HarnessException($"Logged by frame {Time.Frame}: {error.Text}\n{error.StackTrace}");
     }
 
     /// <summary>A calendar that starts at the same moment in every run and moves with the run's own real time.</summary>

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Drives into the map's attractions.</summary>
 public static class AttractionPlay

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Files that a careless or unlucky user, or a back end, might hand over in place of a picture.</summary>
 public static class BadPictures

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Sets up and looks at blocks in the game scene, for tests that are not about how they got there.</summary>
 public static class BlockPlay
@@ -55,7 +55,7 @@ public static class BlockPlay
         )
         {
             HwBlockShape shape = type == HwBlockType.WALL ? HwBlockShape.SQUARE : HwBlockShape.TRIANGLE;
-            Assert.True(
+            HarnessException.Unless(
                 game.Factory.TrySpawnBlock(
                     type,
                     material,

@@ -1,7 +1,7 @@
 using Haulworks.Game;
 using static Haulworks.Game.UIHintFingerAniamtion;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Lets go midway, taps everywhere, presses twice, turns the lever the wrong way and minimises the window.</summary>
 public sealed class ClumsyPupil(App game, int seed) : Pupil(game)

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// A pretend device with a data folder of its own. Each <c>Run</c> starts the app afresh in an <see cref="Isolation"/>,

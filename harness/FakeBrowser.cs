@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// A browser for tests where none is installed. Its pages keep a history of the addresses that they load, answer a

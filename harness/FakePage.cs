@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 public sealed class FakePage : IWebPage
 {

@@ -1,6 +1,6 @@
 using QF.WeChat.Core.SDK;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>A WeChat plug-in that is installed and writes down each call, with its arguments, in place of answering.</summary>
 public sealed class FakeWeChatHelper : IQFWeChatSDKHelper

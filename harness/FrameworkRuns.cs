@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 using QF.Base.Analytics;
 using QFCommon;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Conveniences for tests of the framework's services.</summary>
 public static class FrameworkRuns

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Plays the game scene as a child does, with the pointer. Each feature adds its own moves in a file like this.</summary>
 public static class GamePlay
@@ -48,7 +48,10 @@ public static class GamePlay
             if (game.Driven.GetVehicleType == type)
                 return game;
             game.OpenDrawer().Click($"Choose {type}").Settle();
-            Assert.Equal(type, game.Driven.GetVehicleType);
+            HarnessException.Unless(
+                game.Driven.GetVehicleType == type,
+                $"Chose the {type}, but drives the {game.Driven.GetVehicleType}"
+            );
             return game.Click("Toggle").WaitUntil(() => !HwUIManager.Instance!.VehicleSelectionPanel.IsOpened);
         }
 

@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 public static class Garbage
 {

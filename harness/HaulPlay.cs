@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The moves of hauling blocks with the dump truck and building with the crane.</summary>
 public static class HaulPlay
@@ -27,7 +27,7 @@ public static class HaulPlay
         public App Grab(HwGrabableObject near, Predicate<HwGrabableObject> willDo)
         {
             Aim(game, () => near.Transform.Position.XZ, () => game.Clamp.HitGrabableObject is { } hit && willDo(hit));
-            Assert.True(game.WorkClamp().Clamp.GrabbedObject is { } held && willDo(held));
+            HarnessException.Unless(game.WorkClamp().Clamp.GrabbedObject is { } held && willDo(held));
             return game;
         }
 
@@ -46,7 +46,7 @@ public static class HaulPlay
     {
         for (int attempt = 0; !isOnTarget(); attempt++)
         {
-            Assert.True(attempt < 8, $"The crane cannot get its clamp over {point()}.");
+            HarnessException.Unless(attempt < 8, $"The crane cannot get its clamp over {point()}.");
             if (attempt > 0 || MathF.Abs((point() - Pivot(game)).Length() - CraneModel.Reach) > 1.5f)
                 foreach (Vector2 stop in WayToReach(game, point()))
                     game.DriveTo(stop);

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>What came out of the speakers over some frames.</summary>
 public sealed record Recording(float[] Left, float[] Right)

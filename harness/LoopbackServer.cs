@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>A bare HTTP server on a free loopback port, for tests that must see or shape every byte.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The moves of using the machines.</summary>
 public static class MachinePlay

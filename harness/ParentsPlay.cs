@@ -3,7 +3,7 @@ using QF.Base;
 using QF.Base.ParentsLock;
 using QF.MyCenter;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The grown-ups' way through the framework's screens: the centre's button, the lock and the services.</summary>
 public static class ParentsPlay

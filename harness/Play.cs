@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The short ways to play one run on a new <see cref="Device"/>.</summary>
 public static class Play

@@ -1,7 +1,7 @@
 using Haulworks.Game;
 using static Haulworks.Game.UIHintFingerAniamtion;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// A child in the tutorial, who knows nothing of its steps. It does with the pointer what the hand shows, where the
@@ -43,7 +43,7 @@ public class Pupil(App game)
     {
         for (int moves = 0; ; moves++)
         {
-            Assert.True(moves < 80, $"{Step} goes round in circles.");
+            HarnessException.Unless(moves < 80, $"{Step} goes round in circles.");
             game.WaitUntil(
                 () => Step == step || IsHandShowing || OfferedButton is not null || Fidget(),
                 Patience,

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Writes map files by hand, so that the game's reader is not checked against its own writer alone.</summary>
 public static class Saves

@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>Finds things on the interface as a user would, and works them with the real pointer.</summary>
 public static class Screens

@@ -1,6 +1,6 @@
 using Haulworks.Game;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The moves of knocking the prebuilt house down and clearing up after it.</summary>
 public static class ToolPlay

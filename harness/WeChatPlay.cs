@@ -2,7 +2,7 @@ using QF.Base.ParentsLock;
 using QF.WeChat;
 using QF.WeChat.Core.UI;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The way through the WeChat module's screens, as a parent goes it.</summary>
 public static class WeChatPlay

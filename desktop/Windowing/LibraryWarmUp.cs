@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Haulworks.Content;
 using QF.Base.Data;
-using QF.Base.TestMode.Services;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;
@@ -17,12 +16,8 @@ internal static class LibraryWarmUp
 {
     public static void Start()
     {
-        Json.Prepare(
-            typeof(QFBaseRuntimeCoreData),
-            typeof(BuildSettings),
-            typeof(QFBaseTestModeData),
-            typeof(JsonObject)
-        );
+        // The framework's records, and the tree that the preferences are kept in.
+        Json.Prepare([.. QFBaseStartUpRecords.Types, typeof(JsonObject)]);
         Background.Run(Exercise);
     }
 

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// The maker's account API as the WeChat binding calls it. A request whose "x-api-key" is not the MD5 of its path

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The expansion file of a build that has one, and a place that takes diagnostics reports.</summary>
 public sealed class DeviceFeature : IBackendFeature

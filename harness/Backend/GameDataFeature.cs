@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>The document itself, with the game's own part, and the store page that it names.</summary>
 public sealed class GameDataFeature : IBackendFeature

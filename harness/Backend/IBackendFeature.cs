@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>One module's share of the <see cref="StandInBackend"/>. A class in this folder is found without being listed.</summary>
 public interface IBackendFeature

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Routing;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// The centre's news pages: three of them in rotation, with their button pictures, stickers and bubbles, the pages

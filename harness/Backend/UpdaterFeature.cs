@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Harness;
 
 /// <summary>
 /// The update prompt's part, "updaterData": an update that may wait, or one that must be made, whose Okay leads to the

@@ -99,7 +99,7 @@ public sealed class CoveredBlockTests
             };
             Drop(game, row, line, neighbour);
             game.Wait(0.5f);
-            Assert.Equal(covered, wall.BlockRenderHelper.IsCovered(side));
+            Assert.Equal(covered, wall.Cover.IsCovered(side));
             Assert.Equal(covered, !Drawn(Part(wall, side)));
         });
 
@@ -174,17 +174,11 @@ public sealed class CoveredBlockTests
     }
 
     private static HwCoverablePart Part(HwBuildingBlocksBase block, NeighbourDirectionEnum side) =>
-        block.BlockRenderHelper.CoverableParts.First(part => part.Side == side);
+        block.Cover.CoverableParts.First(part => part.Side == side);
 
     /// <summary>The sides whose pieces are left out of the picture, in the order of the directions.</summary>
     private static NeighbourDirectionEnum[] Hidden(HwBuildingBlocksBase block) =>
-        [
-            .. block
-                .BlockRenderHelper.CoverableParts.Where(part => !Drawn(part))
-                .Select(part => part.Side)
-                .Distinct()
-                .Order(),
-        ];
+        [.. block.Cover.CoverableParts.Where(part => !Drawn(part)).Select(part => part.Side).Distinct().Order()];
 
     private static bool Drawn(Component thing)
     {

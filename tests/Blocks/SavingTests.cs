@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Haulworks.Game;
-using static Haulworks.Tests.Saves;
+using static Haulworks.Harness.Saves;
 
 namespace Haulworks.Tests;
 

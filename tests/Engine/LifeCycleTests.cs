@@ -76,14 +76,18 @@ public class LifeCycleTests
         });
 
     [Fact]
-    public void The_harness_fails_a_run_that_logs_an_unexpected_error() =>
-        Assert.ThrowsAny<Xunit.Sdk.XunitException>(() =>
+    public void The_harness_fails_a_run_that_logs_an_unexpected_error()
+    {
+        Exception failure = Assert.ThrowsAny<Exception>(() =>
             Play.Bare(app =>
             {
                 new SceneObject("root").With(new Thrower()).Spawn();
                 app.Step();
             })
         );
+        // Thrown by the run's own copy of the harness, whose type is a twin of this one.
+        Assert.Equal(typeof(HarnessException).FullName, failure.GetType().FullName);
+    }
 
     [Fact]
     public void Searches_go_depth_first_and_skip_inactive_branches_unless_asked() =>

@@ -5,7 +5,7 @@ using QF.Base;
 using QF.Base.Runtime.Platforms;
 using QF.MyCenter;
 using QF.ParentsLock.Analytics;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
 
 namespace Haulworks.Tests;

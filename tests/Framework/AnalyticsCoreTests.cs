@@ -4,7 +4,7 @@ using QF.Analytics.Core;
 using QF.Analytics.Core.Platforms;
 using QF.Base;
 using QF.WebRequest;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

@@ -7,7 +7,7 @@ using QF.Base.EventAggregator;
 using QF.Base.ModulesDataServices;
 using QF.Base.TestMode;
 using QF.Base.TestMode.Services;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.Connection.QFBaseConnectionState;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 

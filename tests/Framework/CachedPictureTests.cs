@@ -1,6 +1,6 @@
 using QF.MyCenter.Core.NewsPage;
 using QF.WeChat.Core.Data;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

@@ -7,7 +7,7 @@ using QF.Base.GenericPopup;
 using QF.Base.Language;
 using QF.Base.Starter;
 using QF.Base.Utilities;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.Connection.QFBaseConnectionState;
 
 namespace Haulworks.Tests;

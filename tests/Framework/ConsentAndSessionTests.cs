@@ -2,7 +2,7 @@ using QF.Analytics;
 using QF.Base;
 using QF.Base.PrivacyPolicy;
 using QF.Base.Runtime.Platforms;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
 
 namespace Haulworks.Tests;

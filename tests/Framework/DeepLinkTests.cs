@@ -2,7 +2,7 @@ using QF.Base;
 using QF.Base.GenericPopup;
 using QF.Base.ParentsLock;
 using QF.Base.Utilities.DeepLinker;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

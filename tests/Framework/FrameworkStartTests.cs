@@ -9,7 +9,7 @@ using QF.Base.SFXPlayer;
 using QF.Base.TestMode;
 using QF.Base.TestMode.Services;
 using QF.GameSettings;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

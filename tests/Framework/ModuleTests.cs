@@ -1,7 +1,7 @@
 using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.Starter;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

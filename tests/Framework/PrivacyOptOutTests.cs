@@ -10,7 +10,7 @@ using QF.Base;
 using QF.Base.EventAggregator;
 using QF.Base.Runtime.Platforms;
 using QF.Base.WebView;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

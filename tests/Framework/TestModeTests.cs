@@ -2,7 +2,7 @@ using QF.Base;
 using QF.Base.GenericPopup.Core;
 using QF.Base.TestMode;
 using QFCommon;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

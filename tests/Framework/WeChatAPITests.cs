@@ -1,5 +1,5 @@
 using QF.WeChat.Core.API;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

@@ -6,7 +6,7 @@ using QF.Base.Runtime.Platforms;
 using QF.WeChat;
 using QF.WeChat.Core.AccountBinding;
 using QF.WeChat.Core.SDK;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

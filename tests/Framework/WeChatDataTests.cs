@@ -2,7 +2,7 @@ using QF.Analytics;
 using QF.Base;
 using QF.Base.Runtime.Platforms;
 using QF.WeChat.Core.Data;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 

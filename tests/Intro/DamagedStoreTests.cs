@@ -1,7 +1,7 @@
 using System.Text;
 using Haulworks.Game;
 using QFCommon;
-using static Haulworks.Tests.Saves;
+using static Haulworks.Harness.Saves;
 
 namespace Haulworks.Tests;
 

@@ -3,7 +3,7 @@ using QF.Analytics.Core.Clients;
 using QF.Base;
 using QF.Base.ParentsLock;
 using QF.MyCenter;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
 
 namespace Haulworks.Tests;

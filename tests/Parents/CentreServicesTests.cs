@@ -4,7 +4,7 @@ using QF.Base.WebView;
 using QF.MyCenter;
 using QF.MyCenter.MarketingPopup;
 using QF.MyCenter.SubServices.About;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

@@ -4,7 +4,7 @@ using QF.Base.Data;
 using QF.Base.EventAggregator;
 using QF.Base.ParentsLock;
 using QF.MyCenter;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

@@ -3,7 +3,7 @@ using QF.Base.EventAggregator;
 using QF.CrossPromotion3.Core;
 using QF.CrossPromotion3.Core.Data;
 using QF.CrossPromotion3.Core.PlatformHelper;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

@@ -7,7 +7,7 @@ using QF.CrossPromotion3.Core.Data;
 using QF.CrossPromotion3.Core.Panel;
 using QF.CrossPromotion3.Core.PlatformHelper;
 using QFCommon;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static Haulworks.Tests.PrivacyOptOutTests;
 
 namespace Haulworks.Tests;

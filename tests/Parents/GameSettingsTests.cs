@@ -1,7 +1,7 @@
 using Haulworks.Game;
 using QF.Base.GenericPopup;
 using QF.GameSettings;
-using static Haulworks.Tests.FrameworkRuns;
+using static Haulworks.Harness.FrameworkRuns;
 using static QF.Base.EventAggregator.QFBaseEventAggregator;
 
 namespace Haulworks.Tests;

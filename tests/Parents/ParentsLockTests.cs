@@ -1,8 +1,8 @@
 using QF.Base;
 using QF.Base.ParentsLock;
 using QF.MyCenter;
-using static Haulworks.Tests.FrameworkRuns;
-using static Haulworks.Tests.ParentsPlay;
+using static Haulworks.Harness.FrameworkRuns;
+using static Haulworks.Harness.ParentsPlay;
 
 namespace Haulworks.Tests;
 

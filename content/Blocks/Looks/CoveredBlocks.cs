@@ -28,8 +28,8 @@ internal sealed class CoveredBlocks : Component
             for (int level = 0; level < tile.AttachBlockList.Count; level++)
             {
                 HwBuildingBlocksBase block = tile.AttachBlockList[level];
-                block.BlockRenderHelper.SetHidden(block, IsCovered(block, tile.Index, level));
-                block.BlockRenderHelper.SetCoveredParts(block, part => IsCovered(block, tile.Index, level, part));
+                block.Cover.SetHidden(IsCovered(block, tile.Index, level));
+                block.Cover.SetCoveredParts(part => IsCovered(block, tile.Index, level, part));
             }
         }
     }

@@ -29,6 +29,7 @@ public class HwBuildingBlocksBase : HwGrabableObject
     public HwNormalBlockHelper NormalBlockHelper { get; protected set; } = null!;
     public HwDestructibleBlockHelper DestrutibleBlockHelper { get; private set; } = null!;
     public HwBlockRenderHelper BlockRenderHelper { get; protected set; } = null!;
+    public HwBlockCover Cover { get; protected set; } = null!;
     public HwBuildingBlockDecorationHelper? BlockDecorationHelper { get; private set; }
     public HwBlockSoundHelper BlockSoundHelper { get; private set; } = null!;
 
@@ -109,6 +110,7 @@ public class HwBuildingBlocksBase : HwGrabableObject
 
         DestrutibleBlockHelper.Initialise(this, BlockSoundHelper);
         BlockRenderHelper = new(NormalBlockHelper, DestrutibleBlockHelper);
+        Cover = new(this, DestrutibleBlockHelper);
         BlockDecorationHelper?.Initialise(this);
         BlockSoundHelper.Initialise(this, soundHelper);
         ToggleDestruction(false);

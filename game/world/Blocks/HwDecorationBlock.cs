@@ -22,5 +22,6 @@ public sealed class HwDecorationBlock : HwBuildingBlocksBase
             isOnBuilding: false
         );
         BlockRenderHelper = new(NormalBlockHelper, destructibleBlockHelper: null);
+        Cover = new(this, destructibleBlockHelper: null);
     }
 }

@@ -145,7 +145,7 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
         foreach (HwTile tile in Instance!.tileList)
         {
             foreach (HwBuildingBlocksBase block in tile.AttachBlockList)
-                block.BlockRenderHelper.Uncover(block);
+                block.Cover.Uncover();
             tile.AttachBlockList.Clear();
         }
     }

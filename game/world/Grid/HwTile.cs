@@ -52,7 +52,7 @@ public sealed class HwTile(HwTileIndex index, Vector3 position)
             block.BlockRenderHelper.ResetAllMeshesLayer(HWLayer.IgnoreCaptureCamera);
         OnBlockRemovedAction?.Invoke();
         HwGridManager.ReportBuildingChanged(block);
-        block.BlockRenderHelper.Uncover(block);
+        block.Cover.Uncover();
         HwGridManager.ReportStackChanged(index);
         block.DestrutibleBlockHelper.DeregisterFromNeighbours();
         block.DestrutibleBlockHelper.RemoveAllNeighbouringBlocks();

@@ -109,7 +109,7 @@ public sealed class HwBuildingBlockDecorationHelper : Component
             return;
 
         (point.Decoration, OccupiedPoint) = (decoration, point);
-        buildingBlock.BlockRenderHelper.ShowDecorations(buildingBlock);
+        buildingBlock.Cover.HideCoveredDecorations();
         OnAttachDecorationAction?.Invoke();
     }
 }
