@@ -107,6 +107,9 @@ public sealed class HwDataManager
 
     public bool HasDataForMap() => ReadTiles() is not null;
 
+    /// <summary>Keeps the current map's file under another name, out of the way of the next save.</summary>
+    public void SetDamagedMapAside(string reason) => saveDataManager.SetAside(Map.ID, reason);
+
     /// <summary>
     /// Another writer, most likely a second copy of the game on this folder, has saved the current map since this copy
     /// read or wrote it, and this copy's save would replace that house unseen. So the other house stays in its slot and
@@ -133,9 +136,6 @@ public sealed class HwDataManager
     private static byte[]? Thumbnail() => HwCaptureCamera.Instance?.Capture().EncodePng(opaque: true);
 
     private string? FirstEmptyMap() => MapIds.FirstOrDefault(saveDataManager.IsEmpty);
-
-    /// <summary>Keeps the current map's file under another name, out of the way of the next save.</summary>
-    public void SetDamagedMapAside(string reason) => saveDataManager.SetAside(Map.ID, reason);
 
     private GridTileData[]? ReadTiles()
     {
