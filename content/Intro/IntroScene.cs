@@ -38,7 +38,8 @@ public static class IntroScene
 
         HwMapSelectionController slots = MapSlots.Build();
         HWUIBasicButton start = StartButton();
-        SceneObject screen = Ui.Screen("Intro interface", ScreenDepth.Game).Holding(slots.Object, start.Object);
+        SceneObject screen = Ui.Screen("Intro interface", ScreenDepth.Game).Holding(start.Object);
+        scene.Add(Ui.Screen("Map slots", ScreenDepth.MapSlots).Holding(slots.Object));
         HwIntroUIController controller = screen.Add(
             new HwIntroUIController { mapSelectionController = slots, startButton = start }
         );

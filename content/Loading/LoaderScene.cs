@@ -33,7 +33,7 @@ public static class LoaderScene
     }
 
     /// <summary>A truck that trundles along the road while the cover is down.</summary>
-    private static SceneObject Truck(string name) =>
+    internal static SceneObject Truck(string name) =>
         Ui.Element($"{name} on the road")
             .Sized(300, 300)
             .At(Align.Bottom, x: 0, y: 330)

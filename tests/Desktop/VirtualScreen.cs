@@ -43,6 +43,23 @@ internal sealed class VirtualScreen : IDisposable
         return count / (area.Width * area.Height);
     }
 
+    /// <summary>
+    /// The largest share of the screen that has nearly the colour of one of four points spread over it, which the mouse
+    /// pointer is not on: near 1 for a screen of one colour.
+    /// </summary>
+    public float Flatness()
+    {
+        ReadOnlySpan<byte> pixels = Pixels();
+        var whole = new Rect(0, 0, Width, Height);
+        float flattest = 0;
+        foreach ((int x, int y) in new[] { (1, 1), (3, 1), (1, 3), (3, 3) })
+        {
+            ReadOnlySpan<byte> point = pixels[(4 * (y * Height / 4 * Width + x * Width / 4))..];
+            flattest = MathF.Max(flattest, ShareOf(new ByteColor(point[2], point[1], point[0], 255), whole));
+        }
+        return flattest;
+    }
+
     /// <summary>How far apart two columns of the screen are in colour, on average over their pixels and channels.</summary>
     public float Difference(int column, int other)
     {

@@ -52,26 +52,28 @@ public sealed class CameraTests
         });
 
     /// <summary>The four sides of the building area: where a vehicle stands, facing the house, and the crane's tile there.</summary>
-    public static TheoryData<string, Vector2, float, int, int> Sides =>
+    public static TheoryData<string, float, float, float, int, int> Sides =>
         new()
         {
-            { "south", new(0, -17), 0, 2, 0 },
-            { "north", new(0, 17), 180, 3, 5 },
-            { "east", new(17, 0), 270, 5, 3 },
-            { "west", new(-17, 0), 90, 0, 2 },
+            { "south", 0, -17, 0, 2, 0 },
+            { "north", 0, 17, 180, 3, 5 },
+            { "east", 17, 0, 270, 5, 3 },
+            { "west", -17, 0, 90, 0, 2 },
         };
 
     [Theory]
     [MemberData(nameof(Sides))]
     public void From_each_side_of_the_building_area_the_house_the_vehicle_and_the_crane_s_load_are_clear_of_the_controls(
         string side,
-        Vector2 stand,
+        float standX,
+        float standZ,
         float yaw,
         int row,
         int line
     ) =>
         Play.FreePlay(game =>
         {
+            Vector2 stand = new(standX, standZ);
             List<string> faults = [];
             HwBuildingBlocksBase? roof = null;
             foreach (HwVehicle vehicle in HwVehiclesManager.Instance!.Vehicles)

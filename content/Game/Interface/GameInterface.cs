@@ -11,9 +11,6 @@ public static class GameInterface
     /// <summary>The colour of the buttons that belong to no vehicle.</summary>
     internal static readonly Color Blue = Color.Hex(0x3FA9F5);
 
-    /// <summary>Back after its first press, while a second one would leave: warm, so that it reads as asking.</summary>
-    private static readonly Color BackArmed = Color.Hex(0xFF8A3D);
-
     public static HwUIManager Build()
     {
         var back = new HwMainUIBackButton
@@ -33,8 +30,9 @@ public static class GameInterface
                 y: 40
             ),
         ];
-        // It stays so until the swing ends, a second, which is as long as a second press would leave.
-        back.pressedSprite = RoundButton.Disc(BackArmed, pressed: true);
+        // Warm after its first press, so that it reads as asking, until the swing ends: a second, which is as long as a
+        // second press would leave.
+        back.pressedSprite = RoundButton.Disc(Palette.Tangerine, pressed: true);
         HwUIPanel[] panels = ControlPanels.Build();
         HWUIVehicleSelectionPanel selection = SelectionPanel.Build(out HwUISwitchVehicleButton[] switchButtons);
         HwTutorialTruckBubble bubble = TruckBubbles.Build();

@@ -10,6 +10,12 @@ public static class ScreenDepth
     public const float CrossPromotion = 35;
     public const float ParentsCentre = 40;
 
+    /// <summary>
+    /// Over the grown-ups' button, which takes a second to shrink away as the view lifts to the slots, where the slots'
+    /// own Back comes in at its place.
+    /// </summary>
+    public const float MapSlots = 42;
+
     /// <summary>The cover between scenes, over the intro's buttons for grown-ups, which go only with the intro.</summary>
     public const float Loader = 45;
     public const float Services = 50;
