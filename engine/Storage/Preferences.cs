@@ -7,7 +7,8 @@ namespace Haulworks.Engine;
 /// <summary>
 /// Whole numbers and texts by key, kept as one flat JSON object in the data folder. Changes reach the disk on
 /// <see cref="Save"/>, and when the app pauses or ends. A key that holds the other kind of value counts as unset, but
-/// a number written as 1.0 or as the text "1" is still the whole number 1.
+/// a number written as 1.0 or as the text "1" is still the whole number 1. When another copy of the program on the same
+/// data folder has saved the file in the meantime, a save keeps its keys and lays this copy's changes over them.
 /// </summary>
 public static class Preferences
 {
@@ -16,6 +17,10 @@ public static class Preferences
 
     private static JsonObject? loaded;
     private static bool changed;
+
+    // The file as this copy last read or wrote it, and the keys that this copy has set or deleted since.
+    private static FileStamp seen;
+    private static readonly HashSet<string> ownChanges = [];
 
     // The keys of a file that did not read are gone, and an unset key may have been one of them.
     private static bool movedAside;
@@ -39,11 +44,11 @@ public static class Preferences
 
     public static string GetString(string key, string unset = "") => Get(key, unset);
 
-    public static void Set(string key, int value) => Change(values => values[key] = value);
+    public static void Set(string key, int value) => Change(key, values => values[key] = value);
 
-    public static void Set(string key, string value) => Change(values => values[key] = value);
+    public static void Set(string key, string value) => Change(key, values => values[key] = value);
 
-    public static void Delete(string key) => Change(values => values.Remove(key));
+    public static void Delete(string key) => Change(key, values => values.Remove(key));
 
     /// <summary>Writes what has changed. A failure is logged, and the next save tries again.</summary>
     public static void Save()
@@ -51,7 +56,12 @@ public static class Preferences
         try
         {
             if (changed)
+            {
+                TakeInOthersChanges();
                 SafeFile.Write(FilePath, Json.Write(Values, indented: true));
+                seen = FileStamp.Of(FilePath);
+                ownChanges.Clear();
+            }
             changed = false;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
@@ -80,16 +90,39 @@ public static class Preferences
         return whole;
     }
 
-    private static void Change(Action<JsonObject> change)
+    private static void Change(string key, Action<JsonObject> change)
     {
         change(Values);
+        ownChanges.Add(key);
         changed = true;
+    }
+
+    /// <summary>
+    /// Where the file has been saved by another writer since this copy last read or wrote it, its keys are taken in,
+    /// under this copy's own changes since then: keys that this copy set or deleted stay so, and the rest are as the
+    /// other writer left them.
+    /// </summary>
+    private static void TakeInOthersChanges()
+    {
+        if (FileStamp.Of(FilePath) == seen || !File.Exists(FilePath))
+            return;
+        JsonObject theirs = Load();
+        // One that did not read has been moved aside, as at a start, and this copy's keys are written whole.
+        if (!File.Exists(FilePath))
+            return;
+        foreach (string key in ownChanges)
+            if (Values[key] is { } mine)
+                theirs[key] = mine.DeepClone();
+            else
+                theirs.Remove(key);
+        loaded = theirs;
     }
 
     private static JsonObject Load()
     {
         // A run killed after it moved a damaged file aside leaves only the copy, or a file saved without its keys.
         movedAside = SafeFile.HasCopyAside(FilePath);
+        seen = FileStamp.Of(FilePath);
         Stored file = StoredFile.Read(FilePath, LargestFile);
         if (file.Failure is Unread.Missing or Unread.Folder)
             return [];

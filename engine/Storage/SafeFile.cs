@@ -12,6 +12,7 @@ public static partial class SafeFile
 {
     private const int InvalidArgument = 22;
     private const string DraftEnding = ".writing";
+    private const string Damaged = "damaged";
 
     /// <summary>
     /// A draft is renamed moments after it is begun; one that has not changed for this long was left by a writer that
@@ -79,20 +80,22 @@ public static partial class SafeFile
             FlushFolder(folder);
     }
 
-    /// <summary>Renames a file that does not read, so that nothing overwrites it, and returns where it now is.</summary>
-    public static string MoveAside(string path)
+    /// <summary>
+    /// Renames a file, so that nothing overwrites it, and returns where it now is: <c>&lt;path&gt;.&lt;ending&gt;</c>,
+    /// numbered from 2 when that is taken. By default for a file that does not read.
+    /// </summary>
+    /// <param name="ending">Says why it lies there.</param>
+    public static string MoveAside(string path, string ending = Damaged)
     {
-        string aside = FirstAside(path);
+        string aside = $"{path}.{ending}";
         for (int copy = 2; Path.Exists(aside); copy++)
-            aside = $"{path}.damaged{copy}";
+            aside = $"{path}.{ending}{copy}";
         File.Move(path, aside);
         return aside;
     }
 
-    /// <summary>Whether a copy of the file was moved aside and still lies beside it.</summary>
-    public static bool HasCopyAside(string path) => Path.Exists(FirstAside(path));
-
-    private static string FirstAside(string path) => $"{path}.damaged";
+    /// <summary>Whether a damaged copy of the file was moved aside and still lies beside it.</summary>
+    public static bool HasCopyAside(string path) => Path.Exists($"{path}.{Damaged}");
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;

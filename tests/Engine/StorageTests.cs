@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Haulworks.Tests;
@@ -143,6 +144,42 @@ public class StorageTests
                 Preferences.Set("level", 4);
                 Assert.False(Preferences.IsIntUnreadable("level"));
             }
+        );
+    }
+
+    /// <summary>
+    /// Another copy of the program on the same folder saves its settings between two saves of this one: this copy's
+    /// next save keeps what the other changed, added and deleted, under what this copy set and deleted since.
+    /// </summary>
+    [Fact]
+    public void A_save_takes_in_what_another_copy_saved_meanwhile_under_its_own_changes()
+    {
+        using Device device = new Device().Unused();
+        string path = Path.Combine(device.DataFolder, "preferences.json");
+        device.Run(
+            Play.BareScene,
+            _ =>
+            {
+                Preferences.Set("level", 1);
+                Preferences.Set("name", "Zoë");
+                Preferences.Set("sound", 1);
+                Preferences.Set("colour", "red");
+                Preferences.Save();
+                File.WriteAllText(path, """{"level": 1, "name": "Ada", "sound": 1, "music": 0}""");
+
+                Preferences.Set("level", 2);
+                Preferences.Delete("sound");
+                Preferences.Save();
+                Assert.Equal(("Ada", 0), (Preferences.GetString("name"), Preferences.GetInt("music", 7)));
+            }
+        );
+
+        Assert.True(
+            JsonNode.DeepEquals(
+                JsonNode.Parse("""{"level": 2, "name": "Ada", "music": 0}"""),
+                JsonNode.Parse(File.ReadAllText(path))
+            ),
+            File.ReadAllText(path)
         );
     }
 

@@ -144,6 +144,51 @@ public class ConsentAndSessionTests
         );
     }
 
+    [Fact]
+    public void Without_a_web_site_each_link_of_the_consent_shows_its_packaged_page_over_the_question()
+    {
+        using var backend = new StandInBackend("CN");
+        using Device device = DeviceWithOnly(
+            [typeof(QFAnalytics), typeof(Google)],
+            host => host.Provide<IAddressOpener>(new Browser(backend))
+        );
+        device.Config = backend.Config.ToJsonString();
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                QFBase.Instance.LaunchUtilitiesAndModules();
+                app.WaitForAnswer(() => app.ShownTexts.Contains(ConsentPopup.FirstTitle)).Wait(0.6f);
+                var text = app.Element("First step").RequireInChildren<UIClickableText>();
+                (string Href, string Title)[] pages =
+                [
+                    (QFPrivacyPolicyPopupDataHelper.PrivacyHrefText, "Privacy Policy"),
+                    (QFPrivacyPolicyPopupDataHelper.TermsHrefText, "Terms of Service"),
+                ];
+                foreach ((string href, string title) in pages)
+                {
+                    Rect box = text.LinkBoxes.First(link => link.Href == href).Box;
+                    app.Click(text.RectTransform.ToScreen(box).Center).Step();
+                    List<string> shown = app.ShownTexts;
+                    Assert.True(
+                        shown.IndexOf(title) > shown.IndexOf(ConsentPopup.FirstTitle),
+                        $"The page \"{title}\" does not lie over the question: {string.Join(" | ", shown)}"
+                    );
+
+                    // The page covers the question, so a press on its answer reaches the page; Back closes the page.
+                    app.Click(ConsentPopup.FirstCancel).Wait(0.6f);
+                    Assert.Contains(title, app.ShownTexts);
+                    app.Tap(Key.Escape).Step();
+                    Assert.DoesNotContain(title, app.ShownTexts);
+                    Assert.Contains(ConsentPopup.FirstTitle, app.ShownTexts);
+                    Assert.DoesNotContain(ConsentPopup.SecondTitle, app.ShownTexts);
+                }
+                Assert.Equal(0, app.Logged("was not opened"));
+                Assert.False(Preferences.Has(QFPrivacyPolicyPopupDataHelper.HasAgreedPrivacyPolicyKey));
+            }
+        );
+    }
+
     private static Device EventAnalytics(StandInBackend backend)
     {
         Device device = DeviceWithOnly(

@@ -272,8 +272,55 @@ public sealed class DamagedStoreTests
     }
 
     /// <summary>
+    /// While the child plays the first slot, another copy of the game on the same folder saves a house of its own over
+    /// it. The next save of this copy says so and keeps that house: this game moves to the first empty slot and goes on
+    /// being saved there; where every slot is taken, the other house and its picture are renamed beside their slot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_that_another_copy_saves_meanwhile_is_kept(bool everySlotTaken)
+    {
+        using Device device = new Device().WithSave(FirstHouse);
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        if (everySlotTaken)
+            foreach (string map in HwDataManager.MapIds.Skip(1))
+                SafeFile.Write(Path.Combine(saves, map), SecondHouse);
+        string theirs = Of(Tile(4, 4, Block(Slot(4, 4, 0)), Block(Slot(4, 4, 1))));
+        byte[] theirPicture = new Texture(8, 6).EncodePng();
+        string ours = everySlotTaken ? "Map_01" : "Map_02";
+
+        device.Run(
+            null,
+            app =>
+            {
+                app.ToSlots()
+                    .Click("Slot 1")
+                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
+                app.Settle().Stack(0, 5, "W").Wait(1);
+                SafeFile.Write(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix), theirPicture);
+                SafeFile.Write(Path.Combine(saves, "Map_01"), theirs);
+
+                app.Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
+                Assert.Equal(ours, HwDataManager.Instance.CurrentMapInfo!.ID);
+                Assert.Equal(3, app.SavedBlocks(0, 5).Count);
+                Assert.Single(app.LogLines, line => line.Contains("was saved by another copy of the game"));
+            }
+        );
+
+        string aside = everySlotTaken ? ".other-copy" : "";
+        Assert.Equal(theirs, File.ReadAllText(Path.Combine(saves, "Map_01" + aside)));
+        Assert.Equal(
+            theirPicture,
+            File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix + aside))
+        );
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(saves, ours + HwDataManager.ThumbnailSuffix))));
+    }
+
+    /// <summary>
     /// Two copies of the game on one data folder, as a double click twice starts them, save their map and their
-    /// settings over each other's as fast as they can: no write fails, and every file reads afterwards.
+    /// settings over each other's as fast as they can: no write fails, every file reads afterwards, the copy that saves
+    /// over the other's house goes on in a slot of its own, and the settings hold the keys of both.
     /// </summary>
     [Fact]
     public async Task Two_copies_on_one_folder_save_at_once_and_every_file_reads_afterwards()
@@ -313,16 +360,23 @@ public sealed class DamagedStoreTests
         await Task.WhenAll(copies);
 
         string saves = Path.Combine(first.DataFolder, "SaveData");
-        Assert.Equal(
-            3,
-            Json.Read<HwSaveData>(File.ReadAllText(Path.Combine(saves, "Map_01")))
-                .gridTileDatas.Sum(tile => tile.blocksInTile.Count)
-        );
-        Assert.NotNull(
-            Texture.Decode(File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix)))
-        );
-        string settings = File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"));
-        Assert.Equal(1, (int)System.Text.Json.Nodes.JsonNode.Parse(settings)![Flag]!);
+        string[] maps = [.. HwDataManager.MapIds.Where(map => File.Exists(Path.Combine(saves, map)))];
+        Assert.Equal("Map_01", maps[0]);
+        Assert.InRange(maps.Length, 2, HwDataManager.MapIds.Count);
+        foreach (string map in maps)
+        {
+            Assert.Equal(
+                3,
+                Json.Read<HwSaveData>(File.ReadAllText(Path.Combine(saves, map)))
+                    .gridTileDatas.Sum(tile => tile.blocksInTile.Count)
+            );
+            Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix))));
+        }
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(
+            File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"))
+        )!;
+        Assert.Equal(1, (int)settings[Flag]!);
+        Assert.All(new[] { "copy 0", "copy 1" }, copy => Assert.NotNull(settings[copy]));
         Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
     }
 

@@ -1,3 +1,5 @@
+using QF.MyCenter.Pages;
+
 namespace QF.Base.PrivacyPolicy;
 
 /// <summary>One run of the consent: shows the popup, keeps the answer, and reports it once.</summary>
@@ -61,11 +63,23 @@ public sealed class QFBasePrivacyPolicyController
         OnGameAccessAllowed?.Invoke();
     }
 
-    private static void HandleLink(string href)
+    private void HandleLink(string href)
     {
         if (href == QFPrivacyPolicyPopupDataHelper.TermsHrefText)
-            OutsideAddress.Open(QFPrivacyPolicyPopupDataHelper.TermsLinkURL);
+            OpenPage(QFPrivacyPolicyPopupDataHelper.TermsLinkURL, QFMyCenterPages.Terms);
         else if (href == QFPrivacyPolicyPopupDataHelper.PrivacyHrefText)
-            OutsideAddress.Open(QFPrivacyPolicyPopupDataHelper.PrivacyLinkURL);
+            OpenPage(QFPrivacyPolicyPopupDataHelper.PrivacyLinkURL, QFMyCenterPages.Privacy);
+    }
+
+    /// <summary>
+    /// Where the build names no web site, the page packaged with the game stands in, as in About, over the popup; the
+    /// question waits beneath it.
+    /// </summary>
+    private void OpenPage(string address, string packagedPage)
+    {
+        if (address == "")
+            QFMyCenterPages.Show(packagedPage, onClosed: null, popup?.canvas);
+        else
+            OutsideAddress.Open(address);
     }
 }

@@ -63,7 +63,7 @@ public sealed class HwDataManager
     {
         if (saveDataManager.IsFolder(id))
         {
-            string? free = MapIds.FirstOrDefault(saveDataManager.IsEmpty);
+            string? free = FirstEmptyMap();
             Log.Warning(
                 free is null
                     ? $"{id} is a folder, not a map, and every other map is taken: this game cannot be kept."
@@ -76,21 +76,25 @@ public sealed class HwDataManager
 
     public void SaveData(IEnumerable<HwTile> tilesOnGrid, bool withThumbnail = true)
     {
+        // The picture takes a while to draw, and another copy of the game may save the map meanwhile: so it comes first.
+        byte[]? thumbnail = withThumbnail ? Thumbnail() : null;
+        if (saveDataManager.IsChangedElsewhere(Map.ID))
+            KeepTheOtherHouse();
         var record = new HwSaveData
         {
             mapInfo = Map,
             gridTileDatas = [.. tilesOnGrid.Select(GridTileData.Of)],
             builtByTutorial = !IsTutorialCompleted,
         };
-        if (withThumbnail)
-            CaptureSaveThumbnail();
+        if (thumbnail is not null)
+            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
         saveDataManager.WriteSaveData(record, Map.ID);
     }
 
     public void CaptureSaveThumbnail()
     {
-        if (HwCaptureCamera.Instance is { } camera)
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, camera.Capture().EncodePng(opaque: true));
+        if (Thumbnail() is { } thumbnail)
+            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
     }
 
     public bool LoadData([NotNullWhen(true)] out GridTileData[]? gridTileData)
@@ -105,6 +109,33 @@ public sealed class HwDataManager
 
     /// <summary>Keeps the current map's file under another name, out of the way of the next save.</summary>
     public void SetDamagedMapAside(string reason) => saveDataManager.SetAside(Map.ID, reason);
+
+    /// <summary>
+    /// Another writer, most likely a second copy of the game on this folder, has saved the current map since this copy
+    /// read or wrote it, and this copy's save would replace that house unseen. So the other house stays in its slot and
+    /// this game is kept in the first map that holds nothing, where it goes on being saved, and both show in the slots.
+    /// Only where every map holds something are the other house and its picture renamed, out of this save's way.
+    /// </summary>
+    private void KeepTheOtherHouse()
+    {
+        string id = Map.ID;
+        const string Changed = "was saved by another copy of the game since this one opened it";
+        if (FirstEmptyMap() is { } free)
+        {
+            Log.Warning($"{id} {Changed}, and is left as it is: this game is kept as {free}.");
+            CurrentMapInfo = new() { ID = free };
+            return;
+        }
+        string? kept = saveDataManager.KeepAside(id);
+        saveDataManager.KeepAside(id + ThumbnailSuffix);
+        Log.Warning(
+            $"{id} {Changed}, and every other map is taken: that house is kept as {kept}, and this game as {id}."
+        );
+    }
+
+    private static byte[]? Thumbnail() => HwCaptureCamera.Instance?.Capture().EncodePng(opaque: true);
+
+    private string? FirstEmptyMap() => MapIds.FirstOrDefault(saveDataManager.IsEmpty);
 
     private GridTileData[]? ReadTiles()
     {

@@ -10,6 +10,9 @@ public sealed class HwSaveDataManager
     private readonly string workingPath;
     private readonly HashSet<string> foldersInTheWay = [];
 
+    // Each file as this copy of the game last read or wrote it, to tell when another writer has saved it since.
+    private readonly Dictionary<string, FileStamp> seen = [];
+
     /// <param name="workingPath">The folder, ending in a slash.</param>
     public HwSaveDataManager(string workingPath)
     {
@@ -34,12 +37,26 @@ public sealed class HwSaveDataManager
     }
 
     /// <summary>Whether nothing at all stands under that name.</summary>
-    public bool IsEmpty(string fileName) => !Path.Exists(workingPath + fileName);
+    public bool IsEmpty(string fileName) => !See(fileName).Exists && !Path.Exists(workingPath + fileName);
+
+    /// <summary>
+    /// Whether another writer, such as a second copy of the game on this folder, has saved the file since this copy
+    /// last read or wrote it. A file that is gone has nothing to lose; one that this copy never looked at, nothing to
+    /// compare.
+    /// </summary>
+    public bool IsChangedElsewhere(string fileName) =>
+        seen.TryGetValue(fileName, out FileStamp known)
+        && FileStamp.Of(workingPath + fileName) is { Exists: true } now
+        && now != known;
 
     /// <summary>Whether a folder stands under that name, where a file is expected. The game leaves it alone.</summary>
     public bool IsFolder(string fileName) => Directory.Exists(workingPath + fileName);
 
-    public void WriteSaveData<T>(T t, string fileName) => Write(fileName, path => dataReader.WriteData(t, path));
+    public void WriteSaveData<T>(T t, string fileName)
+    {
+        Write(fileName, path => dataReader.WriteData(t, path));
+        See(fileName);
+    }
 
     public void WriteFile(string fileName, byte[] bytes) => Write(fileName, path => SafeFile.Write(path, bytes));
 
@@ -50,6 +67,7 @@ public sealed class HwSaveDataManager
     public bool ReadSaveData<T>(string fileName, [NotNullWhen(true)] out T? t)
         where T : class
     {
+        See(fileName);
         try
         {
             bool read = dataReader.ReadData(workingPath + fileName, out t, out int leftOut);
@@ -72,6 +90,7 @@ public sealed class HwSaveDataManager
     public T? Peek<T>(string fileName)
         where T : class
     {
+        See(fileName);
         try
         {
             return dataReader.ReadData(workingPath + fileName, out T? t, out _) ? t : null;
@@ -83,7 +102,8 @@ public sealed class HwSaveDataManager
     }
 
     /// <summary>Renames a damaged file, so that the next save does not replace it; one set aside stays so.</summary>
-    public void SetAside(string fileName, string reason) =>
+    public void SetAside(string fileName, string reason)
+    {
         Attempt(
             "set aside",
             fileName,
@@ -94,13 +114,40 @@ public sealed class HwSaveDataManager
                         : $"{fileName} is damaged: {reason}"
                 )
         );
+        See(fileName);
+    }
 
-    public void DeleteSaveData(string fileName) => Attempt("delete", fileName, dataReader.DeleteData);
+    /// <summary>
+    /// Renames a file that another writer saved, so that this copy's save does not replace it, and returns its new
+    /// name; null when there was none to keep, or it could not be renamed.
+    /// </summary>
+    public string? KeepAside(string fileName)
+    {
+        string? kept = null;
+        Attempt(
+            "keep",
+            fileName,
+            path =>
+            {
+                if (File.Exists(path))
+                    kept = Path.GetFileName(SafeFile.MoveAside(path, ending: "other-copy"));
+            }
+        );
+        See(fileName);
+        return kept;
+    }
+
+    public void DeleteSaveData(string fileName)
+    {
+        Attempt("delete", fileName, dataReader.DeleteData);
+        See(fileName);
+    }
 
     /// <summary>Leaves the folder empty.</summary>
     public void DeleteAll()
     {
         DeleteSaveData(fileName: "");
+        seen.Clear();
         CreateFolder();
     }
 
@@ -114,6 +161,9 @@ public sealed class HwSaveDataManager
                 $"{workingPath}{fileName} is a folder, which the game leaves as it is: nothing is saved there."
             );
     }
+
+    /// <summary>Notes the file as it stands now, before it is read or after it was written.</summary>
+    private FileStamp See(string fileName) => seen[fileName] = FileStamp.Of(workingPath + fileName);
 
     private void CreateFolder() => Attempt("create", fileName: "", path => Directory.CreateDirectory(path));
 

@@ -15,13 +15,17 @@ public static class QFMyCenterPages
     public static string OnSite(string site, string path) =>
         string.IsNullOrWhiteSpace(site) ? "" : site.TrimEnd('/') + path;
 
-    /// <summary>Shows the packaged page until it is closed, by its button or the back key.</summary>
-    public static void Show(string packagedPage, Action? onClosed) =>
-        Resources
-            .Require<SceneObject>(PageResourceName)
-            .KeepAcrossLoads()
-            .Require<QFMyCenterPage>()
-            .Show(packagedPage, onClosed);
+    /// <summary>
+    /// Shows the packaged page until it is closed, by its button or the back key. It lies where web pages do, unless
+    /// it is opened from a screen above them, such as the consent: then it lies just over that screen.
+    /// </summary>
+    public static void Show(string packagedPage, Action? onClosed, View? openedFrom = null)
+    {
+        SceneObject page = Resources.Require<SceneObject>(PageResourceName).KeepAcrossLoads();
+        if (openedFrom is not null && page.Get<Canvas>() is { } canvas && canvas.Depth <= openedFrom.Depth)
+            canvas.Depth = openedFrom.Depth + 1;
+        page.Require<QFMyCenterPage>().Show(packagedPage, onClosed);
+    }
 }
 
 /// <summary>The title and paragraphs of a packaged page, in the app's language.</summary>
