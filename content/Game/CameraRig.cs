@@ -26,8 +26,7 @@ public static class CameraRig
     /// A held rotate button turns the view some 60 degrees a second, so that a hold of about a second and a half takes
     /// the child a quarter of the way round the house. The turn settles at this value times the damping's share over
     /// what it loses each frame (0.85 / 0.15), in degrees a second at any frame rate above 10 (a longer frame counts as
-    /// 0.1 s): each frame adds its own length's worth. At the 60 frames a second that the window keeps at 1280 x 720 on
-    /// Low and at 1920 x 1080 on High, 7 turned 43 degrees in the first second, and a quarter turn took over two.
+    /// 0.1 s): each frame adds its own length's worth.
     /// </summary>
     private const float ButtonRotateSpeed = 11;
 

@@ -65,7 +65,7 @@ public static class CentreScreens
         primary.With(primaryRow);
         secondary.With(secondaryRow);
         SceneObject rows = Ui.Element("Rows")
-            // Under the heading, rather than in the middle of the page with a wide empty band above.
+            // From the top, so that the tiles stand right under the heading with no empty band between.
             .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.TopLeft, stretch: false)
             .Holding(primary, secondary);
         SceneObject scroll = Controls
