@@ -104,7 +104,7 @@ public static class Preferences
     /// </summary>
     private static void TakeInOthersChanges()
     {
-        if (FileStamp.Of(FilePath) == seen || !File.Exists(FilePath))
+        if (FileStamp.Of(FilePath) is var now && (now == seen || !now.Exists))
             return;
         JsonObject theirs = Load();
         // One that did not read has been moved aside, as at a start, and this copy's keys are written whole.
