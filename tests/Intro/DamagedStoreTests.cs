@@ -192,7 +192,6 @@ public sealed class DamagedStoreTests
     public void Lost_settings_send_the_child_through_the_tutorial_again_beside_their_house(string? settings)
     {
         using Device device = new Device().Unused();
-        string saves = Path.Combine(device.DataFolder, "SaveData");
         string redHouse = Of([
             .. Enumerable
                 .Range(0, 5)
