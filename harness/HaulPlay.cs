@@ -39,6 +39,16 @@ public static class HaulPlay
         }
 
         public App DropOn(int row, int line) => game.HoldOver(row, line).WorkClamp();
+
+        /// <summary>Takes a half-sized roof from the ground under the claw, and brings it over a tile.</summary>
+        public HwBuildingBlocksBase CarryRoofOver(int row, int line)
+        {
+            Vector3 under = game.Clamp.ClampCenterTrans.Position with { Y = 1 };
+            HwBuildingBlocksBase roof = game.SpawnBlock(under, HwBlockType.ROOF, HwBlockMaterial.WOOD);
+            roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
+            game.Grab(roof).HoldOver(row, line);
+            return roof;
+        }
     }
 
     /// <summary>Drives to where the arm reaches a point and swings to it, until the highlight is right.</summary>

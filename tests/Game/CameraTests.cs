@@ -51,29 +51,16 @@ public sealed class CameraTests
             );
         });
 
-    /// <summary>The four sides of the building area: where a vehicle stands, facing the house, and the crane's tile there.</summary>
-    public static TheoryData<string, float, float, float, int, int> Sides =>
-        new()
-        {
-            { "south", 0, -17, 0, 2, 0 },
-            { "north", 0, 17, 180, 3, 5 },
-            { "east", 17, 0, 270, 5, 3 },
-            { "west", -17, 0, 90, 0, 2 },
-        };
+    public static TheoryData<string> Sides => [.. SiteSide.All.Select(side => side.Name)];
 
     [Theory]
     [MemberData(nameof(Sides))]
     public void From_each_side_of_the_building_area_the_house_the_vehicle_and_the_crane_s_load_are_clear_of_the_controls(
-        string side,
-        float standX,
-        float standZ,
-        float yaw,
-        int row,
-        int line
+        string side
     ) =>
         Play.FreePlay(game =>
         {
-            Vector2 stand = new(standX, standZ);
+            (string _, Vector2 stand, float yaw, int row, int line) = SiteSide.Named(side);
             List<string> faults = [];
             HwBuildingBlocksBase? roof = null;
             foreach (HwVehicle vehicle in HwVehiclesManager.Instance!.Vehicles)
@@ -85,11 +72,8 @@ public sealed class CameraTests
             }
 
             // The crane takes a roof from the ground under its claw, carries it to this side of the house and reaches out.
-            game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(1);
-            Vector3 under = game.Clamp.ClampCenterTrans.Position with { Y = 1 };
-            roof = game.SpawnBlock(under, HwBlockType.ROOF, HwBlockMaterial.WOOD);
-            roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
-            game.Grab(roof).HoldOver(row, line).Wait(2.5f);
+            roof = game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(1).CarryRoofOver(row, line);
+            game.Wait(2.5f);
             CheckCrane("over the house");
             game.HoldLever(1, seconds: 1.5f).Wait(2.5f);
             CheckCrane("reaching out");

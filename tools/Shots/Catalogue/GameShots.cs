@@ -82,14 +82,7 @@ internal sealed class GameShots : IShotList
     private static void EveryVehicleOnEverySide(App game, Action<string> snap)
     {
         game.Settle();
-        (string Side, Vector2 Stand, float Yaw, int Row, int Line)[] sides =
-        [
-            ("south", new(0, -17), 0, 2, 0),
-            ("north", new(0, 17), 180, 3, 5),
-            ("east", new(17, 0), 270, 5, 3),
-            ("west", new(-17, 0), 90, 0, 2),
-        ];
-        foreach ((string side, Vector2 stand, float yaw, int row, int line) in sides)
+        foreach ((string side, Vector2 stand, float yaw, int row, int line) in SiteSide.All)
         {
             foreach (HwVehicleType type in HwVehiclesManager.Instance!.Vehicles.Select(each => each.GetVehicleType))
             {
@@ -99,17 +92,8 @@ internal sealed class GameShots : IShotList
                 game.Wait(seconds: 2).PutAt(parked);
             }
 
-            game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(seconds: 1);
-            HwBuildingBlocksBase roof = game.SpawnBlock(
-                game.Clamp.ClampCenterTrans.Position with
-                {
-                    Y = 1,
-                },
-                HwBlockType.ROOF,
-                HwBlockMaterial.WOOD
-            );
-            roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
-            game.Grab(roof).HoldOver(row, line).Wait(seconds: 2.5f);
+            game.Choose(HwVehicleType.Crane).PutAt(stand, yaw).Wait(seconds: 1).CarryRoofOver(row, line);
+            game.Wait(seconds: 2.5f);
             snap($"-{side}-crane-over");
             game.HoldLever(1, seconds: 1.5f).Wait(seconds: 2.5f);
             snap($"-{side}-crane-out");
