@@ -87,7 +87,7 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
     private Dictionary<string, Entry> Load()
     {
         Stored file = StoredFile.Read(path, Preferences.LargestFile);
-        if (file.Failure is Unread.Missing or Unread.Folder)
+        if (file.IsAbsent)
             return [];
         string why = file.Why;
         try

@@ -124,7 +124,7 @@ public static class Preferences
         movedAside = SafeFile.HasCopyAside(FilePath);
         seen = FileStamp.Of(FilePath);
         Stored file = StoredFile.Read(FilePath, LargestFile);
-        if (file.Failure is Unread.Missing or Unread.Folder)
+        if (file.IsAbsent)
             return [];
         if (file.WasRead && TryRead(file) is { } values)
             return values;

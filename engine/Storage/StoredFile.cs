@@ -27,6 +27,12 @@ public readonly record struct Stored(byte[]? Bytes, Unread Failure, string Why)
 {
     public bool WasRead => Bytes is not null;
 
+    /// <summary>
+    /// Nothing of its kind stands there: no file at all, or a folder, which a reader leaves alone rather than set aside
+    /// as damaged.
+    /// </summary>
+    public bool IsAbsent => Failure is Unread.Missing or Unread.Folder;
+
     /// <summary>The bytes as text: UTF-8, unless a byte-order mark says otherwise.</summary>
     public string Text
     {

@@ -22,7 +22,7 @@ public static class QFTestModeConnector
     {
         string path = Path.Combine(Host.Current.DataFolder, tag);
         Stored file = StoredFile.Read(path, Preferences.LargestFile);
-        if (file.Failure is Unread.Missing or Unread.Folder)
+        if (file.IsAbsent)
             return null;
         try
         {

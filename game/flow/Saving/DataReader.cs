@@ -28,12 +28,10 @@ public abstract class DataReader
     protected static bool LoadFile(string path, [NotNullWhen(true)] out string? data)
     {
         Stored file = StoredFile.Read(path, LargestFile);
-        data = file.Failure switch
-        {
-            Unread.None => file.Text,
-            Unread.Missing or Unread.Folder => null,
-            _ => throw new InvalidDataException(file.Why),
-        };
+        data =
+            file.WasRead ? file.Text
+            : file.IsAbsent ? null
+            : throw new InvalidDataException(file.Why);
         return data is not null;
     }
 
