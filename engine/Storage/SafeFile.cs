@@ -36,9 +36,10 @@ public static partial class SafeFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
+        string whole = Path.GetFullPath(path);
+        string folder = Directory.CreateDirectory(Path.GetDirectoryName(whole)!).FullName;
         string draft = DraftOf(path);
-        lock (Gates[(uint)StringComparer.OrdinalIgnoreCase.GetHashCode(Path.GetFullPath(path)) % Gates.Length])
+        lock (Gates[(uint)StringComparer.OrdinalIgnoreCase.GetHashCode(whole) % Gates.Length])
         {
             try
             {
@@ -47,7 +48,7 @@ public static partial class SafeFile
                     stream.Write(bytes);
                     stream.Flush(flushToDisk: true);
                 }
-                SweepLeftDrafts(path, draft);
+                SweepLeftDrafts(folder, Path.GetFileName(path), draft);
                 File.Move(draft, path, overwrite: true);
             }
             catch when (File.Exists(draft))
@@ -104,13 +105,11 @@ public static partial class SafeFile
     /// Deletes the drafts of a file that no writer is working on any more, measured by the file system's own clock: the
     /// time at which this writer's draft was written. Nothing that it cannot delete stops the write.
     /// </summary>
-    private static void SweepLeftDrafts(string path, string draft)
+    private static void SweepLeftDrafts(string folder, string name, string draft)
     {
         try
         {
             DateTime now = File.GetLastWriteTimeUtc(draft);
-            string name = Path.GetFileName(path);
-            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
             foreach (string other in Directory.EnumerateFiles(folder, name + ".*writing"))
                 if (IsDraftOf(name, Path.GetFileName(other)) && now - File.GetLastWriteTimeUtc(other) > Abandoned)
                     File.Delete(other);
