@@ -82,7 +82,8 @@ public sealed class Texture(int width, int height)
             fitting is { } most && (width > most.Width || height > most.Height)
                 ? Shrunk(width, height, most)
                 : (width, height);
-        bool inBands = shown != (width, height) && file[0] == 0x89 && !IsInterlaced(file);
+        bool inBands =
+            shown != (width, height) && codec.EncodedFormat == SKEncodedImageFormat.Png && !IsInterlaced(file);
         SKSizeI decoded = inBands ? new(shown.Width, shown.Height) : DecodedSize(codec, file, shown);
         if ((long)decoded.Width * decoded.Height > LargestPixels)
         {
