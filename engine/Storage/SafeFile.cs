@@ -82,15 +82,14 @@ public static partial class SafeFile
     }
 
     /// <summary>
-    /// Renames a file, so that nothing overwrites it, and returns where it now is: <c>&lt;path&gt;.&lt;ending&gt;</c>,
-    /// numbered from 2 when that is taken. By default for a file that does not read.
+    /// Renames a file that does not read, so that nothing overwrites it, and returns where it now is:
+    /// <c>&lt;path&gt;.damaged</c>, numbered from 2 when that is taken.
     /// </summary>
-    /// <param name="ending">Says why it lies there.</param>
-    public static string MoveAside(string path, string ending = Damaged)
+    public static string MoveAside(string path)
     {
-        string aside = $"{path}.{ending}";
+        string aside = $"{path}.{Damaged}";
         for (int copy = 2; Path.Exists(aside); copy++)
-            aside = $"{path}.{ending}{copy}";
+            aside = $"{path}.{Damaged}{copy}";
         File.Move(path, aside);
         return aside;
     }

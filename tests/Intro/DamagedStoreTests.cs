@@ -272,8 +272,9 @@ public sealed class DamagedStoreTests
 
     /// <summary>
     /// While the child plays the first slot, another copy of the game on the same folder saves a house of its own over
-    /// it. The next save of this copy says so and keeps that house: this game moves to the first empty slot and goes on
-    /// being saved there; where every slot is taken, the other house and its picture are renamed beside their slot.
+    /// it. The next save of this copy says so and keeps that house: this game moves to the first empty slot, or beside
+    /// the slot where every slot is taken, and goes on being saved there, while the other copy goes on saving in the
+    /// slot without either meeting the other again.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -286,8 +287,9 @@ public sealed class DamagedStoreTests
             foreach (string map in HwDataManager.MapIds.Skip(1))
                 SafeFile.Write(Path.Combine(saves, map), SecondHouse);
         string theirs = Of(Tile(4, 4, Block(Slot(4, 4, 0)), Block(Slot(4, 4, 1))));
+        string theirsLater = Of(Tile(4, 4, Block(Slot(4, 4, 0)), Block(Slot(4, 4, 1)), Block(Slot(4, 4, 2))));
         byte[] theirPicture = new Texture(8, 6).EncodePng();
-        string ours = everySlotTaken ? "Map_01" : "Map_02";
+        string ours = everySlotTaken ? "Map_01.other-copy" : "Map_02";
 
         device.Run(
             null,
@@ -303,17 +305,23 @@ public sealed class DamagedStoreTests
                 app.Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
                 Assert.Equal(ours, HwDataManager.Instance.CurrentMapInfo!.ID);
                 Assert.Equal(3, app.SavedBlocks(0, 5).Count);
+
+                // The other copy saves its slot again, and this one its own game.
+                SafeFile.Write(Path.Combine(saves, "Map_01"), theirsLater);
+                app.Stack(0, 5, "W").Wait(1);
+                Assert.Equal(ours, HwDataManager.Instance.CurrentMapInfo!.ID);
+                Assert.Equal(4, app.SavedBlocks(0, 5).Count);
                 Assert.Single(app.LogLines, line => line.Contains("was saved by another copy of the game"));
             }
         );
 
-        string aside = everySlotTaken ? ".other-copy" : "";
-        Assert.Equal(theirs, File.ReadAllText(Path.Combine(saves, "Map_01" + aside)));
-        Assert.Equal(
-            theirPicture,
-            File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix + aside))
-        );
+        Assert.Equal(theirsLater, File.ReadAllText(Path.Combine(saves, "Map_01")));
+        Assert.Equal(theirPicture, File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix)));
         Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(saves, ours + HwDataManager.ThumbnailSuffix))));
+        Assert.Equal(
+            everySlotTaken ? 2 : 0,
+            Directory.GetFiles(saves).Count(file => file.Contains(".other-copy", StringComparison.Ordinal))
+        );
     }
 
     /// <summary>

@@ -114,23 +114,35 @@ public sealed class HwDataManager
     /// Another writer, most likely a second copy of the game on this folder, has saved the current map since this copy
     /// read or wrote it, and this copy's save would replace that house unseen. So the other house stays in its slot and
     /// this game is kept in the first map that holds nothing, where it goes on being saved, and both show in the slots.
-    /// Only where every map holds something are the other house and its picture renamed, out of this save's way.
+    /// Where every map holds something, this game is kept beside the slot instead, as <c>&lt;id&gt;.other-copy</c>.
+    /// It is always this game that moves: the other copy goes on saving in the slot, and would move a house that was
+    /// put out of its way at its own next save, and so on, one pair of files more at every save of either copy.
     /// </summary>
     private void KeepTheOtherHouse()
     {
         string id = Map.ID;
         const string Changed = "was saved by another copy of the game since this one opened it";
-        if (FirstEmptyMap() is { } free)
-        {
-            Log.Warning($"{id} {Changed}, and is left as it is: this game is kept as {free}.");
-            CurrentMapInfo = new() { ID = free };
-            return;
-        }
-        string? kept = saveDataManager.KeepAside(id);
-        saveDataManager.KeepAside(id + ThumbnailSuffix);
+        string? free = FirstEmptyMap();
+        string kept = free ?? FirstFreeNameBeside(id);
         Log.Warning(
-            $"{id} {Changed}, and every other map is taken: that house is kept as {kept}, and this game as {id}."
+            free is not null
+                ? $"{id} {Changed}, and is left as it is: this game is kept as {kept}."
+                : $"{id} {Changed}, and is left as it is; every other map is taken, so this game is kept as {kept}."
         );
+        CurrentMapInfo = new() { ID = kept };
+    }
+
+    /// <summary>The first of <c>&lt;id&gt;.other-copy</c>, numbered from 2, under which neither a map nor its picture stands.</summary>
+    private string FirstFreeNameBeside(string id)
+    {
+        string beside = $"{id}.other-copy";
+        for (
+            int copy = 2;
+            !saveDataManager.IsEmpty(beside) || !saveDataManager.IsEmpty(beside + ThumbnailSuffix);
+            copy++
+        )
+            beside = $"{id}.other-copy{copy}";
+        return beside;
     }
 
     private static byte[]? Thumbnail() => HwCaptureCamera.Instance?.Capture().EncodePng(opaque: true);

@@ -117,26 +117,6 @@ public sealed class HwSaveDataManager
         See(fileName);
     }
 
-    /// <summary>
-    /// Renames a file that another writer saved, so that this copy's save does not replace it, and returns its new
-    /// name; null when there was none to keep, or it could not be renamed.
-    /// </summary>
-    public string? KeepAside(string fileName)
-    {
-        string? kept = null;
-        Attempt(
-            "keep",
-            fileName,
-            path =>
-            {
-                if (File.Exists(path))
-                    kept = Path.GetFileName(SafeFile.MoveAside(path, ending: "other-copy"));
-            }
-        );
-        See(fileName);
-        return kept;
-    }
-
     public void DeleteSaveData(string fileName)
     {
         Attempt("delete", fileName, dataReader.DeleteData);
