@@ -10,9 +10,10 @@ public static class CameraRig
     /// <summary>
     /// The camera's distance in the building area, and elsewhere: near enough that the site fills the view, and far
     /// enough that the vehicles at the site's far corners show with their tools from the start. In the building area,
-    /// far enough that the crane's claw, raised over the house and reaching away from the camera, stays in the picture.
+    /// far enough that the crane's claw, raised over the house and reaching away from the camera, stays in the picture,
+    /// and the house whole below it.
     /// </summary>
-    public const float Near = 60,
+    public const float Near = 64,
         Far = 70;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>

@@ -101,6 +101,17 @@ public sealed class CameraTests
             {
                 Clear(what, pixel);
                 Clear($"the house beside {what}", House().Center);
+                OnScreen($"the house beside {what}", House());
+            }
+
+            // The house whole in the picture: its middle clear of the controls, and none of it past the screen's edge.
+            void OnScreen(string what, Rect box)
+            {
+                if (
+                    !Rect.Between(default, Screen.Size).Contains(box.Min)
+                    || !Rect.Between(default, Screen.Size).Contains(box.Max)
+                )
+                    faults.Add($"{what} spans {box.Min} to {box.Max}, past the edge of the {Screen.Size} screen");
             }
 
             Rect House() => Around(game.BlocksOnSite.Where(block => block != roof).Select(block => block.Object));
