@@ -25,6 +25,10 @@ public static class Preferences
     // The keys of a file that did not read are gone, and an unset key may have been one of them.
     private static bool movedAside;
 
+    // A folder in the file's place is the user's, not the program's to replace: it is named once, and the settings
+    // live on in memory for this run.
+    private static bool folderInTheWay;
+
     private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
     private static JsonObject Values => loaded ??= Load();
 
@@ -55,7 +59,13 @@ public static class Preferences
     {
         try
         {
-            if (changed)
+            if (changed && Directory.Exists(FilePath))
+            {
+                if (!folderInTheWay)
+                    Log.Warning("The preferences are not saved: preferences.json is a folder, and is left as it is.");
+                folderInTheWay = true;
+            }
+            else if (changed)
             {
                 TakeInOthersChanges();
                 SafeFile.Write(FilePath, Json.Write(Values, indented: true));

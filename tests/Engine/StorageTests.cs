@@ -147,6 +147,32 @@ public class StorageTests
         );
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_preferences_is_named_once_and_left_alone()
+    {
+        using var device = new Device();
+        string path = Path.Combine(device.DataFolder, "preferences.json");
+        File.Delete(path);
+        string note = Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt");
+        File.WriteAllText(note, "mine");
+
+        device.Run(
+            Play.BareScene,
+            app =>
+            {
+                foreach (int level in new[] { 1, 2 })
+                {
+                    Preferences.Set("level", level);
+                    Preferences.Save();
+                }
+                Assert.Equal(2, Preferences.GetInt("level"));
+                Assert.Single(app.LogLines, line => line.Contains("preferences.json is a folder"));
+            }
+        );
+
+        Assert.Equal("mine", File.ReadAllText(note));
+    }
+
     /// <summary>
     /// Another copy of the program on the same folder saves its settings between two saves of this one: this copy's
     /// next save keeps what the other changed, added and deleted, under what this copy set and deleted since.
