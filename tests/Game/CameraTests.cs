@@ -61,6 +61,7 @@ public sealed class CameraTests
         Play.FreePlay(game =>
         {
             (string _, Vector2 stand, float yaw, int row, int line) = SiteSide.Named(side);
+            Rect screen = Rect.Between(default, Screen.Size);
             List<string> faults = [];
             HwBuildingBlocksBase? roof = null;
             foreach (HwVehicle vehicle in HwVehiclesManager.Instance!.Vehicles)
@@ -107,10 +108,7 @@ public sealed class CameraTests
             // The house whole in the picture: its middle clear of the controls, and none of it past the screen's edge.
             void OnScreen(string what, Rect box)
             {
-                if (
-                    !Rect.Between(default, Screen.Size).Contains(box.Min)
-                    || !Rect.Between(default, Screen.Size).Contains(box.Max)
-                )
+                if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
                     faults.Add($"{what} spans {box.Min} to {box.Max}, past the edge of the {Screen.Size} screen");
             }
 
@@ -118,7 +116,7 @@ public sealed class CameraTests
 
             void Clear(string thing, Vector2 at)
             {
-                if (!Rect.Between(default, Screen.Size).Contains(at))
+                if (!screen.Contains(at))
                     faults.Add($"{thing} lies at {at}, off the {Screen.Size} screen");
                 else if (Controls().FirstOrDefault(control => control.Rect.Contains(at)) is { Name: { } name })
                     faults.Add($"{thing} lies at {at}, under {name}");
