@@ -120,6 +120,12 @@ public class PointerTests
             // Only a row that is longer than its view can be dragged along.
             app.Drag(view.Center, by: new(-150, 0)).Wait(2);
             Assert.Equal(longer, Gaps().before < before - 50);
+
+            // One more stands at once where it stays, for a tap in the frame it appears in.
+            Ui.Element("Added").Sized(100, 100).Spawn(row.Transform);
+            Vector2 first = app.Element("Added").ScreenCentre;
+            app.Step();
+            Assert.Equal(first, app.Element("Added").ScreenCentre);
         });
 
     [Fact]

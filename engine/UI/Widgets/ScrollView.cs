@@ -4,7 +4,7 @@ namespace Haulworks.Engine;
 /// Slides a larger child along one axis, by drag or wheel. A flung list coasts, and one pulled past its end springs
 /// back. The element also needs a graphic to be hit by and a <see cref="Mask"/>.
 /// </summary>
-public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUpdate
+public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUpdate, IPlacesLaidOutChild
 {
     private const float UnitsPerNotch = 120;
     private const float CoastDamping = 3;
@@ -43,9 +43,7 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
         set
         {
             field = value;
-            float content = Content.Size.Along(Axis);
-            float room = RectTransform.Size.Along(Axis) - content;
-            Content.Place(Axis, CentresShortContent && room > 0 ? room / 2 : -value, content);
+            PlaceContent();
         }
     }
 
@@ -57,6 +55,13 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
         else if (seconds > 0)
             speed = Maths.Lerp(speed, (Offset - lastOffset) / seconds, 20 * seconds);
         lastOffset = Offset;
+    }
+
+    /// <summary>A list that has just grown or shrunk stands where it belongs in the same frame.</summary>
+    void IPlacesLaidOutChild.PlaceLaidOutChild(UIAxis axis)
+    {
+        if (axis == Axis)
+            PlaceContent();
     }
 
     void IWheelListener.OnWheel(float notches) => StopAt(Offset - notches * UnitsPerNotch);
@@ -87,6 +92,13 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
 
     /// <summary>A screen pixel's place along the list, counted rightward or downward.</summary>
     private float Along(Vector2 point) => (RectTransform.ScreenToLocal(point) * new Vector2(1, -1)).Along(Axis);
+
+    private void PlaceContent()
+    {
+        float content = Content.Size.Along(Axis);
+        float room = RectTransform.Size.Along(Axis) - content;
+        Content.Place(Axis, CentresShortContent && room > 0 ? room / 2 : -Offset, content);
+    }
 
     private void StopAt(float offset) => (holder, speed, Offset) = (null, 0, Math.Clamp(offset, 0, Range));
 
