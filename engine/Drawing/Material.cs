@@ -63,4 +63,17 @@ public sealed class Material
         copy.values = values is null ? null : new(values);
         return copy;
     }
+
+    /// <summary>A copy that is drawn with another blend, for one that fades for a while.</summary>
+    public Material Copy(Blend blend) =>
+        new()
+        {
+            Lit = Lit,
+            Blend = blend,
+            DoubleSided = DoubleSided,
+            DepthTest = DepthTest,
+            Order = Order,
+            Texture = Texture,
+            values = values is null ? null : new(values),
+        };
 }

@@ -46,6 +46,38 @@ public sealed class Mesh
     internal Mesh? PlainerWithin(float allowed) =>
         plainer is { } p && p.Version == Version && p.Error <= allowed ? p.Mesh : null;
 
+    /// <summary>Whether the straight line between two points, in the mesh's own space, passes through a triangle.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        if (!Bounds.Meets(from, to))
+            return false;
+        ReadOnlySpan<Vertex> corners = Vertices;
+        ReadOnlySpan<int> triangles = Indices;
+        Vector3 way = to - from;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            Vector3 a = corners[triangles[i]].Position;
+            Vector3 ab = corners[triangles[i + 1]].Position - a;
+            Vector3 ac = corners[triangles[i + 2]].Position - a;
+            Vector3 across = Vector3.Cross(way, ac);
+            float facing = Vector3.Dot(ab, across);
+            if (MathF.Abs(facing) < 1e-9f)
+                continue;
+            Vector3 start = from - a;
+            float u = Vector3.Dot(start, across) / facing;
+            if (u is < 0 or > 1)
+                continue;
+            Vector3 up = Vector3.Cross(start, ab);
+            float v = Vector3.Dot(way, up) / facing;
+            if (v < 0 || u + v > 1)
+                continue;
+            float along = Vector3.Dot(ac, up) / facing;
+            if (along is >= 0 and <= 1)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Empties the mesh and keeps its memory, for one that is rebuilt every frame.</summary>
     public void Clear()
     {

@@ -13,6 +13,11 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>Whether its mesh stands somewhere on the straight line from a viewpoint to a point of the world.</summary>
+    public bool Covers(Vector3 point, Vector3 seenFrom) =>
+        Matrix4x4.Invert(Transform.LocalToWorld, out Matrix4x4 toLocal)
+        && Mesh.Crosses(Vector3.Transform(seenFrom, toLocal), Vector3.Transform(point, toLocal));
+
     internal override void Emit(DrawPass pass)
     {
         Matrix4x4 world = Transform.LocalToWorld;

@@ -21,6 +21,31 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         && Min.Z <= other.Max.Z
         && other.Min.Z <= Max.Z;
 
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    public bool Meets(Vector3 from, Vector3 to)
+    {
+        (float enter, float leave) = (0f, 1f);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                way = to[axis] - start;
+            if (way == 0)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                    return false;
+                continue;
+            }
+            float near = (Min[axis] - start) / way,
+                far = (Max[axis] - start) / way;
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -196,6 +196,28 @@ public sealed class DrawingTests
 
     private static Camera LookNorth() => new SceneObject("Camera").Placed(at: new(0, 2, 0)).Spawn().Add(new Camera());
 
+    [Fact]
+    public void A_mesh_covers_a_point_only_where_the_line_to_it_passes_through_a_triangle() =>
+        Play.Bare(_ =>
+        {
+            // A box of side 2 turned half a right angle: its corners reach 1.41 from its middle, its world box too.
+            MeshRenderer box = Box(new(0, 1, 10));
+            box.Transform.LocalEulerAngles = new(0, 45, 0);
+            (Vector3 from, Vector3 to, bool covers)[] lines =
+            [
+                (new(0, 1, 0), new(0, 1, 20), true),
+                (new(0, 1, 20), new(0, 1, 0), true),
+                (new(0, 1, 0), new(0, 1, 8), false),
+                (new(0, 1, 0), new(5, 1, 20), false),
+                (new(0, 1.5f, 0), new(0, 1.5f, 10), true),
+                (new(0, 5, 0), new(0, 5, 20), false),
+                (new(0, 20, 10), new(0, -1, 10), true),
+                // Through the corner of its world box, beside the turned box itself.
+                (new(0, 1, 7.5f), new(2, 1, 9.5f), false),
+            ];
+            Assert.All(lines, line => Assert.Equal(line.covers, box.Covers(line.to, seenFrom: line.from)));
+        });
+
     private static MeshRenderer Box(Vector3 at, Material? material = null)
     {
         MeshRenderer box = new Model()

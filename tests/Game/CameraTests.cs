@@ -124,6 +124,35 @@ public sealed class CameraTests
         });
 
     [Fact]
+    public void The_crane_s_arm_is_see_through_while_it_stands_between_the_camera_and_the_load() =>
+        Play.FreePlay(game =>
+        {
+            // From the south, with the load over the house, the arm rises between the camera and the load.
+            (string _, Vector2 stand, float yaw, int row, int line) = SiteSide.Named("south");
+            HwBuildingBlocksBase roof = game.Choose(HwVehicleType.Crane)
+                .PutAt(stand, yaw)
+                .Wait(1)
+                .CarryRoofOver(row, line);
+            game.Wait(1);
+            HwSeeThroughPart arm = game.Crane.ArmHelper.Object.Require<HwSeeThroughPart>();
+            MeshRenderer boom = arm.Object.Require<MeshRenderer>();
+            Material solid = game.Crane.Object.RequireInChildren<MeshRenderer>().Material;
+            bool Covered() =>
+                boom.Covers(roof.Object.GetInChildren<Collider>()!.Bounds.Center, Camera.Main.Transform.Position);
+
+            Assert.True(Covered());
+            Assert.True(arm.IsFaded);
+            Assert.Equal(Blend.Alpha, boom.Material.Blend);
+            Assert.InRange(boom.Material.Color.A, 0.1f, 0.5f);
+
+            // Swung out to the side, the load is in the open, and the arm is solid again in the vehicle's own paint.
+            game.HoldLever(1, seconds: 1.5f).Wait(1);
+            Assert.False(Covered());
+            Assert.False(arm.IsFaded);
+            Assert.Same(solid, boom.Material);
+        });
+
+    [Fact]
     public void A_close_up_holds_its_distance_until_its_time_is_up_and_the_pivot_keeps_within_its_limits() =>
         Play.FreePlay(game =>
         {

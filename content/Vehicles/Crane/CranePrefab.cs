@@ -25,13 +25,15 @@ public static class CranePrefab
     public static HwCrane Build()
     {
         CraneRig rig = CraneModel.Build();
-        rig.Arm!.Object.Add(
-            new HwCraneArmHelper { clampObject = Clamp(rig), suspensionObject = rig.Suspension.Object }
+        // Gently, so that what it lets go of stays beneath the clamp.
+        var crane = new HwCrane { forceOnObjectWhenDropping = 0.03f };
+        rig.Arm!.Object.With(
+            new HwCraneArmHelper { clampObject = Clamp(rig), suspensionObject = rig.Suspension.Object },
+            new HwSeeThroughPart { WorkedOn = () => crane.WorkedOn }
         );
         return VehiclePrefab.Assemble(
             rig,
-            // Gently, so that what it lets go of stays beneath the clamp.
-            new HwCrane { forceOnObjectWhenDropping = 0.03f },
+            crane,
             Record.Sounds,
             new HwCraneSoundHelper(),
             new HwParticleCraneHelper { particleTemplates = [PromptLine.Under(rig.Clamp)] },
