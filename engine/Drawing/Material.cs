@@ -16,11 +16,16 @@ public enum Blend
 public sealed class Material
 {
     private Dictionary<string, Vector4>? values;
+    private bool fadesFromSolid;
 
     /// <summary>Lit by the sun and the sky, and shadowed; otherwise its colours show as they are.</summary>
     public bool Lit { get; init; } = true;
 
     public Blend Blend { get; init; }
+
+    /// <summary>Whether a mesh drawn with it casts a shadow: a solid one does, and so does one that only fades a while.</summary>
+    public bool CastsShadow => Blend == Blend.Opaque || fadesFromSolid;
+
     public bool DoubleSided { get; init; }
 
     /// <summary>False to draw over whatever came before, however near that is.</summary>
@@ -64,12 +69,13 @@ public sealed class Material
         return copy;
     }
 
-    /// <summary>A copy that is drawn with another blend, for one that fades for a while.</summary>
+    /// <summary>A copy that is drawn with another blend, for one that fades for a while, and keeps its shadow.</summary>
     public Material Copy(Blend blend) =>
         new()
         {
             Lit = Lit,
             Blend = blend,
+            fadesFromSolid = CastsShadow,
             DoubleSided = DoubleSided,
             DepthTest = DepthTest,
             Order = Order,

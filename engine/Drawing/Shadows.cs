@@ -76,7 +76,7 @@ public sealed class Shadows
 
     internal void Add(Renderer renderer)
     {
-        if (renderer.Material.Blend != Blend.Opaque)
+        if (!renderer.Material.CastsShadow)
             return;
         if (UsesBlobs)
             renderer.AddBlobs(this);

@@ -21,13 +21,18 @@ public sealed class DrawingTests
             overhead.ShadowMesh = new Model().RoundedBox(size: new(2), at: default, Palette.Wood, bevel: 0).Mesh;
             Box(new(0, 1, -30));
             Box(new(0, 1, 30)).Object.Layer = Layer.UI;
+            // A solid thing that fades for a while is drawn among the see-through ones, and keeps its shadow.
+            MeshRenderer fading = Box(new(0, 1, 25), new Material().Copy(Blend.Alpha));
 
             DrawPass pass = Assert.Single(DrawList.Compose());
             Assert.Equal(
-                [ground.Mesh, near.Mesh, far.Mesh, mark.Mesh, farGlass.Mesh, nearGlass.Mesh],
+                [ground.Mesh, near.Mesh, far.Mesh, mark.Mesh, fading.Mesh, farGlass.Mesh, nearGlass.Mesh],
                 pass.Items.Select(item => item.Mesh)
             );
-            Assert.Equal([far.Mesh, near.Mesh, overhead.ShadowMesh], pass.Shadows!.Casters.Select(item => item.Mesh));
+            Assert.Equal(
+                [far.Mesh, near.Mesh, overhead.ShadowMesh, fading.Mesh],
+                pass.Shadows!.Casters.Select(item => item.Mesh)
+            );
         });
 
     [Fact]
