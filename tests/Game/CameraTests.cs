@@ -145,6 +145,11 @@ public sealed class CameraTests
             Assert.Equal(Blend.Alpha, boom.Material.Blend);
             Assert.InRange(boom.Material.Color.A, 0.1f, 0.5f);
 
+            // Faded, it still gathers the crane's dirt with the rest of it.
+            game.Crane.VehicleRenderHelper.AdjustDirtyValue(0.5f);
+            game.Step();
+            Assert.Equal(0.5f, boom.Material.GetFloat(MaterialValue.Dirt));
+
             // Swung out to the side, the load is in the open, and the arm is solid again in the vehicle's own paint.
             game.HoldLever(1, seconds: 1.5f).Wait(1);
             Assert.False(Covered());

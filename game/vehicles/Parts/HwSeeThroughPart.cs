@@ -35,10 +35,11 @@ public sealed class HwSeeThroughPart : Component, ILateUpdate
             return;
         }
 
-        // The copy is taken afresh at each fade, so that it carries the dirt that the vehicle has gathered meanwhile.
+        // A puddle or the washing station may change the vehicle's dirt while the part is faded; the part keeps up.
         if (faded is null)
             part.Material = faded = solid.Copy(Blend.Alpha);
         faded.Color = solid.Color.WithAlpha(solid.Color.A * alpha);
+        faded.SetFloat(MaterialValue.Dirt, solid.GetFloat(MaterialValue.Dirt));
     }
 
     protected override void OnStart()
