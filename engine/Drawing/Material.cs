@@ -62,14 +62,12 @@ public sealed class Material
     public void SetColor(string name, Color value) => SetVector(name, value.Vector);
 
     /// <summary>A material like this one whose values are its own.</summary>
-    public Material Copy()
-    {
-        var copy = (Material)MemberwiseClone();
-        copy.values = values is null ? null : new(values);
-        return copy;
-    }
+    public Material Copy() => Copy(Blend);
 
-    /// <summary>A copy that is drawn with another blend, for one that fades for a while, and keeps its shadow.</summary>
+    /// <summary>
+    /// A copy that is drawn with another blend, for one that fades for a while, and keeps its shadow. Every member is
+    /// copied here, and only here.
+    /// </summary>
     public Material Copy(Blend blend) =>
         new()
         {
