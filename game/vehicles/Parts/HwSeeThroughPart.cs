@@ -35,10 +35,10 @@ public sealed class HwSeeThroughPart : Component, ILateUpdate
             return;
         }
 
-        // A puddle or the washing station may change the vehicle's dirt while the part is faded; the part keeps up.
         if (faded is null)
             part.Material = faded = solid.Copy(Blend.Alpha);
         faded.Color = solid.Color.WithAlpha(solid.Color.A * alpha);
+        // A puddle or the washing station may change the vehicle's dirt while the part is faded; the part keeps up.
         faded.SetFloat(MaterialValue.Dirt, solid.GetFloat(MaterialValue.Dirt));
     }
 
