@@ -123,7 +123,10 @@ internal static class PictureDecoder
             return null;
         var whole = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using RowMemory? memory = RowMemory.Reserve((long)whole.RowBytes * whole.Height);
-        if (memory is null || codec.StartIncrementalDecode(whole, memory.Start, whole.RowBytes) != SKCodecResult.Success)
+        if (
+            memory is null
+            || codec.StartIncrementalDecode(whole, memory.Start, whole.RowBytes) != SKCodecResult.Success
+        )
             return null;
 
         var shrinking = new Shrinking(whole.Width, whole.Height, shown.Width, shown.Height);
@@ -146,7 +149,12 @@ internal static class PictureDecoder
             {
                 unsafe
                 {
-                    shrinking.Add(new ReadOnlySpan<ByteColor>((ByteColor*)(memory.Start + (nint)added * whole.RowBytes), whole.Width));
+                    shrinking.Add(
+                        new ReadOnlySpan<ByteColor>(
+                            (ByteColor*)(memory.Start + (nint)added * whole.RowBytes),
+                            whole.Width
+                        )
+                    );
                 }
             }
             memory.GiveBack((long)added * whole.RowBytes);
