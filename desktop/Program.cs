@@ -33,6 +33,7 @@ internal static class Program
 
     private static void Play(ParseResult given)
     {
+        using IDisposable quitting = FrameLoop.ListenForQuit();
         LibraryWarmUp.Start();
         AppDefinition app = HaulworksApp.Define();
         string? scene = given.GetValue(Options.Scene);
