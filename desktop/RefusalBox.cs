@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using QF.Base.Data;
 using QF.Base.Language;
 using QF.Base.Language.Services;
 
@@ -33,7 +34,7 @@ internal static partial class RefusalBox
     {
         if (failure.Refusal is not { } refusal)
             return;
-        Dictionary<string, string> texts = Texts(app, QFBaseLanguageChecker.Nearest(locale));
+        Dictionary<string, string> texts = Texts(app, QFBaseLanguageManager.ChooseLanguage(locale, ShippedBuild(app)));
         string Translated(string english) => texts.GetValueOrDefault(english, english);
         SystemMessage.ShowError(
             Translated(Title),
@@ -74,6 +75,12 @@ internal static partial class RefusalBox
     /// <summary>The space after a sentence's end, or the place after a full stop that takes none.</summary>
     [GeneratedRegex(@"(?<=[.!?]) +|(?<=[。！？])")]
     private static partial Regex SentenceEnd();
+
+    /// <summary>The languages that the build has, as it is shipped: a configuration file may be what was refused.</summary>
+    private static BuildInformationData ShippedBuild(AppDefinition app) =>
+        app.Resources.TryGetValue(QFBaseData.BaseRuntimeDataResource, out Func<object>? data) && data() is string text
+            ? Json.Read<QFBaseRuntimeCoreData>(text).buildInformationData
+            : new();
 
     private static Dictionary<string, string> Texts(AppDefinition app, QFBaseLanguage language) =>
         app.Resources.TryGetValue($"{Module}/Language/{language}.po", out Func<object>? file) && file() is string text
