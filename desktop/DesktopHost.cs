@@ -18,7 +18,7 @@ internal static class DesktopHost
                 DataFolder = PrepareDataFolder(given.GetValue(Options.DataDir) ?? UsersDataFolder),
                 Seed = given.GetValue(Options.Seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
                 Clock = TimeProvider.System,
-                Language = given.GetValue(Options.Language) ?? SystemLanguage,
+                Language = LanguageOf(given),
                 Link = given.GetValue(Options.Link),
                 Quality = given.GetValue(Options.Quality),
             }
@@ -37,14 +37,21 @@ internal static class DesktopHost
 
     private static string UsersDataFolder => Path.Combine(UsersFolder, "Haulworks");
 
-    private static string SystemLanguage => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
+    /// <summary>The language asked for, else the system's.</summary>
+    public static string LanguageOf(ParseResult given) =>
+        given.GetValue(Options.Language)
+        ?? (CultureInfo.CurrentUICulture.Name is { Length: > 0 } system ? system : "en");
 
     private static string ReadConfig(string file)
     {
         Stored read = StoredFile.Read(file, ConfigurationFile.LargestFile);
         string text = read.WasRead
             ? read.Text
-            : throw new StartException($"The configuration file '{file}' cannot be read: {read.Why}.");
+            : throw new StartException(
+                $"The configuration file '{file}' cannot be read: {read.Why}.",
+                StartRefusal.ConfigurationUnreadable,
+                file
+            );
         return ConfigurationFile.FindFault(text) is { } fault
             ? throw new StartException($"The configuration file '{file}' is not valid: {fault}")
             : text;
@@ -53,6 +60,8 @@ internal static class DesktopHost
     private static string PrepareDataFolder(string folder) =>
         OrFail(
             $"The data folder '{folder}' cannot be written",
+            StartRefusal.DataFolderUnwritable,
+            folder,
             () =>
             {
                 string path = Directory.CreateDirectory(folder).FullName;
@@ -61,7 +70,7 @@ internal static class DesktopHost
             }
         );
 
-    private static string OrFail(string failure, Func<string> work)
+    private static string OrFail(string failure, StartRefusal refusal, string subject, Func<string> work)
     {
         try
         {
@@ -69,7 +78,7 @@ internal static class DesktopHost
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"{failure}: {cause.Message}");
+            throw new StartException($"{failure}: {cause.Message}", refusal, subject);
         }
     }
 

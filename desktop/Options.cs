@@ -51,18 +51,23 @@ public static class Options
         };
 
     /// <summary>Runs a command. Bad input ends it with one line on standard error and a status other than 0.</summary>
-    public static int Run(RootCommand command, string[] arguments)
+    /// <param name="alsoTell">Also hears of a failure once the command has begun, as a window or a box may show it.</param>
+    public static int Run(RootCommand command, string[] arguments, Action<ParseResult, StartException>? alsoTell = null)
     {
+        ParseResult? begun = null;
         try
         {
             ParseResult parsed = command.Parse(arguments);
-            return parsed.Errors is [var first, ..]
-                ? throw new StartException($"{first.Message} See --help.")
-                : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+            if (parsed.Errors is [var first, ..])
+                throw new StartException($"{first.Message} See --help.");
+            begun = parsed;
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (StartException failure)
         {
             Console.Error.WriteLine($"haulworks: {failure.Message.ReplaceLineEndings(" ")}");
+            if (begun is not null)
+                alsoTell?.Invoke(begun, failure);
             return 2;
         }
     }

@@ -21,11 +21,19 @@ internal static class Program
             Options.Seed,
         };
         command.SetAction(Play);
-        return Options.Run(command, arguments);
+        return Options.Run(command, arguments, Tell);
     }
+
+    /// <summary>
+    /// A start that the system refused is told in a box too, since a game started from an icon shows no standard error.
+    /// A mistake in the options was typed in a terminal, where its line is seen.
+    /// </summary>
+    private static void Tell(ParseResult given, StartException failure) =>
+        RefusalBox.Show(failure, DesktopHost.LanguageOf(given), HaulworksApp.Define());
 
     private static void Play(ParseResult given)
     {
+        using IDisposable quitting = FrameLoop.ListenForQuit();
         LibraryWarmUp.Start();
         AppDefinition app = HaulworksApp.Define();
         string? scene = given.GetValue(Options.Scene);

@@ -13,11 +13,15 @@ internal static class FrameLoop
 
     private static volatile bool askedToEnd;
 
+    /// <summary>
+    /// Takes the system's requests to end from now on, as the first thing that the start does: one that came while the
+    /// window opened or the first scene was built would otherwise end the program at once, and nothing would be saved.
+    /// The loop then ends before its first frame, and the game quits as from its window's button.
+    /// </summary>
+    public static IDisposable ListenForQuit() => new Listening();
+
     public static void Run(Window window)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
-
         var clock = Stopwatch.StartNew();
         double played = -Time.FrameLength;
         for (window.PassOnEvents(); !Runtime.HasQuit && !askedToEnd; window.PassOnEvents())
@@ -48,9 +52,27 @@ internal static class FrameLoop
     }
 
     /// <summary>The first signal closes the game as its window's button does, so that it saves. A second one kills it.</summary>
-    private static void AskToEnd(PosixSignalContext signal)
+    private sealed class Listening : IDisposable
     {
-        signal.Cancel = !askedToEnd;
-        askedToEnd = true;
+        private readonly PosixSignalRegistration interrupt = PosixSignalRegistration.Create(
+            PosixSignal.SIGINT,
+            AskToEnd
+        );
+        private readonly PosixSignalRegistration terminate = PosixSignalRegistration.Create(
+            PosixSignal.SIGTERM,
+            AskToEnd
+        );
+
+        public void Dispose()
+        {
+            interrupt.Dispose();
+            terminate.Dispose();
+        }
+
+        private static void AskToEnd(PosixSignalContext signal)
+        {
+            signal.Cancel = !askedToEnd;
+            askedToEnd = true;
+        }
     }
 }

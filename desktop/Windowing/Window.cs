@@ -52,7 +52,12 @@ public sealed unsafe class Window : IDisposable
         waitsForFirstPicture = mode != WindowMode.Hidden;
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new StartException($"A window with OpenGL 3.3 could not be opened: {SDL_GetError()}");
+        {
+            string why = SDL_GetError() ?? "";
+            SDL_DestroyWindow(handle);
+            SDL_Quit();
+            throw new StartException($"A window with OpenGL 3.3 could not be opened: {why}", StartRefusal.NoOpenGl);
+        }
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(handle, Options.SmallestSide, Options.SmallestSide);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Haulworks.Tests;
 
 /// <summary>An X server of the test's own, whose pixels can be read and whose mouse can be moved.</summary>
@@ -80,6 +83,21 @@ internal sealed class VirtualScreen : IDisposable
     {
         using var started = new Started("xdotool", Display, "search", "--onlyvisible", "--name", title);
         return started.Finish().Status == 0;
+    }
+
+    /// <summary>
+    /// Where a window of this title stands, counted from the top left; null while there is none. It finds a title that
+    /// is given only in UTF-8, as that of the system's message box, which xdotool's search passes over.
+    /// </summary>
+    public Rect? WindowTitled(string title)
+    {
+        using var listing = new Started("xwininfo", Display, "-root", "-children");
+        Match found = Regex.Match(
+            listing.Finish().Output,
+            $@"""{Regex.Escape(title)}"":.*?\s(\d+)x(\d+)\+(-?\d+)\+(-?\d+)"
+        );
+        float At(int group) => float.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
+        return found.Success ? new Rect(At(3), At(4), At(1), At(2)) : null;
     }
 
     /// <summary>Gives commands to xdotool, which counts pixels from the top left.</summary>

@@ -71,6 +71,27 @@ public sealed class WindowTests
         Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
     }
 
+    /// <summary>
+    /// The system's request to end is heard from the first moment of the start: one that comes while the first scene
+    /// is being built ends the game as its window's button does, with its settings saved, not at once with nothing.
+    /// </summary>
+    [Fact]
+    public void A_quit_asked_for_while_the_first_scene_is_built_ends_the_game_as_its_window_would()
+    {
+        using Device device = new Device().Unused();
+        using var screen = new VirtualScreen();
+        using var game = Started.Game(screen.Display, "--data-dir", device.DataFolder);
+        game.WaitFor(
+            "the framework's start",
+            () => game.Output.Contains("QFBase: Initializing!", StringComparison.Ordinal)
+        );
+
+        (int status, string output, string errors) = game.AskToEnd();
+        Assert.True(status == 0, $"It ended with {status}: {errors}");
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", output);
+        Assert.True(File.Exists(Path.Combine(device.DataFolder, "preferences.json")), output);
+    }
+
     [Theory]
     [InlineData("--colour", "'--colour'")]
     [InlineData("--quality 7", "low, middle or high")]

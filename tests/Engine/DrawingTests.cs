@@ -171,6 +171,12 @@ public sealed class DrawingTests
                 Assert.Equal(new ByteColor(120, 180, 230, 255), fitted.Pixels[500 * 800 + 700]);
             }
 
+            // A file cut short keeps the rows that it has, and those that it lacks stay clear.
+            byte[] png = scene.EncodePng();
+            Texture cut = Texture.Decode(png.AsSpan(0, png.Length / 2), fitting: (800, 600))!;
+            Assert.Equal(new ByteColor(200, 40, 40, 255), cut.Pixels[100 * 800 + 100]);
+            Assert.Equal(default, cut.Pixels[^1]);
+
             byte[] thumbnail = Texture
                 .Paint(
                     800,

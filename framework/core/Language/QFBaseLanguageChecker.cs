@@ -5,8 +5,11 @@ public static class QFBaseLanguageChecker
     private static readonly ModuleLog Log = new(nameof(QFBaseLanguageChecker), "magenta");
 
     /// <summary>The language nearest to the user's; English when none is near.</summary>
-    public static QFBaseLanguage GetLanguage() =>
-        WithoutCodeset(Host.Current.Language).ToLowerInvariant().Split('-', '_') switch
+    public static QFBaseLanguage GetLanguage() => Nearest(Host.Current.Language);
+
+    /// <summary>The language nearest to a locale or language tag, such as de_DE.UTF-8 or zh-Hant; English when none is near.</summary>
+    public static QFBaseLanguage Nearest(string locale) =>
+        WithoutCodeset(locale).ToLowerInvariant().Split('-', '_') switch
         {
             ["zh", .. var rest] => rest.Any(part => part is "tw" or "hk" or "hant")
                 ? QFBaseLanguage.ChineseTraditional

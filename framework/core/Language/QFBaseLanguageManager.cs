@@ -18,7 +18,7 @@ public sealed class QFBaseLanguageManager
         Log.Info("Initializing");
         BuildInformationData build = new QFBaseData().GetRuntimeCoreData().buildInformationData;
         languageFileReader = new(build.platform);
-        Language = ChooseLanguage(build);
+        Language = ChooseLanguage(Host.Current.Language, build);
         Fonts.Language = Language.Tag();
         Log.Info($"Language is set to {Language}");
     }
@@ -77,9 +77,10 @@ public sealed class QFBaseLanguageManager
         _isGameAllowToOverride = canOverride;
     }
 
-    private static QFBaseLanguage ChooseLanguage(BuildInformationData build)
+    /// <summary>The language of a build for a player of this locale: the nearest if the build has it, else its default.</summary>
+    public static QFBaseLanguage ChooseLanguage(string locale, BuildInformationData build)
     {
-        QFBaseLanguage wanted = QFBaseLanguageChecker.GetLanguage();
+        QFBaseLanguage wanted = QFBaseLanguageChecker.Nearest(locale);
         if (build.supportedLanguages.Contains(wanted.ToString()))
             return wanted;
 
