@@ -12,7 +12,7 @@ public static class Screens
         public SceneObject Element(string nameOrText) =>
             Elements().LastOrDefault(element => element.Name == nameOrText)
             ?? RunningLabels().LastOrDefault(label => label.Value == nameOrText)?.Object
-            ?? throw new InvalidOperationException(
+            ?? throw new HarnessException(
                 $"Nothing on screen is named or reads \"{nameOrText}\". It shows: {string.Join(" | ", app.ShownTexts)}"
             );
 
@@ -50,14 +50,9 @@ public static class Screens
                 foreach (MeshRenderer renderer in element.GetAllInChildren<MeshRenderer>())
                 {
                     Bounds box = renderer.Bounds;
-                    for (int corner = 0; corner < 8; corner++)
+                    for (int corner = 0; corner < Bounds.CornerCount; corner++)
                     {
-                        Vector3 at = new(
-                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                        );
-                        Vector2 pixel = Camera.Main.WorldToScreenPoint(at).XY;
+                        Vector2 pixel = Camera.Main.WorldToScreenPoint(box.Corner(corner)).XY;
                         (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
                     }
                 }

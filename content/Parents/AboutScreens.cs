@@ -54,23 +54,19 @@ public static class AboutScreens
                 version
             );
 
+        // Wide, the game's name stands beside its links; tall, above them.
+        SceneObject body = landscape
+            ? Ui.Element("Row").AsRow(spacing: 120).Holding(identity, links)
+            : Ui.Element("Column").AsColumn(spacing: 60, align: Align.Center, stretch: false).Holding(identity, links);
         SceneObject page = ParentsKit.PageCard<QFMyCenterLanguageTextSnippet, QFMyCenterUIButton>(
             "About",
-            new(width, landscape ? 960 : 1600),
+            width,
+            tallest: landscape ? 960 : 1600,
             headingDrop: 100,
+            body,
             (button, effects) => new() { _button = button, _pressedEffects = effects },
             out QFMyCenterUIButton closeButton
         );
-        if (landscape)
-            page.Holding(identity.At(Align.Left, 330, -40), links.At(Align.Right, -360, -40));
-        else
-            page.Holding(
-                Ui.Element("Column")
-                    .Sized(600, 1300)
-                    .At(Align.Center, 0, -60)
-                    .AsColumn(spacing: 60, align: Align.Center, stretch: false)
-                    .Holding(identity, links)
-            );
 
         SceneObject window = ParentsKit
             .Window(name, ScreenDepth.Services, landscape)

@@ -1,3 +1,4 @@
+using QF.Base;
 using QF.MyCenter;
 using QF.MyCenter.Core.UI;
 using QF.MyCenter.Pages;
@@ -9,7 +10,8 @@ namespace Haulworks.Content;
 /// <summary>The parents' centre: its button over the game, its page of services, and the centre's own services.</summary>
 public static class CentreScreens
 {
-    private const float ServiceSide = 300;
+    private const float ServiceSide = 360;
+    private const float Spacing = 40;
 
     public static SceneObject Landscape() => Centre(QFMyCenter.UIObjectLandscapeName, landscape: true);
 
@@ -34,8 +36,8 @@ public static class CentreScreens
         Ui.Element(name)
             .Filling()
             .Holding(
-                Ui.Picture("Picture", picture).Sized(130, 130).At(Align.Center, 0, 40),
-                Ui.Label("Name", label, 38, Palette.Ink, bold: true).Sized(ServiceSide - 40, 60).At(Align.Bottom, 0, 60)
+                Ui.Picture("Picture", picture).Sized(160, 160).At(Align.Center, 0, 48),
+                Ui.Label("Name", label, 44, Palette.Ink, bold: true).Sized(ServiceSide - 40, 70).At(Align.Bottom, 0, 72)
             );
 
     public static SceneObject AboutContent() =>
@@ -58,18 +60,21 @@ public static class CentreScreens
         var openButton = new OpenCenterButton { _button = open.Require<Button>() };
         open.With(openButton);
 
-        SceneObject primary = Ui.Element("Primary").AsRow(spacing: 40).Fitted(width: true, height: true);
-        SceneObject secondary = Ui.Element("Secondary").AsRow(spacing: 40).Fitted(width: true, height: true);
+        SceneObject primary = Ui.Element("Primary").AsRow(spacing: Spacing).Fitted(width: true, height: true);
+        SceneObject secondary = landscape
+            ? Ui.Element("Secondary").AsRow(spacing: Spacing).Fitted(width: true, height: true)
+            : Ui.Element("Secondary").With(Tiles()).Fitted(height: true);
         var primaryRow = new ServiceObjectController();
         var secondaryRow = new SecondaryServiceObjectController();
         primary.With(primaryRow);
         secondary.With(secondaryRow);
+        // The tiles stand in the middle of the room under the heading. Wide, they run in rows that scroll sideways
+        // once they are too many; tall, they wrap into as many lines as they need, which scroll up and down.
         SceneObject rows = Ui.Element("Rows")
-            // From the top, so that the tiles stand right under the heading with no empty band between.
-            .AsColumn(spacing: 40, padding: new(80, 80, 40, 40), align: Align.TopLeft, stretch: false)
+            .AsColumn(spacing: Spacing, padding: new(80, 80, 40, 40), align: Align.Center, stretch: !landscape)
             .Holding(primary, secondary);
         SceneObject scroll = Controls
-            .ScrollView("Services", rows, UIAxis.Horizontal, centred: true)
+            .ScrollView("Services", rows, landscape ? UIAxis.Horizontal : UIAxis.Vertical, centred: true)
             .Filling(new(0, 0, 220, 80));
 
         SceneObject close = ParentsKit.CloseButton().At(Align.TopRight, -90, -90);
@@ -104,6 +109,15 @@ public static class CentreScreens
             )
             .Holding(window);
     }
+
+    /// <summary>As many tiles to a line as the screen's width holds, each line in the middle, the last one too.</summary>
+    private static QFCustomGridLayoutGroup Tiles() =>
+        new()
+        {
+            CellSize = new(ServiceSide),
+            Spacing = new(Spacing),
+            Alignment = Align.Top,
+        };
 
     /// <summary>A page of text packaged with the game, for where the build names no web site.</summary>
     public static SceneObject Page()

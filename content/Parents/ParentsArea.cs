@@ -38,7 +38,7 @@ public static class ParentsArea
         app.Resources[QFMyCenterAboutUsSubService.UIObjectPortraitName] = AboutScreens.Portrait;
         app.Resources[QFMyCenterPages.PageResourceName] = CentreScreens.Page;
         app.Resources[QF.MyCenter.Core.NewsPage.QFMyCenterNewsPage.NewsPageUIResourceName] = NewsScreens.NewsPage;
-        app.Resources[AppIconResource] = () => AppIcon;
+        app.Resources[AppIconResource] = () => AppIcon.Sprite;
         app.Resources[QFCrossPromotion3.PanelName] = PromotionScreens.Panel;
         app.Resources[QFCrossPromotion3.GooglePanelName] = PromotionScreens.Drawer;
         app.Resources["CP3PanelIcon"] = PromotionScreens.Icon;
@@ -58,23 +58,8 @@ public static class ParentsArea
         return app;
     }
 
-    /// <summary>The game's icon as the About page shows it: the bulldozer on its own yellow.</summary>
+    /// <summary>The name under which the About page finds the game's icon.</summary>
     public const string AppIconResource = "AppIcon";
-
-    private static Sprite AppIcon =>
-        Art.Draw(
-            240,
-            240,
-            $"""
-            <rect width="240" height="240" rx="52" fill="{Palette.Sunflower.Lighter(0.35f).Svg()}"/>
-            <svg x="24" y="24" width="192" height="192" viewBox="0 0 100 100">{Inner(
-                Art.Source("Vehicles/Bulldozer")
-            )}</svg>
-            """
-        );
-
-    private static string Inner(string svg) =>
-        svg[(svg.IndexOf('>') + 1)..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
 
     /// <summary>The centre's own order of its services, the same as they ask for.</summary>
     private static readonly QFMyCenterServicesOrderData ServicesOrder = new()

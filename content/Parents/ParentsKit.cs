@@ -69,15 +69,18 @@ public static class ParentsKit
             .Holding(disc);
     }
 
-    /// <summary>A button that changes the colour of its plate while it is held, for the centre and the settings page.</summary>
     /// <summary>
-    /// The white card of a centre's page, with its translated heading at the top and its close button in the corner,
-    /// which darkens through <paramref name="effects"/> while it is held.
+    /// The white card of a centre's page, with its translated heading at the top, its close button in the corner,
+    /// which darkens through <paramref name="effects"/> while it is held, and its body under the heading. The card is
+    /// as tall as its body needs, up to <paramref name="tallest"/>, so that no band of it stands empty; a body that a
+    /// scroll view holds scrolls beyond that.
     /// </summary>
     public static SceneObject PageCard<TSnippet, TButton>(
         string heading,
-        Vector2 size,
+        float width,
+        float tallest,
         float headingDrop,
+        SceneObject body,
         Func<Button, PressedEffect[], TButton> effects,
         out TButton close
     )
@@ -90,14 +93,19 @@ public static class ParentsKit
             [new(closeButton.GetInChildren<Image>()!, Ui.Blue.Darker(0.15f))]
         );
         closeButton.With(close);
+        var margin = new Insets(70, 70, headingDrop + 140, 60);
         return Ui.Card("Page")
-            .Sized(size.X, size.Y)
+            .Sized(width, tallest)
+            .AsColumn(padding: margin)
+            .Fitted(height: true, tallest: tallest)
             .Holding(
-                Heading(heading, size.X - 300, 64).At(Align.Top, 0, -headingDrop).Translated<TSnippet>(),
-                closeButton
+                Heading(heading, width - 300, 64).At(Align.Top, 0, -headingDrop).Translated<TSnippet>().Unstacked(),
+                closeButton.Unstacked(),
+                body.Fitted(height: true, tallest: tallest - margin.Total.Y)
             );
     }
 
+    /// <summary>A button that changes the colour of its plate while it is held, for the centre and the settings page.</summary>
     public static SceneObject PressedColourButton(
         string name,
         string text,

@@ -29,20 +29,20 @@ public static class SettingsScreens
         SceneObject list = Ui.Element("List")
             .AsColumn(spacing: 24, padding: new(0, 0, 8, 40))
             .Out(out RectTransform parent);
-        SceneObject scroll = Controls.ScrollView("Scroll", list).Filling(new(0, 0, 250, 60)).Out(out ScrollView view);
+        SceneObject scroll = Controls.ScrollView("Scroll", list).Out(out ScrollView view);
         SceneObject sfx = Toggle("Sound effects", "Parents/Sound", out QFGameSettingsToggleButton sfxButton);
         SceneObject music = Toggle("Music", "Parents/Music", out QFGameSettingsToggleButton musicButton);
         list.Holding(sfx, music);
 
-        SceneObject page = ParentsKit
-            .PageCard<QFGameSettingsLanguageTextSnippet, QFGameSettingsUIButton>(
-                "Settings",
-                new(width, landscape ? 960 : 1700),
-                headingDrop: 110,
-                (button, effects) => new() { _button = button, _pressedEffects = effects },
-                out QFGameSettingsUIButton closeButton
-            )
-            .Holding(Ui.Element("Inset").Filling(new(70, 70)).Holding(scroll));
+        SceneObject page = ParentsKit.PageCard<QFGameSettingsLanguageTextSnippet, QFGameSettingsUIButton>(
+            "Settings",
+            width,
+            tallest: landscape ? 960 : 1700,
+            headingDrop: 110,
+            scroll,
+            (button, effects) => new() { _button = button, _pressedEffects = effects },
+            out QFGameSettingsUIButton closeButton
+        );
         SceneObject window = ParentsKit
             .Window(name, ScreenDepth.Services, landscape)
             .Holding(Ui.Panel("Backdrop", Ui.PaleBlue).Filling(), page);

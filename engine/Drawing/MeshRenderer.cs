@@ -18,6 +18,25 @@ public sealed class MeshRenderer : Renderer
         Matrix4x4.Invert(Transform.LocalToWorld, out Matrix4x4 toLocal)
         && Mesh.Crosses(Vector3.Transform(seenFrom, toLocal), Vector3.Transform(point, toLocal));
 
+    /// <summary>
+    /// Whether its mesh hides any of a box of the world from a viewpoint: whether it stands on the straight line to the
+    /// box's middle or to one of its corners.
+    /// </summary>
+    public bool Covers(Bounds box, Vector3 seenFrom)
+    {
+        if (!Matrix4x4.Invert(Transform.LocalToWorld, out Matrix4x4 toLocal))
+            return false;
+        Vector3 eye = Vector3.Transform(seenFrom, toLocal);
+        if (Mesh.Crosses(eye, Vector3.Transform(box.Center, toLocal)))
+            return true;
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
+        {
+            if (Mesh.Crosses(eye, Vector3.Transform(box.Corner(corner), toLocal)))
+                return true;
+        }
+        return false;
+    }
+
     internal override void Emit(DrawPass pass)
     {
         Matrix4x4 world = Transform.LocalToWorld;

@@ -7,6 +7,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2;
 
+    public const int CornerCount = 8;
+
+    /// <summary>One of its eight corners: the bits of the index, lowest first, pick the far side in x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;

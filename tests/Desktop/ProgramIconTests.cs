@@ -1,4 +1,6 @@
 using Haulworks.Desktop;
+using QF.MyCenter.SubServices.About.UI;
+using static Haulworks.Harness.FrameworkRuns;
 
 namespace Haulworks.Tests;
 
@@ -15,4 +17,19 @@ public sealed class ProgramIconTests
         );
         Assert.Equal(WindowIcon.IcoSides.Length, BitConverter.ToUInt16(committed, 4));
     }
+
+    [Fact]
+    public void The_about_page_shows_the_game_as_the_window_and_the_program_do() =>
+        Play.Scene(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre().Click("About").Wait(0.3f);
+                Sprite shown = Scenes.Find<AboutUsOverlay>()!._appIconRawImage.Sprite!;
+                Texture window = WindowIcon.Paint();
+                Texture about = shown.TextureAt(window.Width / shown.Size.X);
+                Assert.Equal((window.Width, window.Height), (about.Width, about.Height));
+                Assert.True(about.Pixels.SequenceEqual(window.Pixels), "The About page shows another picture");
+            }
+        );
 }

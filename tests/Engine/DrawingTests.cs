@@ -229,6 +229,25 @@ public sealed class DrawingTests
             Assert.All(lines, line => Assert.Equal(line.covers, box.Covers(line.to, seenFrom: line.from)));
         });
 
+    [Fact]
+    public void A_mesh_covers_a_box_where_it_hides_its_middle_or_any_corner_of_it() =>
+        Play.Bare(_ =>
+        {
+            // Seen from the origin, the box of side 2 at z 10 stands before loads of side 4 further north.
+            MeshRenderer box = Box(new(0, 1, 10));
+            (Bounds load, bool covers)[] loads =
+            [
+                (Bounds.Around(new(0, 1, 20), new(4)), true),
+                // Only its lower left corner lies behind the box, not its middle.
+                (Bounds.Around(new(3, 3, 20), new(4)), true),
+                (Bounds.Around(new(6, 1, 20), new(4)), false),
+                // Between the viewpoint and the box, nothing of it is hidden.
+                (Bounds.Around(new(0, 1, 5), new(1)), false),
+            ];
+            Assert.All(loads, load => Assert.Equal(load.covers, box.Covers(load.load, seenFrom: default)));
+            Assert.False(box.Covers(loads[1].load.Center, seenFrom: default));
+        });
+
     private static MeshRenderer Box(Vector3 at, Material? material = null)
     {
         MeshRenderer box = new Model()

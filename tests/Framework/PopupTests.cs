@@ -49,7 +49,7 @@ public class PopupTests
             app.Step(2).Click(beside).Wait(0.5f).Click(app.Element("Card")).Wait(0.5f);
             Assert.Empty(heard);
             // A box with a choice needs no cross; one with a single answer shows it as its way out.
-            Assert.Throws<InvalidOperationException>(() => app.Element("Way out"));
+            Assert.Throws<HarnessException>(() => app.Element("Way out"));
             Assert.Contains("Play offline", app.ShownTexts);
 
             app.Tap(Key.Escape).Wait(0.5f).Click(app.Element("Card")).Wait(0.5f);

@@ -134,13 +134,14 @@ public sealed class CameraTests
                 .Wait(1)
                 .CarryRoofOver(row, line);
             game.Wait(1);
-            HwSeeThroughPart arm = game.Crane.ArmHelper.Object.Require<HwSeeThroughPart>();
+            SeeThroughArm arm = game.Crane.ArmHelper.Object.Require<SeeThroughArm>();
             MeshRenderer boom = arm.Object.Require<MeshRenderer>();
             Material solid = game.Crane.Object.RequireInChildren<MeshRenderer>().Material;
-            bool Covered() =>
-                boom.Covers(roof.Object.GetInChildren<Collider>()!.Bounds.Center, Camera.Main.Transform.Position);
+            Bounds Load() => roof.Object.GetInChildren<Collider>()!.Bounds;
+            bool CoversMiddle() => boom.Covers(Load().Center, Camera.Main.Transform.Position);
+            bool CoversAny() => boom.Covers(Load(), Camera.Main.Transform.Position);
 
-            Assert.True(Covered());
+            Assert.True(CoversMiddle());
             Assert.True(arm.IsFaded);
             Assert.Equal(Blend.Alpha, boom.Material.Blend);
             Assert.InRange(boom.Material.Color.A, 0.1f, 0.5f);
@@ -152,9 +153,26 @@ public sealed class CameraTests
 
             // Swung out to the side, the load is in the open, and the arm is solid again in the vehicle's own paint.
             game.HoldLever(1, seconds: 1.5f).Wait(1);
-            Assert.False(Covered());
+            Assert.False(CoversAny());
             Assert.False(arm.IsFaded);
             Assert.Same(solid, boom.Material);
+
+            // Swung slowly back, the arm hides a corner of the load before its middle, and fades from then on.
+            game.PressLever(-1);
+            int hidingPart = 0;
+            game.WaitUntil(
+                () =>
+                {
+                    if (CoversAny() && !CoversMiddle() && hidingPart++ > 0)
+                        Assert.True(arm.IsFaded, "The arm hides a corner of the load and stays solid");
+                    return CoversMiddle();
+                },
+                seconds: 2,
+                what: "the arm to swing back over the load"
+            );
+            game.Release();
+            Assert.True(hidingPart > 1, $"The arm hid part of the load but not its middle in {hidingPart} frames");
+            Assert.True(arm.IsFaded);
         });
 
     [Fact]

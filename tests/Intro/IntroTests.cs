@@ -251,9 +251,11 @@ public sealed class IntroTests
             null,
             app =>
             {
-                app.ToCentreButton().Click("Start").Wait(0.5f);
+                // It is mostly gone by the time the back button slides in over its corner.
+                app.ToCentreButton().Click("Start").Wait(0.3f);
+                Assert.InRange(CentreButton()!.Transform.LocalScale.X, 0.01f, 0.25f);
                 Assert.False(CentreButton()!._button.Interactable, "A shrinking button must not open the lock.");
-                app.Wait(1.8f);
+                app.Wait(2);
                 Assert.False(CentreButton()!.Object.Active);
 
                 app.Click("Back").ToCentreButton();

@@ -342,4 +342,60 @@ public class CentreServicesTests
         });
 
     private static string Loaded(FakePage page) => Assert.Single(page.Loads);
+
+    /// <summary>
+    /// The centre's tiles stand whole on the screen in the middle of the room under the heading, and each page's card
+    /// ends just under what it holds, in a window of any shape.
+    /// </summary>
+    [Theory]
+    [InlineData(640, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    [InlineData(2400, 720)]
+    public void The_centre_and_its_pages_fill_their_room_at_every_shape_of_window(int width, int height)
+    {
+        using Device device = new() { ScreenSize = (width, height) };
+        device.Run(
+            EmptyScene,
+            app =>
+            {
+                app.OpenCentre();
+                Rect screen = new(0, 0, Screen.Width, Screen.Height);
+                Rect[] tiles =
+                [
+                    .. Scenes
+                        .FindAll<Button>()
+                        .Where(button => button.Object.Name == "MyCenterSecondaryServiceButton")
+                        .Select(button => button.Object.RectTransform.ScreenRect),
+                ];
+                Assert.Equal(3, tiles.Length);
+                Assert.All(tiles, tile => Assert.True(Inside(tile, screen), $"A tile at {tile} is past the edge"));
+                Rect room = app.Element("Services").RectTransform.ScreenRect;
+                float middle = (tiles.Min(tile => tile.Min.Y) + tiles.Max(tile => tile.Max.Y)) / 2;
+                Assert.InRange(middle - room.Center.Y, -0.05f * room.Height, 0.05f * room.Height);
+
+                app.Click("Settings").Wait(0.3f);
+                Filled(Scenes.FindAll<QF.GameSettings.QFGameSettingsToggleButton>().Select(Element));
+                app.Click("Close").Wait(0.3f).Click("About").Wait(0.3f);
+                Filled([app.Element("Version"), app.Element("Terms of Service")]);
+
+                void Filled(IEnumerable<SceneObject> contents)
+                {
+                    Rect card = app.Element("Page").RectTransform.ScreenRect;
+                    Assert.True(Inside(card, screen), $"The card spans {card}, past the edge of {screen}");
+                    float lowest = contents.Min(content => content.RectTransform.ScreenRect.Min.Y);
+                    Assert.InRange(lowest - card.Min.Y, 0, 0.2f * card.Height);
+                }
+            }
+        );
+
+        static SceneObject Element(Component component) => component.Object;
+
+        static bool Inside(Rect rect, Rect screen) =>
+            rect.Min.X >= screen.Min.X - 0.5f
+            && rect.Min.Y >= screen.Min.Y - 0.5f
+            && rect.Max.X <= screen.Max.X + 0.5f
+            && rect.Max.Y <= screen.Max.Y + 0.5f;
+    }
 }

@@ -75,9 +75,16 @@ public static class Arranging
             bool stretch = true
         ) => element.Stacking(UIAxis.Vertical, spacing, padding, align, stretch);
 
-        /// <summary>Sizes it to its text, or to the children of its row, column or grid.</summary>
-        public SceneObject Fitted(bool width = false, bool height = false) =>
-            element.With(new SizeFitter { Width = width, Height = height });
+        /// <summary>Sizes it to its text, or to the children of its row, column or grid, or to its scroll view's list.</summary>
+        public SceneObject Fitted(bool width = false, bool height = false, float tallest = float.PositiveInfinity) =>
+            element.With(
+                new SizeFitter
+                {
+                    Width = width,
+                    Height = height,
+                    Max = new(float.PositiveInfinity, tallest),
+                }
+            );
 
         /// <summary>Gives it a share of the room that the others in its row or column leave.</summary>
         public SceneObject Sharing(float share = 1) => element.With(new LayoutItem { Share = share });

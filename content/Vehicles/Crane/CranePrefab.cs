@@ -29,7 +29,7 @@ public static class CranePrefab
         var crane = new HwCrane { forceOnObjectWhenDropping = 0.03f };
         rig.Arm!.Object.With(
             new HwCraneArmHelper { clampObject = Clamp(rig), suspensionObject = rig.Suspension.Object },
-            new HwSeeThroughPart { WorkedOn = () => crane.WorkedOn }
+            new SeeThroughArm { crane = crane }
         );
         return VehiclePrefab.Assemble(
             rig,

@@ -4,7 +4,13 @@ namespace Haulworks.Engine;
 /// Slides a larger child along one axis, by drag or wheel. A flung list coasts, and one pulled past its end springs
 /// back. The element also needs a graphic to be hit by and a <see cref="Mask"/>.
 /// </summary>
-public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUpdate, IPlacesLaidOutChild
+public sealed class ScrollView
+    : UIComponent,
+        IDragListener,
+        IWheelListener,
+        IUpdate,
+        IPlacesLaidOutChild,
+        IPreferredSize
 {
     private const float UnitsPerNotch = 120;
     private const float CoastDamping = 3;
@@ -36,6 +42,10 @@ public sealed class ScrollView : UIComponent, IDragListener, IWheelListener, IUp
     }
 
     private float Range => MathF.Max(0, (Content.Size - RectTransform.Size).Along(Axis));
+
+    /// <summary>Room to show all of its content at once, which a card that grows with its list asks for.</summary>
+    public float PreferredSize(UIAxis axis) =>
+        Content.Object.GetEnabled<SizeFitter>()?.Fitted(axis) ?? Content.Size.Along(axis);
 
     private float Offset
     {

@@ -12,14 +12,7 @@ public sealed class HwBulldozerUIHelper(HwBulldozer bulldozerVehicle)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        bladeButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIOpenCloseButton>();
-        bladeButton?.OnToggled += OnBladeButtonPressed;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        bladeButton?.OnToggled -= OnBladeButtonPressed;
+        bladeButton = BindToggle<HwVehicleUIOpenCloseButton>(OnBladeButtonPressed);
     }
 
     private void OnBladeButtonPressed(bool _)

@@ -12,13 +12,6 @@ public sealed class HwCleaningTruckUIHelper(HwCleaningTruck cleaningTruck)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        vacuumButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIVacuumButton>();
-        vacuumButton?.OnToggled += cleaningTruck.ToggleVacuum;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        vacuumButton?.OnToggled -= cleaningTruck.ToggleVacuum;
+        vacuumButton = BindToggle<HwVehicleUIVacuumButton>(cleaningTruck.ToggleVacuum);
     }
 }

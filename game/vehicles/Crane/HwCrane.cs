@@ -44,9 +44,9 @@ public sealed class HwCrane() : HwArmVehicle<HwCraneArmHelper>(HwVehicleType.Cra
             Y = ClampHelper.ClampCenterTrans.Position.Y * 0.9f,
         };
 
-    /// <summary>The middle of what the clamp holds or would take, or null while there is neither.</summary>
-    public Vector3? WorkedOn =>
-        (ClampHelper.GrabbedObject ?? ClampHelper.HitGrabableObject)?.Object.GetInChildren<Collider>()?.Bounds.Center;
+    /// <summary>The box around what the clamp holds or would take, or null while there is neither.</summary>
+    public Bounds? WorkedOn =>
+        (ClampHelper.GrabbedObject ?? ClampHelper.HitGrabableObject)?.Object.GetInChildren<Collider>()?.Bounds;
 
     /// <summary>Lets go of what it holds, or takes what is highlighted. With neither, it still pauses as long.</summary>
     public void GrabDropBlockAutomatically(bool on)

@@ -19,14 +19,7 @@ public sealed class HwCraneUIHelper(HwCrane craneVehicle)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        grabDropButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIGrabDropButton>();
-        grabDropButton?.OnToggled += OnGrabDropButtonPressed;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        grabDropButton?.OnToggled -= OnGrabDropButtonPressed;
+        grabDropButton = BindToggle<HwVehicleUIGrabDropButton>(OnGrabDropButtonPressed);
     }
 
     /// <summary>The crane gives the button back when it has finished.</summary>

@@ -15,14 +15,7 @@ public sealed class HwDrillUIHelper(HwDrill drillVehicle)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        drillButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIDrillingButton>();
-        drillButton?.OnToggled += OnDrillButtonPressed;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        drillButton?.OnToggled -= OnDrillButtonPressed;
+        drillButton = BindToggle<HwVehicleUIDrillingButton>(OnDrillButtonPressed);
     }
 
     private void OnDrillButtonPressed(bool on)

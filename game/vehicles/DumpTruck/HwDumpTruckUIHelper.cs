@@ -12,14 +12,7 @@ public sealed class HwDumpTruckUIHelper(HwDumpTruckContainer blockContainer)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        containerButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIRaiseLowerButton>();
-        containerButton?.OnToggled += OnContainerButtonPressed;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        containerButton?.OnToggled -= OnContainerButtonPressed;
+        containerButton = BindToggle<HwVehicleUIRaiseLowerButton>(OnContainerButtonPressed);
     }
 
     private void OnContainerButtonPressed(bool on)

@@ -9,21 +9,21 @@ public abstract class HwArmVehicleUIHelper(
     Action releaseArm
 ) : HwVehicleUIHelper(activatedSoundName)
 {
-    private HwVehicleUIRotateLever? rotateLever;
-
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        rotateLever = vehicleUIPanel?.GetPanelObject<HwVehicleUIRotateLever>();
-        rotateLever?.SetSoundMoveSoundName(moveSoundName);
-        rotateLever?.OnLeverHeldDown += rotateArm;
-        rotateLever?.OnLeverRelease += releaseArm;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        rotateLever?.OnLeverHeldDown -= rotateArm;
-        rotateLever?.OnLeverRelease -= releaseArm;
+        Bind<HwVehicleUIRotateLever>(
+            lever =>
+            {
+                lever.SetSoundMoveSoundName(moveSoundName);
+                lever.OnLeverHeldDown += rotateArm;
+                lever.OnLeverRelease += releaseArm;
+            },
+            lever =>
+            {
+                lever.OnLeverHeldDown -= rotateArm;
+                lever.OnLeverRelease -= releaseArm;
+            }
+        );
     }
 }

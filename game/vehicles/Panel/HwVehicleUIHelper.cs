@@ -9,7 +9,7 @@ public abstract class HwVehicleUIHelper(string activatedSoundName)
     protected HwUISwitchVehicleButton? boundUIButton;
     protected HwUIPanel? vehicleUIPanel;
 
-    private HwVehicleUIHornButton? hornButton;
+    private Action? untie;
 
     /// <summary>The panel has slid in, and has switched all its controls on; at once if there is none to show.</summary>
     public event Action? OnUIPanelShown;
@@ -40,13 +40,37 @@ public abstract class HwVehicleUIHelper(string activatedSoundName)
         boundUIButton?.OnButtonPressed -= OnUIButtonDown;
     }
 
-    protected virtual void SetUpButtonListeners()
+    protected virtual void SetUpButtonListeners() =>
+        Bind<HwVehicleUIHornButton>(
+            horn => horn.OnButtonPressed += OnHornPressed,
+            horn => horn.OnButtonPressed -= OnHornPressed
+        );
+
+    /// <summary>Lets go of every control that <see cref="Bind"/> tied to the vehicle.</summary>
+    protected virtual void CleanButtonListeners()
     {
-        hornButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIHornButton>();
-        hornButton?.OnButtonPressed += OnHornPressed;
+        untie?.Invoke();
+        untie = null;
     }
 
-    protected virtual void CleanButtonListeners() => hornButton?.OnButtonPressed -= OnHornPressed;
+    /// <summary>
+    /// Finds the panel's control of that class and ties it to the vehicle, until <see cref="CleanButtonListeners"/>
+    /// lets go of it; null where the panel has none.
+    /// </summary>
+    protected T? Bind<T>(Action<T> tie, Action<T> letGo)
+        where T : HwUIPressableObject
+    {
+        if (vehicleUIPanel?.GetPanelObject<T>() is not { } control)
+            return null;
+        tie(control);
+        untie += () => letGo(control);
+        return control;
+    }
+
+    /// <summary>Binds the panel's on/off button of that class, whose presses go to <paramref name="toggled"/>.</summary>
+    protected T? BindToggle<T>(Action<bool> toggled)
+        where T : HwVehicleUIOnOffButton =>
+        Bind<T>(button => button.OnToggled += toggled, button => button.OnToggled -= toggled);
 
     protected virtual void OnHornPressed()
     {

@@ -20,14 +20,7 @@ public sealed class HwTankUIHelper(HwTank tankVehicle)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        shootButton = vehicleUIPanel?.GetPanelObject<HwVehicleUIShootButton>();
-        shootButton?.OnToggled += OnShootButtonPressed;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        shootButton?.OnToggled -= OnShootButtonPressed;
+        shootButton = BindToggle<HwVehicleUIShootButton>(OnShootButtonPressed);
     }
 
     private void OnShootButtonPressed(bool on)

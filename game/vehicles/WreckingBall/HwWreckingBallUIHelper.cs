@@ -15,13 +15,9 @@ public sealed class HwWreckingBallUIHelper(HwWreckingBall wreckingBallVehicle)
     protected override void SetUpButtonListeners()
     {
         base.SetUpButtonListeners();
-        swingButton = vehicleUIPanel?.GetPanelObject<HwVehicleUISwingButton>();
-        swingButton?.OnButtonPressed += wreckingBallVehicle.ReleaseWreckingBall;
-    }
-
-    protected override void CleanButtonListeners()
-    {
-        base.CleanButtonListeners();
-        swingButton?.OnButtonPressed -= wreckingBallVehicle.ReleaseWreckingBall;
+        swingButton = Bind<HwVehicleUISwingButton>(
+            swing => swing.OnButtonPressed += wreckingBallVehicle.ReleaseWreckingBall,
+            swing => swing.OnButtonPressed -= wreckingBallVehicle.ReleaseWreckingBall
+        );
     }
 }

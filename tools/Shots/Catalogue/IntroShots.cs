@@ -45,7 +45,10 @@ internal sealed class IntroShots : IShotList
         snap("-splash");
         ToStart(app);
         snap("-start");
-        app.Click(app.Element("Start")).Wait(seconds: 1);
+        // A moment into the lift, the parents' button has all but gone from its corner.
+        app.Click(app.Element("Start")).Wait(seconds: 0.3f);
+        snap("-lifting");
+        app.Wait(seconds: 0.7f);
         snap("-rising");
         app.Wait(seconds: 1.5f);
         snap("-slots");

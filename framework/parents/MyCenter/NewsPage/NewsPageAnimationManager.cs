@@ -7,10 +7,9 @@ namespace QF.MyCenter.Core.NewsPage;
 public sealed class NewsPageAnimationManager : Component
 {
     private const float _scaleDuration = 1.0f;
-    private const QFTweenEaseType _scaleUpEase = QFTweenEaseType.StrongOut;
-    private const QFTweenEaseType _scaleDownEase = QFTweenEaseType.StrongIn;
+    private const QFTweenEaseType _scaleEase = QFTweenEaseType.StrongOut;
 
-    private static readonly PopInOut Pop = new(_scaleDuration, _scaleUpEase, _scaleDownEase);
+    private static readonly PopInOut Pop = new(_scaleDuration, _scaleEase);
 
     public event Action<bool>? OnToggleInteractable;
 

@@ -5,7 +5,7 @@ namespace QF.MyCenter.Core.UI;
 /// <summary>The button that opens the centre. It grows in and shrinks away.</summary>
 public sealed class OpenCenterButton : Component, IDisposable
 {
-    private static readonly PopInOut Pop = new(duration: 1, QFTweenEaseType.StrongOut, QFTweenEaseType.StrongIn);
+    private static readonly PopInOut Pop = new(duration: 1, QFTweenEaseType.StrongOut);
 
     public required Button _button;
 

@@ -2,8 +2,11 @@ using QF.Base.Tween;
 
 namespace QF.MyCenter.Core.UI;
 
-/// <summary>Grows a button in and shrinks it away, so that it takes taps only while it stands at its full size.</summary>
-internal sealed class PopInOut(float duration, QFTweenEaseType growEase, QFTweenEaseType shrinkEase)
+/// <summary>
+/// Grows a button in and shrinks it away, so that it takes taps only while it stands at its full size. Both ways it
+/// moves fastest at first, so that a button is gone as the screen that it belongs to moves away.
+/// </summary>
+internal sealed class PopInOut(float duration, QFTweenEaseType ease)
 {
     public void Show(Transform button, bool instantly, Action<bool> takesTaps)
     {
@@ -16,7 +19,7 @@ internal sealed class PopInOut(float duration, QFTweenEaseType growEase, QFTween
             return;
         }
         takesTaps(false);
-        QFTweenTransform.QFScale(button, Vector3.One, duration, growEase, () => takesTaps(true));
+        QFTweenTransform.QFScale(button, Vector3.One, duration, ease, () => takesTaps(true));
     }
 
     public void Hide(Transform button, bool instantly, Action<bool> takesTaps)
@@ -29,6 +32,6 @@ internal sealed class PopInOut(float duration, QFTweenEaseType growEase, QFTween
             button.Object.Active = false;
             return;
         }
-        QFTweenTransform.QFScale(button, Vector3.Zero, duration, shrinkEase, () => button.Object.Active = false);
+        QFTweenTransform.QFScale(button, Vector3.Zero, duration, ease, () => button.Object.Active = false);
     }
 }
