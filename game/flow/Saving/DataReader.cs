@@ -18,9 +18,9 @@ public abstract class DataReader
     protected static void CreateFile(string data, string path) => SafeFile.Write(path, data);
 
     /// <summary>
-    /// The most bytes that a record's file may hold. The grid is at most 6 by 6 tiles of five levels, and a map of
-    /// every one of them filled, each block with its decoration, is about 150 KB written out: this leaves room for
-    /// thirty such houses, and keeps a start that reads every map in a fraction of a second.
+    /// The most bytes that a record's file may hold. The grid is at most 6 by 6 tiles of five levels, and a map with
+    /// every one of them filled, each block with its decoration, is about 130 KB as the game writes it: this leaves
+    /// room for thirty such houses, and keeps a start that reads every map within a fraction of a second.
     /// </summary>
     public const long LargestFile = 4 << 20;
 

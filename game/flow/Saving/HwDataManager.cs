@@ -73,8 +73,9 @@ public sealed class HwDataManager
     }
 
     /// <summary>
-    /// Writes the current map. Where the system refuses, the game is kept in the first map that holds nothing and
-    /// takes it, and saved there from then on; where none does, the log says so once.
+    /// Writes the current map. Where the system denies the game the right to, the game is kept in the first map that
+    /// holds nothing and takes it, and saved there from then on; where none does, or the system fails otherwise, as a
+    /// full disk does, the log says so once, and the next save tries again.
     /// </summary>
     public void SaveData(IEnumerable<HwTile> tilesOnGrid, bool withThumbnail = true)
     {
@@ -86,24 +87,29 @@ public sealed class HwDataManager
             builtByTutorial = !IsTutorialCompleted,
         };
         string refused = Map.ID;
-        string? refusal = Write(record, thumbnail);
+        Exception? refusal = Write(record, thumbnail);
         if (refusal is null)
         {
             toldOfUnkeptGame = false;
             return;
         }
-        foreach (string free in MapIds.Where(saveDataManager.IsEmpty))
-        {
-            CurrentMapInfo = record.mapInfo = new() { ID = free };
-            if (Write(record, thumbnail) is null)
+        if (refusal is UnauthorizedAccessException)
+            foreach (string free in MapIds.Where(saveDataManager.IsEmpty))
             {
-                Log.Warning($"{refused} cannot be saved ({refusal}): this game is kept as {free}.");
-                return;
+                CurrentMapInfo = record.mapInfo = new() { ID = free };
+                if (Write(record, thumbnail) is null)
+                {
+                    Log.Warning($"{refused} cannot be saved ({refusal.Message}): this game is kept as {free}.");
+                    return;
+                }
             }
-        }
         CurrentMapInfo = new() { ID = refused };
         if (!toldOfUnkeptGame)
-            Log.Error($"{refused} cannot be saved ({refusal}), nor can any free map: this game is not kept.");
+            Log.Error(
+                refusal is UnauthorizedAccessException
+                    ? $"{refused} cannot be saved ({refusal.Message}), nor can any free map: this game is not kept."
+                    : $"{refused} cannot be saved ({refusal.Message}): this game is not kept until a save succeeds."
+            );
         toldOfUnkeptGame = true;
     }
 
@@ -126,22 +132,32 @@ public sealed class HwDataManager
     /// <summary>Keeps the current map's file under another name, out of the way of the next save.</summary>
     public void SetDamagedMapAside(string reason) => saveDataManager.SetAside(Map.ID, reason);
 
-    /// <summary>The picture first, as the slots show it, then the house; what the system said if it refused the house.</summary>
-    private string? Write(HwSaveData record, byte[]? thumbnail)
+    /// <summary>
+    /// The picture first, as the slots show it, then the house; the system's refusal of the house. A picture refused
+    /// beside a house that was saved is told of, once for each map.
+    /// </summary>
+    private Exception? Write(HwSaveData record, byte[]? thumbnail)
     {
-        if (thumbnail is not null)
-            WritePicture(thumbnail);
-        return saveDataManager.WriteSaveData(record, Map.ID);
+        Exception? pictureRefusal = thumbnail is null
+            ? null
+            : saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
+        Exception? refusal = saveDataManager.WriteSaveData(record, Map.ID);
+        if (refusal is null && pictureRefusal is not null)
+            TellOfUnsavedPicture(pictureRefusal);
+        return refusal;
     }
 
-    /// <summary>A picture that cannot be saved leaves its slot with the drawn house; it is told of once for each map.</summary>
     private void WritePicture(byte[] thumbnail)
     {
-        if (
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail) is { } refusal
-            && unsavedPictures.Add(Map.ID)
-        )
-            Log.Warning($"The picture of {Map.ID} cannot be saved: {refusal}");
+        if (saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail) is { } refusal)
+            TellOfUnsavedPicture(refusal);
+    }
+
+    /// <summary>A picture that cannot be saved leaves its slot with the drawn house.</summary>
+    private void TellOfUnsavedPicture(Exception refusal)
+    {
+        if (unsavedPictures.Add(Map.ID))
+            Log.Warning($"The picture of {Map.ID} cannot be saved: {refusal.Message}");
     }
 
     /// <summary>The map that the game was to be kept in is not the game's to write: the first that holds nothing is.</summary>

@@ -45,11 +45,11 @@ public sealed class HwSaveDataManager
     /// <summary>Whether the file is one that the game leaves as it is: a folder, or one that it was refused reading.</summary>
     public bool IsLeftAlone(string fileName) => leftAlone.Contains(fileName) || IsFolder(fileName);
 
-    /// <returns>What the system said when it refused the write; null when it was written or passed over.</returns>
-    public string? WriteSaveData<T>(T t, string fileName) => Write(fileName, path => dataReader.WriteData(t, path));
+    /// <returns>The system's refusal of the write; null when it was written or passed over.</returns>
+    public Exception? WriteSaveData<T>(T t, string fileName) => Write(fileName, path => dataReader.WriteData(t, path));
 
     /// <inheritdoc cref="WriteSaveData{T}"/>
-    public string? WriteFile(string fileName, byte[] bytes) => Write(fileName, path => SafeFile.Write(path, bytes));
+    public Exception? WriteFile(string fileName, byte[] bytes) => Write(fileName, path => SafeFile.Write(path, bytes));
 
     /// <summary>
     /// False when there is no such file, or when it does not read; then it is set aside. A record that reads only in
@@ -127,7 +127,7 @@ public sealed class HwSaveDataManager
     }
 
     /// <summary>A folder in the file's place is not the game's to replace; it is named once, and then passed over.</summary>
-    private string? Write(string fileName, Action<string> write)
+    private Exception? Write(string fileName, Action<string> write)
     {
         if (leftAlone.Contains(fileName))
             return null;
@@ -146,7 +146,7 @@ public sealed class HwSaveDataManager
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            return refusal.Message;
+            return refusal;
         }
     }
 
