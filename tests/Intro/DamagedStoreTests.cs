@@ -1,5 +1,4 @@
 using System.Runtime.Versioning;
-using System.Security.Cryptography;
 using System.Text;
 using Haulworks.Game;
 using QFCommon;
@@ -297,11 +296,11 @@ public sealed class DamagedStoreTests
                 )
             );
             Assert.True(SpinWait.SpinUntil(() => File.Exists(held) || playing.IsCompleted, TimeSpan.FromMinutes(2)));
-            string[] before = Fingerprints(first.DataFolder);
+            string[] before = Fingerprints.Of(first.DataFolder);
 
             Exception? turnedAway = Record.Exception(() => new Device(first.DataFolder).Run(null, _ => { }));
             Assert.Contains("Another run holds the data folder", turnedAway?.Message, StringComparison.Ordinal);
-            Assert.Equal(before, Fingerprints(first.DataFolder));
+            Assert.Equal(before, Fingerprints.Of(first.DataFolder));
 
             File.WriteAllText(done, "");
             await playing;
@@ -367,7 +366,7 @@ public sealed class DamagedStoreTests
         };
         // The settings of the other rows are the game's to save, as it does.
         string settingsToKeep = refusal == Unreadable ? "preferences.json" : "none";
-        string[] before = [.. Fingerprints(saves), .. Fingerprints(device.DataFolder, settingsToKeep)];
+        string[] before = [.. Fingerprints.Of(saves), .. Fingerprints.Of(device.DataFolder, settingsToKeep)];
         (string, UnixFileMode)[] modes = [.. laid.Select(lay => (lay.Path, File.GetUnixFileMode(lay.Path)))];
         foreach ((string path, UnixFileMode mode) in laid)
             File.SetUnixFileMode(path, mode);
@@ -398,7 +397,7 @@ public sealed class DamagedStoreTests
                 File.SetUnixFileMode(path, mode);
         }
 
-        string[] after = [.. Fingerprints(saves), .. Fingerprints(device.DataFolder, settingsToKeep)];
+        string[] after = [.. Fingerprints.Of(saves), .. Fingerprints.Of(device.DataFolder, settingsToKeep)];
         Assert.All(before, file => Assert.Contains(file, after));
     }
 
@@ -410,21 +409,6 @@ public sealed class DamagedStoreTests
         Assert.Equal([true, true, false, false, false, false], slots.Select(slot => slot.HasSaveData));
         app.Click("Slot 1").WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
     }
-
-    /// <summary>
-    /// Every file under the folder that the pattern names, by its place, its last write and the hash of its bytes. They
-    /// are read as the game reads, for the runtime's own reader would wait for the lock's file.
-    /// </summary>
-    private static string[] Fingerprints(string folder, string pattern = "*") =>
-        [
-            .. Directory
-                .EnumerateFiles(folder, pattern, SearchOption.AllDirectories)
-                .Select(file =>
-                    $"{Path.GetRelativePath(folder, file)} {File.GetLastWriteTimeUtc(file):O} "
-                    + Convert.ToHexString(SHA256.HashData(StoredFile.Read(file, long.MaxValue).Bytes!))
-                )
-                .Order(StringComparer.Ordinal),
-        ];
 
     private static void Lay(string path, byte[] bytes)
     {
