@@ -321,6 +321,7 @@ public sealed class DamagedStoreTests
     private const string Unreadable = "a map and the settings that may not be read";
     private const string Irreplaceable = "a map and its picture that may not be replaced";
     private const string Unwritable = "a save folder that may not be written";
+    private const string ReadOnlyMap = "a map that is read-only";
 
     /// <summary>
     /// What the system will not let an ordinary user do, when the game runs as one: a file that it may not read is
@@ -331,6 +332,7 @@ public sealed class DamagedStoreTests
     [InlineData(Unreadable)]
     [InlineData(Irreplaceable)]
     [InlineData(Unwritable)]
+    [InlineData(ReadOnlyMap)]
     [SupportedOSPlatform("linux")]
     public void A_file_that_the_system_refuses_stays_as_it_is_and_the_play_is_kept_where_it_can_be(string refusal)
     {
@@ -350,6 +352,7 @@ public sealed class DamagedStoreTests
         {
             Unreadable => [(device.SavePath, UnixFileMode.None), (settings, UnixFileMode.None)],
             Irreplaceable => [(saves, File.GetUnixFileMode(saves) | UnixFileMode.StickyBit)],
+            ReadOnlyMap => [(device.SavePath, Everyone)],
             _ => [(saves, Everyone | Entered)],
         };
         (string Kept, string[] Lines) told = refusal switch
@@ -361,8 +364,12 @@ public sealed class DamagedStoreTests
                     "The preferences cannot be read (Permission denied), and are left as they are",
                 ]
             ),
-            Irreplaceable => ("Map_03", ["Map_01 cannot be saved (", ": this game is kept as Map_03."]),
-            _ => ("Map_01", ["Map_01 cannot be saved (", "nor can any free map: this game is not kept."]),
+            Irreplaceable => ("Map_03", ["Map_01 cannot be saved, and this game is kept as Map_03: "]),
+            ReadOnlyMap => (
+                "Map_03",
+                ["Map_01 cannot be saved, and this game is kept as Map_03: ", "Map_01 is read-only."]
+            ),
+            _ => ("Map_01", ["Map_01 cannot be saved, nor can any free map, so this game is not kept: "]),
         };
         // The settings of the other rows are the game's to save, as it does.
         string settingsToKeep = refusal == Unreadable ? "preferences.json" : "none";

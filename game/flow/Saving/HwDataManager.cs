@@ -99,7 +99,7 @@ public sealed class HwDataManager
                 CurrentMapInfo = record.mapInfo = new() { ID = free };
                 if (Write(record, thumbnail) is null)
                 {
-                    Log.Warning($"{refused} cannot be saved ({refusal.Message}): this game is kept as {free}.");
+                    Log.Warning($"{refused} cannot be saved, and this game is kept as {free}: {refusal.Message}");
                     return;
                 }
             }
@@ -107,8 +107,8 @@ public sealed class HwDataManager
         if (!toldOfUnkeptGame)
             Log.Error(
                 refusal is UnauthorizedAccessException
-                    ? $"{refused} cannot be saved ({refusal.Message}), nor can any free map: this game is not kept."
-                    : $"{refused} cannot be saved ({refusal.Message}): this game is not kept until a save succeeds."
+                    ? $"{refused} cannot be saved, nor can any free map, so this game is not kept: {refusal.Message}"
+                    : $"{refused} cannot be saved, and this game is not kept until a save succeeds: {refusal.Message}"
             );
         toldOfUnkeptGame = true;
     }
@@ -138,6 +138,9 @@ public sealed class HwDataManager
     /// </summary>
     private Exception? Write(HwSaveData record, byte[]? thumbnail)
     {
+        // The slot's picture is not replaced for a house that will not be.
+        if (saveDataManager.RefusalOf(Map.ID) is { } readOnly)
+            return readOnly;
         Exception? pictureRefusal = thumbnail is null
             ? null
             : saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);

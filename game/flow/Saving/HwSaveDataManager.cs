@@ -45,6 +45,9 @@ public sealed class HwSaveDataManager
     /// <summary>Whether the file is one that the game leaves as it is: a folder, or one that it was refused reading.</summary>
     public bool IsLeftAlone(string fileName) => leftAlone.Contains(fileName) || IsFolder(fileName);
 
+    /// <summary>The refusal that a write of the file would meet before it begins, as one of a read-only file.</summary>
+    public Exception? RefusalOf(string fileName) => SafeFile.RefusalOf(workingPath + fileName);
+
     /// <returns>The system's refusal of the write; null when it was written or passed over.</returns>
     public Exception? WriteSaveData<T>(T t, string fileName) => Write(fileName, path => dataReader.WriteData(t, path));
 
