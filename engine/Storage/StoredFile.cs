@@ -104,7 +104,7 @@ public static partial class StoredFile
     /// ENOTDIR that there is no such file, ENXIO that it is a socket. Anything else, above all EACCES and EPERM, is the
     /// system's refusal, and says nothing of what the file holds.
     /// </summary>
-    public static Unread FailureOf(int error) =>
+    private static Unread FailureOf(int error) =>
         error switch
         {
             2 or 20 => Unread.Missing,
