@@ -10,6 +10,13 @@ namespace Haulworks.Desktop;
 /// <summary>Fills a <see cref="Host"/> from the command line and the system.</summary>
 internal static class DesktopHost
 {
+    /// <summary>What a start on a data folder that another copy of the game holds tells the user.</summary>
+    internal const string AlreadyOpen =
+        "Haulworks is already open with this data folder. Close it first, or start with another --data-dir.";
+
+    /// <summary>Held until the process ends, by whatever means; the system then lets the folder go.</summary>
+    internal static FolderLock? DataFolderLock { get; private set; }
+
     public static Host Create(ParseResult given) =>
         DesktopDevice.Provide(
             new Host
@@ -57,6 +64,10 @@ internal static class DesktopHost
             : text;
     }
 
+    /// <summary>
+    /// Takes the folder for this copy of the game before anything is written into it, so that a second copy on it
+    /// changes nothing at all, and then tries that it can be written.
+    /// </summary>
     private static string PrepareDataFolder(string folder) =>
         OrFail(
             $"The data folder '{folder}' cannot be written",
@@ -65,6 +76,7 @@ internal static class DesktopHost
             () =>
             {
                 string path = Directory.CreateDirectory(folder).FullName;
+                DataFolderLock = FolderLock.Take(path) ?? throw new StartException(AlreadyOpen);
                 File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
                 return path;
             }

@@ -40,11 +40,12 @@ internal static class Program
         if (scene is not null && !app.Scenes.ContainsKey(scene))
             throw new StartException($"There is no scene '{scene}'. There are: {string.Join(", ", app.Scenes.Keys)}.");
 
+        // Before the host, which may have something to say of the data folder.
+        Log.Written += ConsoleLog.Write;
         Host host = DesktopHost.Create(given);
         using var browser = new ChromiumBrowser(() => BuildSettings.Current.webBrowser);
         (int width, int height) = given.GetValue(Options.Size);
         WindowMode mode = given.GetValue(Options.Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
-        Log.Written += ConsoleLog.Write;
         using var window = new Window(width, height, mode);
         using var speaker = new Speaker();
 

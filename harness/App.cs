@@ -101,10 +101,15 @@ public sealed class App
         return Step();
     }
 
+    /// <exception cref="HarnessException">Another run holds the device's data folder, as a second copy of the game
+    /// would find it.</exception>
     internal static T Play<T>(Device device, string? scene, Func<App, T> script)
     {
         var app = new App();
         Log.Written += app.Record;
+        using FolderLock held =
+            FolderLock.Take(device.DataFolder)
+            ?? throw new HarnessException($"Another run holds the data folder {device.DataFolder}.");
 
         var host = new Host
         {

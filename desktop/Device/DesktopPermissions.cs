@@ -18,6 +18,9 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
     private readonly string path = Path.Combine(dataFolder, FileName);
     private Dictionary<string, Entry>? entries;
 
+    // A file that the system will not let the app read is the user's to mend: the answers of this run stay in memory.
+    private bool refused;
+
     public bool HasPermission(string permission) => Of(permission).Status == Granted;
 
     public bool CanRequestPermission(string permission) =>
@@ -74,6 +77,8 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
     private void Store(string permission, Entry entry)
     {
         Entries[permission] = entry;
+        if (refused)
+            return;
         try
         {
             SafeFile.Write(path, Json.Write(Entries, indented: true));
@@ -89,6 +94,14 @@ public sealed class DesktopPermissions(string dataFolder) : IPermissionBridge
         Stored file = StoredFile.Read(path, Preferences.LargestFile);
         if (file.IsAbsent)
             return [];
+        if (file.IsRefused)
+        {
+            refused = true;
+            Log.Warning(
+                $"The permissions cannot be read ({file.Why}), and are left as they are: answers are kept until the app ends."
+            );
+            return [];
+        }
         string why = file.Why;
         try
         {

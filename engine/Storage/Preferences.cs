@@ -7,8 +7,8 @@ namespace Haulworks.Engine;
 /// <summary>
 /// Whole numbers and texts by key, kept as one flat JSON object in the data folder. Changes reach the disk on
 /// <see cref="Save"/>, and when the app pauses or ends. A key that holds the other kind of value counts as unset, but
-/// a number written as 1.0 or as the text "1" is still the whole number 1. When another copy of the program on the same
-/// data folder has saved the file in the meantime, a save keeps its keys and lays this copy's changes over them.
+/// a number written as 1.0 or as the text "1" is still the whole number 1. One copy of the program at a time holds the
+/// data folder (<see cref="FolderLock"/>), so the file is this copy's alone while it runs.
 /// </summary>
 public static class Preferences
 {
@@ -18,16 +18,16 @@ public static class Preferences
     private static JsonObject? loaded;
     private static bool changed;
 
-    // The file as this copy last read or wrote it, and the keys that this copy has set or deleted since.
-    private static FileStamp seen;
-    private static readonly HashSet<string> ownChanges = [];
+    // The keys of a file that did not read are unknown, and an unset key may have been one of them.
+    private static bool keysUnknown;
 
-    // The keys of a file that did not read are gone, and an unset key may have been one of them.
-    private static bool movedAside;
-
-    // A folder in the file's place is the user's, not the program's to replace: it is named once, and the settings
-    // live on in memory for this run.
+    // A folder in the file's place, or a file that the system will not let the program read, is the user's, not the
+    // program's to replace: it is named once, and the settings live on in memory for this run.
     private static bool folderInTheWay;
+    private static bool refused;
+
+    // A save that the system refuses is tried again at the next, but told of once until one succeeds.
+    private static bool toldOfFailedSave;
 
     private static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
     private static JsonObject Values => loaded ??= Load();
@@ -39,12 +39,13 @@ public static class Preferences
 
     /// <summary>
     /// True when the key's whole number may have been lost: the key holds something that is not one, or it is unset
-    /// and a damaged file was moved aside: in this run, or in one that ended before the key was set again.
+    /// and the file could not be read: it was damaged and moved aside, in this run or in one that ended before the key
+    /// was set again, or the system would not let it be read.
     /// </summary>
     public static bool IsIntUnreadable(string key) =>
         Values.TryGetPropertyValue(key, out JsonNode? stored)
             ? stored is not JsonValue value || !TryReadInt(value, out _)
-            : movedAside;
+            : keysUnknown;
 
     public static string GetString(string key, string unset = "") => Get(key, unset);
 
@@ -54,7 +55,7 @@ public static class Preferences
 
     public static void Delete(string key) => Change(key, values => values.Remove(key));
 
-    /// <summary>Writes what has changed. A failure is logged, and the next save tries again.</summary>
+    /// <summary>Writes what has changed. A failure is logged once, and the next save tries again.</summary>
     public static void Save()
     {
         try
@@ -65,18 +66,18 @@ public static class Preferences
                     Log.Warning("The preferences are not saved: preferences.json is a folder, and is left as it is.");
                 folderInTheWay = true;
             }
-            else if (changed)
+            else if (changed && !refused)
             {
-                TakeInOthersChanges();
                 SafeFile.Write(FilePath, Json.Write(Values, indented: true));
-                seen = FileStamp.Of(FilePath);
-                ownChanges.Clear();
+                toldOfFailedSave = false;
             }
             changed = false;
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            Log.Error($"The preferences could not be saved: {refusal.Message}");
+            if (!toldOfFailedSave)
+                Log.Error($"The preferences could not be saved, and are tried again at each change: {refusal.Message}");
+            toldOfFailedSave = true;
         }
     }
 
@@ -103,43 +104,29 @@ public static class Preferences
     private static void Change(string key, Action<JsonObject> change)
     {
         change(Values);
-        ownChanges.Add(key);
         changed = true;
-    }
-
-    /// <summary>
-    /// Where the file has been saved by another writer since this copy last read or wrote it, its keys are taken in,
-    /// under this copy's own changes since then: keys that this copy set or deleted stay so, and the rest are as the
-    /// other writer left them.
-    /// </summary>
-    private static void TakeInOthersChanges()
-    {
-        if (FileStamp.Of(FilePath) is var now && (now == seen || !now.Exists))
-            return;
-        JsonObject theirs = Load();
-        // One that did not read has been moved aside, as at a start, and this copy's keys are written whole.
-        if (!File.Exists(FilePath))
-            return;
-        foreach (string key in ownChanges)
-            if (Values[key] is { } mine)
-                theirs[key] = mine.DeepClone();
-            else
-                theirs.Remove(key);
-        loaded = theirs;
     }
 
     private static JsonObject Load()
     {
         // A run killed after it moved a damaged file aside leaves only the copy, or a file saved without its keys.
-        movedAside = SafeFile.HasCopyAside(FilePath);
-        seen = FileStamp.Of(FilePath);
+        keysUnknown = SafeFile.HasCopyAside(FilePath);
         Stored file = StoredFile.Read(FilePath, LargestFile);
         if (file.IsAbsent)
             return [];
         if (file.WasRead && TryRead(file) is { } values)
             return values;
 
-        movedAside = true;
+        keysUnknown = true;
+        if (file.IsRefused)
+        {
+            refused = true;
+            Log.Warning(
+                $"The preferences cannot be read ({file.Why}), and are left as they are: "
+                    + "this run's settings are kept only until it ends."
+            );
+            return [];
+        }
         string why = file.WasRead ? "" : $" ({file.Why})";
         Guard.Run(() =>
             Log.Warning($"The preferences were damaged and have been moved to {SafeFile.MoveAside(FilePath)}{why}.")

@@ -31,11 +31,16 @@ public static partial class SafeFile
 
     /// <summary>
     /// Writes beside the target, flushes to the disk, renames over it and flushes the folder, which holds the rename.
-    /// The folder is made if need be. Each writer has a draft of its own (<see cref="DraftOf"/>), so that two copies
-    /// of the program on one folder never write into one file; the last rename wins, whole.
+    /// The folder is made if need be. Each writer has a draft of its own (<see cref="DraftOf"/>), which a kill
+    /// mid-save leaves behind and a later write sweeps away.
     /// </summary>
+    /// <exception cref="UnauthorizedAccessException">
+    /// The file is read-only. A rename could replace it where its folder may be written, but its user has said no.
+    /// </exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (RefusalOf(path) is { } readOnly)
+            throw readOnly;
         string whole = Path.GetFullPath(path);
         string folder = Directory.CreateDirectory(Path.GetDirectoryName(whole)!).FullName;
         string draft = DraftOf(path);
@@ -96,6 +101,20 @@ public static partial class SafeFile
 
     /// <summary>Whether a damaged copy of the file was moved aside and still lies beside it.</summary>
     public static bool HasCopyAside(string path) => Path.Exists($"{path}.{Damaged}");
+
+    /// <summary>
+    /// The refusal that a write of the file meets before it begins, or null: its user has made it read-only, on
+    /// Windows by its attribute, elsewhere by taking its owner's right to write, whoever the program runs as.
+    /// </summary>
+    public static UnauthorizedAccessException? RefusalOf(string path) =>
+        File.Exists(path)
+        && (
+            OperatingSystem.IsWindows()
+                ? File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly)
+                : !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite)
+        )
+            ? new($"{path} is read-only.")
+            : null;
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;

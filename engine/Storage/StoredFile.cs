@@ -1,52 +1,8 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Haulworks.Engine;
-
-/// <summary>Why a stored file gave no bytes.</summary>
-public enum Unread
-{
-    /// <summary>It was read.</summary>
-    None,
-    Missing,
-    Folder,
-
-    /// <summary>A pipe, a device, a socket: something that may never end, or never answer.</summary>
-    NotRegular,
-    TooLarge,
-
-    /// <summary>The system said no; <see cref="Stored.Why"/> says what it said.</summary>
-    Refused,
-}
-
-/// <summary>A stored file's bytes, or why there are none.</summary>
-/// <param name="Why">For a log line: "it is not a regular file", and the like. Empty when it was read.</param>
-public readonly record struct Stored(byte[]? Bytes, Unread Failure, string Why)
-{
-    public bool WasRead => Bytes is not null;
-
-    /// <summary>
-    /// Nothing of its kind stands there: no file at all, or a folder, which a reader leaves alone rather than set aside
-    /// as damaged.
-    /// </summary>
-    public bool IsAbsent => Failure is Unread.Missing or Unread.Folder;
-
-    /// <summary>The bytes as text: UTF-8, unless a byte-order mark says otherwise.</summary>
-    public string Text
-    {
-        get
-        {
-            using var reader = new StreamReader(
-                new MemoryStream(Bytes!),
-                Encoding.UTF8,
-                detectEncodingFromByteOrderMarks: true
-            );
-            return reader.ReadToEnd();
-        }
-    }
-}
 
 /// <summary>
 /// The one way in which the program reads a file that it stored, or that a user named: only a regular file, through its
@@ -58,13 +14,16 @@ public readonly record struct Stored(byte[]? Bytes, Unread Failure, string Why)
 /// the system is then asked what the opened file is: on Linux by <c>statx</c>, whose layout is the same on every
 /// processor, on macOS by <c>fstat</c>, whose type bits stand at the same place on both of its processors, and on
 /// Windows by <c>GetFileType</c>. Asking the open file, not the path, is enough: what is read is what was asked about,
-/// even if the name is replaced in between, and a regular file's length is what its reading costs.
+/// even if the name is replaced in between, and a regular file's length is what its reading costs. A file that the system
+/// will not let the program open or read is <see cref="Unread.Refused"/>, never taken for damaged.
 /// </remarks>
 public static partial class StoredFile
 {
     private const int FileTypeMask = 0xF000;
     private const int RegularFile = 0x8000;
     private const int FolderType = 0x4000;
+
+    private static bool toldOfNoStatx;
 
     /// <param name="largest">The most bytes that a file of its kind may hold.</param>
     public static Stored Read(string path, long largest)
@@ -112,35 +71,101 @@ public static partial class StoredFile
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            // ENOENT and ENOTDIR say that there is no such file; ENXIO that it is a socket.
-            return error switch
-            {
-                2 or 20 => (null, Unread.Missing, "it does not exist"),
-                6 => (null, Unread.NotRegular, "it is not a regular file"),
-                _ => (null, Unread.Refused, Marshal.GetPInvokeErrorMessage(error)),
-            };
+            Unread failure = FailureOf(error);
+            return (
+                null,
+                failure,
+                failure switch
+                {
+                    Unread.Missing => "it does not exist",
+                    Unread.NotRegular => "it is not a regular file",
+                    _ => Marshal.GetPInvokeErrorMessage(error),
+                }
+            );
         }
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            (Unread kind, string why) = mac ? KindOnMac(descriptor) : KindOnLinux(handle);
+            if (kind == Unread.None)
+                return (handle, kind, why);
+            handle.Dispose();
+            return (null, kind, why);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// What a failed open says of the file, by the error number, which Linux and macOS share for these: ENOENT and
+    /// ENOTDIR that there is no such file, ENXIO that it is a socket. Anything else, above all EACCES and EPERM, is the
+    /// system's refusal, and says nothing of what the file holds.
+    /// </summary>
+    private static Unread FailureOf(int error) =>
+        error switch
+        {
+            2 or 20 => Unread.Missing,
+            6 => Unread.NotRegular,
+            _ => Unread.Refused,
+        };
+
+    private static (Unread, string) KindOnLinux(SafeFileHandle handle)
+    {
+        Span<byte> status = stackalloc byte[256];
+        try
+        {
+            // AT_EMPTY_PATH, STATX_TYPE
+            if (
+                Status(
+                    (int)handle.DangerousGetHandle(),
+                    "",
+                    flags: 0x1000,
+                    mask: 0x1,
+                    ref MemoryMarshal.GetReference(status)
+                ) != 0
+            )
+                return (Unread.Refused, Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library before 2.28 has no statx. What the runtime tells of the open file tells a folder from the
+            // rest, and whatever else is read no further than the length that the system gives it, which is none for
+            // a device or a pipe.
+            if (!toldOfNoStatx)
+                Log.Info("The system's C library cannot tell a file's kind; devices and pipes read as empty files.");
+            toldOfNoStatx = true;
+            return File.GetAttributes(handle).HasFlag(FileAttributes.Directory)
+                ? (Unread.Folder, "it is a folder")
+                : (Unread.None, "");
+        }
+        return KindOf(BinaryPrimitives.ReadUInt16LittleEndian(status[28..]));
+    }
+
+    private static (Unread, string) KindOnMac(int descriptor)
+    {
         Span<byte> status = stackalloc byte[256];
         ref byte into = ref MemoryMarshal.GetReference(status);
+        // The program's own processor decides, not the machine's: an Intel build translated on Apple's processor
+        // calls Intel's entries.
         int asked =
-            !mac ? Status(descriptor, "", flags: 0x1000, mask: 0x1, ref into) // AT_EMPTY_PATH, STATX_TYPE
-            : RuntimeInformation.OSArchitecture == Architecture.X64 ? StatusOnIntelMac(descriptor, ref into)
-            : StatusOnMac(descriptor, ref into);
-        if (asked != 0)
-        {
-            string why = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
-            handle.Dispose();
-            return (null, Unread.Refused, why);
-        }
-        int type = BinaryPrimitives.ReadUInt16LittleEndian(status[(mac ? 4 : 28)..]) & FileTypeMask;
-        if (type == RegularFile)
-            return (handle, Unread.None, "");
-        handle.Dispose();
-        return type == FolderType
-            ? (null, Unread.Folder, "it is a folder")
-            : (null, Unread.NotRegular, "it is not a regular file");
+            RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? StatusOnIntelMac(descriptor, ref into)
+                : StatusOnMac(descriptor, ref into);
+        return asked != 0
+            ? (Unread.Refused, Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()))
+            : KindOf(BinaryPrimitives.ReadUInt16LittleEndian(status[4..]));
     }
+
+    private static (Unread, string) KindOf(int mode) =>
+        (mode & FileTypeMask) switch
+        {
+            RegularFile => (Unread.None, ""),
+            FolderType => (Unread.Folder, "it is a folder"),
+            _ => (Unread.NotRegular, "it is not a regular file"),
+        };
 
     private static (SafeFileHandle?, Unread, string) OpenOnWindows(string path)
     {

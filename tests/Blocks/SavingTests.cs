@@ -184,9 +184,17 @@ public sealed class SavingTests
             Assert.Empty(game.SavedBlocks(1, 1));
             Assert.Equal(2, game.Wait(0.3f).SavedBlocks(1, 1).Count);
 
-            game.ExpectError("Could not write");
-            Directory.CreateDirectory(SafeFile.DraftOf(HwDataManager.Instance.DataPath + "Map_01"));
-            Assert.Equal(2, game.Stack(1, 1, "W").Wait(1).SavedBlocks(1, 1).Count);
+            // The system refuses the draft of the map, so the game goes on in the first free map.
+            string first = HwDataManager.Instance.DataPath + "Map_01";
+            Directory.CreateDirectory(SafeFile.DraftOf(first));
+            Assert.Equal(3, game.Stack(1, 1, "W").Wait(1).SavedBlocks(1, 1).Count);
+            Assert.Equal("Map_02", HwDataManager.Instance.CurrentMapInfo!.ID);
+            Assert.Single(game.LogLines, line => line.Contains("Map_01 cannot be saved"));
+            HwSaveData old = Json.Read<HwSaveData>(File.ReadAllText(first));
+            Assert.Equal(
+                2,
+                old.gridTileDatas.Single(tile => tile.indexOnGrid == new HwTileIndex(1, 1)).blocksInTile.Count
+            );
 
             HwDataManager.Instance.ClearData();
             Assert.Empty(Directory.GetFileSystemEntries(HwDataManager.Instance.DataPath));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Haulworks.Tests;
 
@@ -73,8 +74,15 @@ internal sealed class Started : IDisposable
     /// <summary>Sends the signal that the game takes like the closing of its window.</summary>
     public (int Status, string Output, string Errors) AskToEnd()
     {
-        using var signal = new Started("sh", null, "-c", $"kill {process.Id}");
+        Signal("TERM");
         return Finish();
+    }
+
+    /// <summary>Sends it a signal by name, such as STOP, which holds it still until CONT.</summary>
+    public void Signal(string name)
+    {
+        using var signal = new Started("kill", null, $"-{name}", process.Id.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(0, signal.Finish().Status);
     }
 
     public void Dispose()

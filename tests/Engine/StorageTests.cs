@@ -1,5 +1,5 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Haulworks.Tests;
@@ -29,11 +29,18 @@ public class StorageTests
                 Assert.False(Preferences.Has("gone"));
             }
         );
-        Assert.Equal(["preferences.json"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName));
+        Assert.Equal(
+            [FolderLock.FileName, "preferences.json"],
+            Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order()
+        );
     }
 
-    /// <summary>Only a regular file is read, within its bound; anything else is answered at once, and why.</summary>
+    /// <summary>
+    /// Only a regular file is read, within its bound; anything else is answered at once, and why. One that the system
+    /// will not let an ordinary user read is refused, not taken for anything else.
+    /// </summary>
     [Fact]
+    [SupportedOSPlatform("linux")]
     public void A_stored_file_is_read_only_if_it_is_a_regular_file_within_its_bound()
     {
         string folder = Directory.CreateTempSubdirectory().FullName;
@@ -46,18 +53,38 @@ public class StorageTests
             File.CreateSymbolicLink(At("nowhere"), At("gone"));
             Directory.CreateDirectory(At("folder"));
             File.WriteAllBytes(At("large"), new byte[11]);
+            File.WriteAllText(At("secret"), "Zoë");
+            File.SetUnixFileMode(At("secret"), UnixFileMode.None);
+            File.CreateSymbolicLink(At("to secret"), At("secret"));
             using (var made = new Started("mkfifo", null, At("pipe")))
                 Assert.Equal(0, made.Finish().Status);
+            Unprivileged.Open(folder);
 
-            (Unread, string)[] found =
+            string[] names =
             [
-                .. new[] { "file", "link", "endless", "pipe", "nowhere", "folder", "large", "file/in" }.Select(name =>
-                {
-                    Stored read = StoredFile.Read(At(name), largest: 10);
-                    Assert.Equal(read.Failure == Unread.None, read.WasRead);
-                    return (read.Failure, read.WasRead ? read.Text : read.Why);
-                }),
+                "file",
+                "link",
+                "endless",
+                "pipe",
+                "nowhere",
+                "folder",
+                "large",
+                "file/in",
+                "secret",
+                "to secret",
             ];
+            var found = new List<(Unread, string)>();
+            Unprivileged.Run(() =>
+                found.AddRange(
+                    names.Select(name =>
+                    {
+                        Stored read = StoredFile.Read(At(name), largest: 10);
+                        Assert.Equal(read.Failure == Unread.None, read.WasRead);
+                        Assert.Equal(read.Failure == Unread.Refused, read.IsRefused);
+                        return (read.Failure, read.WasRead ? read.Text : read.Why);
+                    })
+                )
+            );
             Assert.Equal(
                 [
                     (Unread.None, "Zoë"),
@@ -68,6 +95,8 @@ public class StorageTests
                     (Unread.Folder, "it is a folder"),
                     (Unread.TooLarge, "it holds 11 bytes, more than the 10 that it may"),
                     (Unread.Missing, "it does not exist"),
+                    (Unread.Refused, "Permission denied"),
+                    (Unread.Refused, "Permission denied"),
                 ],
                 found
             );
@@ -174,39 +203,85 @@ public class StorageTests
     }
 
     /// <summary>
-    /// Another copy of the program on the same folder saves its settings between two saves of this one: this copy's
-    /// next save keeps what the other changed, added and deleted, under what this copy set and deleted since.
+    /// The settings' file is one that the system will not let the program read: it stays as it is, and the settings
+    /// of the run are kept in memory, and said to be, once.
     /// </summary>
     [Fact]
-    public void A_save_takes_in_what_another_copy_saved_meanwhile_under_its_own_changes()
+    [SupportedOSPlatform("linux")]
+    public void Preferences_that_the_system_refuses_are_left_as_they_are_and_kept_in_memory()
+    {
+        using var device = new Device();
+        string path = Path.Combine(device.DataFolder, "preferences.json");
+        File.WriteAllText(path, """{"music": 0}""");
+        Unprivileged.Open(device.DataFolder);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        Unprivileged.Run(() =>
+            device.Run(
+                Play.BareScene,
+                app =>
+                {
+                    Assert.True(Preferences.IsIntUnreadable("music"));
+                    foreach (int level in new[] { 1, 2 })
+                    {
+                        Preferences.Set("level", level);
+                        Preferences.Save();
+                    }
+                    Assert.Equal(2, Preferences.GetInt("level"));
+                    Assert.Single(app.LogLines, line => line.Contains("The preferences cannot be read"));
+                }
+            )
+        );
+
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("""{"music": 0}""", File.ReadAllText(path));
+        Assert.False(SafeFile.HasCopyAside(path));
+    }
+
+    /// <summary>
+    /// A draft that has not changed for five minutes was left by a writer that was killed, and the next write of its
+    /// file sweeps it away; a younger one may be another writer's, and stays.
+    /// </summary>
+    [Fact]
+    public void A_write_sweeps_away_a_draft_left_long_ago_and_keeps_a_fresh_one()
     {
         using Device device = new Device().Unused();
-        string path = Path.Combine(device.DataFolder, "preferences.json");
-        device.Run(
-            Play.BareScene,
-            _ =>
-            {
-                Preferences.Set("level", 1);
-                Preferences.Set("name", "Zoë");
-                Preferences.Set("sound", 1);
-                Preferences.Set("colour", "red");
-                Preferences.Save();
-                File.WriteAllText(path, """{"level": 1, "name": "Ada", "sound": 1, "music": 0}""");
+        string path = Path.Combine(device.DataFolder, "house");
+        string old = $"{path}.0123abcd.writing";
+        string fresh = $"{path}.4567cdef.writing";
+        string shared = $"{path}.writing";
+        foreach (string draft in new[] { old, fresh, shared })
+            File.WriteAllText(draft, "half");
+        // Drafts are aged by the file system's own clock.
+        DateTime now = File.GetLastWriteTimeUtc(fresh);
+        File.SetLastWriteTimeUtc(old, now - TimeSpan.FromMinutes(6));
+        File.SetLastWriteTimeUtc(shared, now - TimeSpan.FromMinutes(6));
+        File.SetLastWriteTimeUtc(fresh, now - TimeSpan.FromMinutes(4));
 
-                Preferences.Set("level", 2);
-                Preferences.Delete("sound");
-                Preferences.Save();
-                Assert.Equal(("Ada", 0), (Preferences.GetString("name"), Preferences.GetInt("music", 7)));
-            }
-        );
+        SafeFile.Write(path, "walls");
 
-        Assert.True(
-            JsonNode.DeepEquals(
-                JsonNode.Parse("""{"level": 2, "name": "Ada", "music": 0}"""),
-                JsonNode.Parse(File.ReadAllText(path))
-            ),
-            File.ReadAllText(path)
+        Assert.Equal(
+            ["house", Path.GetFileName(fresh)],
+            Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order()
         );
+    }
+
+    [Fact]
+    public void A_folder_held_by_one_run_is_refused_to_another_until_the_first_lets_go()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            FolderLock first = Assert.IsType<FolderLock>(FolderLock.Take(folder));
+            Assert.Null(FolderLock.Take(folder));
+            first.Dispose();
+            using FolderLock? next = FolderLock.Take(folder);
+            Assert.NotNull(next);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Haulworks.Game;
 using QFCommon;
@@ -271,120 +272,140 @@ public sealed class DamagedStoreTests
     }
 
     /// <summary>
-    /// While the child plays the first slot, another copy of the game on the same folder saves a house of its own over
-    /// it. The next save of this copy says so and keeps that house: this game moves to the first empty slot, or beside
-    /// the slot where every slot is taken, and goes on being saved there, while the other copy goes on saving in the
-    /// slot without either meeting the other again.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_house_that_another_copy_saves_meanwhile_is_kept(bool everySlotTaken)
-    {
-        using Device device = new Device().WithSave(FirstHouse);
-        string saves = Path.Combine(device.DataFolder, "SaveData");
-        if (everySlotTaken)
-            foreach (string map in HwDataManager.MapIds.Skip(1))
-                SafeFile.Write(Path.Combine(saves, map), SecondHouse);
-        string theirs = Of(Tile(4, 4, Block(Slot(4, 4, 0)), Block(Slot(4, 4, 1))));
-        string theirsLater = Of(Tile(4, 4, Block(Slot(4, 4, 0)), Block(Slot(4, 4, 1)), Block(Slot(4, 4, 2))));
-        byte[] theirPicture = new Texture(8, 6).EncodePng();
-        string ours = everySlotTaken ? "Map_01.other-copy" : "Map_02";
-
-        device.Run(
-            null,
-            app =>
-            {
-                app.ToSlots()
-                    .Click("Slot 1")
-                    .WaitUntil(() => Scenes.Active.Name == HwSceneNames.GameScene && !Loader.IsLoading());
-                app.Settle().Stack(0, 5, "W").Wait(1);
-                SafeFile.Write(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix), theirPicture);
-                SafeFile.Write(Path.Combine(saves, "Map_01"), theirs);
-
-                app.Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
-                Assert.Equal(ours, HwDataManager.Instance.CurrentMapInfo!.ID);
-                Assert.Equal(3, app.SavedBlocks(0, 5).Count);
-
-                // The other copy saves its slot again, and this one its own game.
-                SafeFile.Write(Path.Combine(saves, "Map_01"), theirsLater);
-                app.Stack(0, 5, "W").Wait(1);
-                Assert.Equal(ours, HwDataManager.Instance.CurrentMapInfo!.ID);
-                Assert.Equal(4, app.SavedBlocks(0, 5).Count);
-                Assert.Single(app.LogLines, line => line.Contains("was saved by another copy of the game"));
-            }
-        );
-
-        Assert.Equal(theirsLater, File.ReadAllText(Path.Combine(saves, "Map_01")));
-        Assert.Equal(theirPicture, File.ReadAllBytes(Path.Combine(saves, "Map_01" + HwDataManager.ThumbnailSuffix)));
-        Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(saves, ours + HwDataManager.ThumbnailSuffix))));
-        Assert.Equal(
-            everySlotTaken ? 2 : 0,
-            Directory.GetFiles(saves).Count(file => file.Contains(".other-copy", StringComparison.Ordinal))
-        );
-    }
-
-    /// <summary>
-    /// Two copies of the game on one data folder, as a double click twice starts them, save their map and their
-    /// settings over each other's as fast as they can: no write fails, every file reads afterwards, the copy that saves
-    /// over the other's house goes on in a slot of its own, and the settings hold the keys of both.
+    /// A second copy of the game starts on the folder while the first plays in it: it is turned away before it writes
+    /// anything at all, and once the first has ended, the next starts at once.
     /// </summary>
     [Fact]
-    public async Task Two_copies_on_one_folder_save_at_once_and_every_file_reads_afterwards()
+    public async Task A_second_copy_on_a_folder_in_use_changes_nothing_and_the_next_after_the_first_starts()
     {
         using Device first = new Device().WithSave(FirstHouse);
-        var second = new Device(first.DataFolder);
-        Task[] copies =
-        [
-            .. new[] { first, second }.Select(
-                (device, copy) =>
-                    Task.Run(() =>
-                        device.Run(
-                            HwSceneNames.GameScene,
-                            game =>
-                            {
-                                string folder = Host.Current.DataFolder;
-                                File.WriteAllText(Path.Combine(folder, $"copy {copy}.ready"), "");
-                                Assert.True(
-                                    SpinWait.SpinUntil(
-                                        () => Directory.GetFiles(folder, "*.ready").Length == 2,
-                                        TimeSpan.FromMinutes(2)
-                                    )
-                                );
-                                game.Settle();
-                                for (int save = 0; save < 100; save++)
-                                {
-                                    HwGridManager.Instance!.SaveGridData();
-                                    Preferences.Set($"copy {copy}", save);
-                                    Preferences.Save();
-                                    game.Step();
-                                }
-                            }
-                        )
-                    )
-            ),
-        ];
-        await Task.WhenAll(copies);
-
-        string saves = Path.Combine(first.DataFolder, "SaveData");
-        string[] maps = [.. HwDataManager.MapIds.Where(map => File.Exists(Path.Combine(saves, map)))];
-        Assert.Equal("Map_01", maps[0]);
-        Assert.InRange(maps.Length, 2, HwDataManager.MapIds.Count);
-        foreach (string map in maps)
+        string signals = Directory.CreateTempSubdirectory().FullName;
+        try
         {
-            Assert.Equal(
-                3,
-                Json.Read<HwSaveData>(File.ReadAllText(Path.Combine(saves, map)))
-                    .gridTileDatas.Sum(tile => tile.blocksInTile.Count)
+            string held = Path.Combine(signals, "held");
+            string done = Path.Combine(signals, "done");
+            Task playing = Task.Run(() =>
+                first.Run(
+                    null,
+                    app =>
+                    {
+                        app.ToSlots();
+                        File.WriteAllText(held, "");
+                        Assert.True(SpinWait.SpinUntil(() => File.Exists(done), TimeSpan.FromMinutes(2)));
+                    }
+                )
             );
-            Assert.NotNull(Texture.Decode(File.ReadAllBytes(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix))));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(held) || playing.IsCompleted, TimeSpan.FromMinutes(2)));
+            string[] before = Fingerprints.Of(first.DataFolder);
+
+            Exception? turnedAway = Record.Exception(() => new Device(first.DataFolder).Run(null, _ => { }));
+            Assert.Contains("Another run holds the data folder", turnedAway?.Message, StringComparison.Ordinal);
+            Assert.Equal(before, Fingerprints.Of(first.DataFolder));
+
+            File.WriteAllText(done, "");
+            await playing;
+            new Device(first.DataFolder).Run(
+                null,
+                app =>
+                {
+                    app.ToSlots();
+                }
+            );
         }
-        var settings = System.Text.Json.Nodes.JsonNode.Parse(
-            File.ReadAllText(Path.Combine(first.DataFolder, "preferences.json"))
-        )!;
-        Assert.Equal(1, (int)settings[Flag]!);
-        Assert.All(new[] { "copy 0", "copy 1" }, copy => Assert.NotNull(settings[copy]));
-        Assert.Empty(Directory.GetFiles(first.DataFolder, "*.writing", SearchOption.AllDirectories));
+        finally
+        {
+            Directory.Delete(signals, recursive: true);
+        }
+    }
+
+    private const string Unreadable = "a map and the settings that may not be read";
+    private const string Irreplaceable = "a map and its picture that may not be replaced";
+    private const string Unwritable = "a save folder that may not be written";
+    private const string ReadOnlyMap = "a map that is read-only";
+
+    /// <summary>
+    /// What the system will not let an ordinary user do, when the game runs as one: a file that it may not read is
+    /// never set aside nor written over, a file or a folder that it may not write is never lost, and the child's
+    /// play goes on in the first free map that takes it, or, where none does, the log says so once.
+    /// </summary>
+    [Theory]
+    [InlineData(Unreadable)]
+    [InlineData(Irreplaceable)]
+    [InlineData(Unwritable)]
+    [InlineData(ReadOnlyMap)]
+    [SupportedOSPlatform("linux")]
+    public void A_file_that_the_system_refuses_stays_as_it_is_and_the_play_is_kept_where_it_can_be(string refusal)
+    {
+        using var device = new Device();
+        string saves = Path.Combine(device.DataFolder, "SaveData");
+        string settings = Path.Combine(device.DataFolder, "preferences.json");
+        device.WithSave(FirstHouse);
+        SafeFile.Write(Path.Combine(saves, "Map_02"), SecondHouse);
+        foreach (string map in new[] { "Map_01", "Map_02" })
+            SafeFile.Write(Path.Combine(saves, map + HwDataManager.ThumbnailSuffix), Thumbnail);
+        Unprivileged.Open(device.DataFolder);
+        Unprivileged.Open(saves);
+        const UnixFileMode Everyone = UnixFileMode.OtherRead | UnixFileMode.GroupRead | UnixFileMode.UserRead;
+        const UnixFileMode Entered = UnixFileMode.OtherExecute | UnixFileMode.GroupExecute | UnixFileMode.UserExecute;
+        // Only a file's owner may replace it in a folder that sticks: a stranger may only add files of their own.
+        (string Path, UnixFileMode Mode)[] laid = refusal switch
+        {
+            Unreadable => [(device.SavePath, UnixFileMode.None), (settings, UnixFileMode.None)],
+            Irreplaceable => [(saves, File.GetUnixFileMode(saves) | UnixFileMode.StickyBit)],
+            ReadOnlyMap => [(device.SavePath, Everyone)],
+            _ => [(saves, Everyone | Entered)],
+        };
+        (string Kept, string[] Lines) told = refusal switch
+        {
+            Unreadable => (
+                "Map_03",
+                [
+                    "Map_01 cannot be read (Permission denied), and is left as it is: this game is kept as Map_03.",
+                    "The preferences cannot be read (Permission denied), and are left as they are",
+                ]
+            ),
+            Irreplaceable => ("Map_03", ["Map_01 cannot be saved, and this game is kept as Map_03: "]),
+            ReadOnlyMap => (
+                "Map_03",
+                ["Map_01 cannot be saved, and this game is kept as Map_03: ", "Map_01 is read-only."]
+            ),
+            _ => ("Map_01", ["Map_01 cannot be saved, nor can any free map, so this game is not kept: "]),
+        };
+        // The settings of the other rows are the game's to save, as it does.
+        string settingsToKeep = refusal == Unreadable ? "preferences.json" : "none";
+        string[] before = [.. Fingerprints.Of(saves), .. Fingerprints.Of(device.DataFolder, settingsToKeep)];
+        (string, UnixFileMode)[] modes = [.. laid.Select(lay => (lay.Path, File.GetUnixFileMode(lay.Path)))];
+        foreach ((string path, UnixFileMode mode) in laid)
+            File.SetUnixFileMode(path, mode);
+
+        try
+        {
+            Unprivileged.Run(() =>
+                device.Run(
+                    null,
+                    app =>
+                    {
+                        if (refusal == Unwritable)
+                            app.ExpectError(told.Lines[^1]);
+                        OpenTheFirstOfTwoHouses(app);
+                        app.Settle().Stack(0, 5, "W").Wait(1).Stack(0, 5, "W").Wait(1);
+                        foreach (string line in told.Lines)
+                            Assert.Single(app.LogLines, logged => logged.Contains(line, StringComparison.Ordinal));
+                        Assert.Equal(told.Kept, HwDataManager.Instance.CurrentMapInfo!.ID);
+                        if (told.Kept != "Map_01")
+                            Assert.Equal(2, app.SavedBlocks(0, 5).Count);
+                    }
+                )
+            );
+        }
+        finally
+        {
+            foreach ((string path, UnixFileMode mode) in modes)
+                File.SetUnixFileMode(path, mode);
+        }
+
+        string[] after = [.. Fingerprints.Of(saves), .. Fingerprints.Of(device.DataFolder, settingsToKeep)];
+        Assert.All(before, file => Assert.Contains(file, after));
     }
 
     /// <summary>Goes to the slots, where the first two show houses, and opens the first.</summary>

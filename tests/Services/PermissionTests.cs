@@ -43,6 +43,47 @@ public class PermissionTests
         );
     }
 
+    /// <summary>
+    /// The answers' file is one that the system will not let the app read: it stays as it is, and what is answered in
+    /// the run holds until the run ends.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void Permissions_that_the_system_refuses_are_left_as_they_are_and_asked_for_in_the_run()
+    {
+        using Device device = WithPermissions();
+        string path = Path.Combine(device.DataFolder, Haulworks.Desktop.DesktopPermissions.FileName);
+        File.WriteAllText(path, """{"CAMERA": {"Status": "Refused", "Refusals": 2}}""");
+        Unprivileged.Open(device.DataFolder);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        Unprivileged.Run(() =>
+            device.Run(
+                FrameworkRuns.EmptyScene,
+                app =>
+                {
+                    List<string> heard = Start(app);
+                    Request(
+                        new QFPermissionRequestCameraData(
+                            null,
+                            QFPermissionHandler.ShowRationaleType.Never,
+                            null,
+                            false
+                        )
+                    );
+                    app.Step(2).Click("OK").Step(2);
+                    Assert.Equal(["+CAMERA"], heard);
+                    Assert.True(Handler.HasPermission(new QFPermissionCameraData()));
+                    Assert.Single(app.LogLines, line => line.Contains("The permissions cannot be read"));
+                }
+            )
+        );
+
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("""{"CAMERA": {"Status": "Refused", "Refusals": 2}}""", File.ReadAllText(path));
+        Assert.False(SafeFile.HasCopyAside(path));
+    }
+
     [Fact]
     public void A_permission_switched_off_on_the_settings_page_is_refused_without_asking_until_switched_on()
     {

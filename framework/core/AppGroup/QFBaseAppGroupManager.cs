@@ -35,18 +35,21 @@ public sealed class QFBaseAppGroupManager : IQFBaseInitializable
         }
 
         string path = Path.Combine(folder, JSONFileName);
-        QFBaseAppGroupJSONData data = GetAppGroupJSONData(path);
+        QFBaseAppGroupJSONData data = GetAppGroupJSONData(path, out bool refused);
         VerifyAppsInJSONData(data);
         TryAddCurrentAppDataInJSONData(data);
-        SaveJSONData(data, path);
+        // The other apps' list, which this one may not read, is not this one's to replace.
+        if (!refused)
+            SaveJSONData(data, path);
 
         installedApps = data.appDatas.ConvertAll(app => app.bundleID);
         Log.Info($"Apps in App Group:\n{string.Concat(installedApps.Select((id, i) => $"{i + 1}. {id}\n"))}");
     }
 
-    private static QFBaseAppGroupJSONData GetAppGroupJSONData(string path)
+    private static QFBaseAppGroupJSONData GetAppGroupJSONData(string path, out bool refused)
     {
         Stored file = StoredFile.Read(path, Preferences.LargestFile);
+        refused = file.IsRefused;
         try
         {
             if (file.WasRead && file.Text is { Length: > 0 } text)

@@ -17,13 +17,21 @@ public static class QFTestModeConnector
 
     public static event Action<string>? OnExternalTestModeTriggered;
 
-    /// <summary>The message that the companion app left under the tag, or null; it is taken away as it is read.</summary>
+    /// <summary>
+    /// The message that the companion app left under the tag, or null; it is taken away as it is read, unless the
+    /// system will not let the app read it.
+    /// </summary>
     public static string? GetStateByTag(string tag)
     {
         string path = Path.Combine(Host.Current.DataFolder, tag);
         Stored file = StoredFile.Read(path, Preferences.LargestFile);
         if (file.IsAbsent)
             return null;
+        if (file.IsRefused)
+        {
+            Log.Warning($"Could not read {path}, which is left as it is: {file.Why}");
+            return null;
+        }
         try
         {
             // Whatever it was, it was one message, and it is gone.

@@ -18,19 +18,22 @@ public abstract class DataReader
     protected static void CreateFile(string data, string path) => SafeFile.Write(path, data);
 
     /// <summary>
-    /// The most bytes that a record's file may hold: more than twice a house of 100,000 blocks, far more than the
-    /// grid holds.
+    /// The most bytes that a record's file may hold. The grid is at most 6 by 6 tiles of five levels, and a map with
+    /// every one of them filled, each block with its decoration, is about 130 KB as the game writes it: this leaves
+    /// room for thirty such houses, and keeps a start that reads every map within a fraction of a second.
     /// </summary>
-    public const long LargestFile = 128 << 20;
+    public const long LargestFile = 4 << 20;
 
     /// <summary>False when there is no such file, or a folder stands in its place.</summary>
     /// <exception cref="InvalidDataException">It is no regular file, or too large to be one of these.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system would not let it be read.</exception>
     protected static bool LoadFile(string path, [NotNullWhen(true)] out string? data)
     {
         Stored file = StoredFile.Read(path, LargestFile);
         data =
             file.WasRead ? file.Text
             : file.IsAbsent ? null
+            : file.IsRefused ? throw new UnauthorizedAccessException(file.Why)
             : throw new InvalidDataException(file.Why);
         return data is not null;
     }

@@ -19,6 +19,9 @@ public sealed class HwDataManager
     // Where the tutorial builds, and saves, its house.
     private string tutorialMap = DefaultMapName;
 
+    private bool toldOfUnkeptGame;
+    private readonly HashSet<string> unsavedPictures = [];
+
     private HwDataManager()
     {
         saveDataManager = new(DataPath);
@@ -56,45 +59,64 @@ public sealed class HwDataManager
     public void SetUpDefaultMapInfo() => CurrentMapInfo = new() { ID = tutorialMap };
 
     /// <summary>
-    /// Makes a slot's map the current one. Where a folder stands in the map's place, which the game leaves alone, no
-    /// save could be kept, so the first map that holds nothing is played instead.
+    /// Makes a slot's map the current one. Where a folder stands in the map's place, or a file that the game was refused
+    /// reading, which the game leaves alone, no save could be kept, so the first map that holds nothing is played
+    /// instead.
     /// </summary>
     public void SetUpMapInfo(string id)
     {
-        if (saveDataManager.IsFolder(id))
-        {
-            string? free = FirstEmptyMap();
-            Log.Warning(
-                free is null
-                    ? $"{id} is a folder, not a map, and every other map is taken: this game cannot be kept."
-                    : $"{id} is a folder, not a map, and is left as it is: this game is kept as {free}."
-            );
-            id = free ?? id;
-        }
         CurrentMapInfo = new() { ID = id };
+        if (saveDataManager.IsFolder(id))
+            KeepElsewhere($"{id} is a folder, not a map, and is left as it is");
+        else if (saveDataManager.IsLeftAlone(id))
+            KeepElsewhere($"{id} cannot be read, and is left as it is");
     }
 
+    /// <summary>
+    /// Writes the current map. Where the system denies the game the right to, the game is kept in the first map that
+    /// holds nothing and takes it, and saved there from then on; where none does, or the system fails otherwise, as a
+    /// full disk does, the log says so once, and the next save tries again.
+    /// </summary>
     public void SaveData(IEnumerable<HwTile> tilesOnGrid, bool withThumbnail = true)
     {
-        // The picture takes a while to draw, and another copy of the game may save the map meanwhile: so it comes first.
         byte[]? thumbnail = withThumbnail ? Thumbnail() : null;
-        if (saveDataManager.IsChangedElsewhere(Map.ID))
-            KeepTheOtherHouse();
         var record = new HwSaveData
         {
             mapInfo = Map,
             gridTileDatas = [.. tilesOnGrid.Select(GridTileData.Of)],
             builtByTutorial = !IsTutorialCompleted,
         };
-        if (thumbnail is not null)
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
-        saveDataManager.WriteSaveData(record, Map.ID);
+        string refused = Map.ID;
+        Exception? refusal = Write(record, thumbnail);
+        if (refusal is null)
+        {
+            toldOfUnkeptGame = false;
+            return;
+        }
+        if (refusal is UnauthorizedAccessException)
+            foreach (string free in MapIds.Where(saveDataManager.IsEmpty))
+            {
+                CurrentMapInfo = record.mapInfo = new() { ID = free };
+                if (Write(record, thumbnail) is null)
+                {
+                    Log.Warning($"{refused} cannot be saved, and this game is kept as {free}: {refusal.Message}");
+                    return;
+                }
+            }
+        CurrentMapInfo = new() { ID = refused };
+        if (!toldOfUnkeptGame)
+            Log.Error(
+                refusal is UnauthorizedAccessException
+                    ? $"{refused} cannot be saved, nor can any free map, so this game is not kept: {refusal.Message}"
+                    : $"{refused} cannot be saved, and this game is not kept until a save succeeds: {refusal.Message}"
+            );
+        toldOfUnkeptGame = true;
     }
 
     public void CaptureSaveThumbnail()
     {
         if (Thumbnail() is { } thumbnail)
-            saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
+            WritePicture(thumbnail);
     }
 
     public bool LoadData([NotNullWhen(true)] out GridTileData[]? gridTileData)
@@ -111,38 +133,46 @@ public sealed class HwDataManager
     public void SetDamagedMapAside(string reason) => saveDataManager.SetAside(Map.ID, reason);
 
     /// <summary>
-    /// Another writer, most likely a second copy of the game on this folder, has saved the current map since this copy
-    /// read or wrote it, and this copy's save would replace that house unseen. So the other house stays in its slot and
-    /// this game is kept in the first map that holds nothing, where it goes on being saved, and both show in the slots.
-    /// Where every map holds something, this game is kept beside the slot instead, as <c>&lt;id&gt;.other-copy</c>.
-    /// It is always this game that moves: the other copy goes on saving in the slot, and would move a house that was
-    /// put out of its way at its own next save, and so on, one pair of files more at every save of either copy.
+    /// The picture first, as the slots show it, then the house; the system's refusal of the house. A picture refused
+    /// beside a house that was saved is told of, once for each map.
     /// </summary>
-    private void KeepTheOtherHouse()
+    private Exception? Write(HwSaveData record, byte[]? thumbnail)
     {
-        string id = Map.ID;
-        const string Changed = "was saved by another copy of the game since this one opened it";
-        string? free = FirstEmptyMap();
-        string kept = free ?? FirstFreeNameBeside(id);
-        Log.Warning(
-            free is not null
-                ? $"{id} {Changed}, and is left as it is: this game is kept as {kept}."
-                : $"{id} {Changed}, and is left as it is; every other map is taken, so this game is kept as {kept}."
-        );
-        CurrentMapInfo = new() { ID = kept };
+        // The slot's picture is not replaced for a house that will not be.
+        if (saveDataManager.RefusalOf(Map.ID) is { } readOnly)
+            return readOnly;
+        Exception? pictureRefusal = thumbnail is null
+            ? null
+            : saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail);
+        Exception? refusal = saveDataManager.WriteSaveData(record, Map.ID);
+        if (refusal is null && pictureRefusal is not null)
+            TellOfUnsavedPicture(pictureRefusal);
+        return refusal;
     }
 
-    /// <summary>The first of <c>&lt;id&gt;.other-copy</c>, numbered from 2, under which neither a map nor its picture stands.</summary>
-    private string FirstFreeNameBeside(string id)
+    private void WritePicture(byte[] thumbnail)
     {
-        string beside = $"{id}.other-copy";
-        for (
-            int copy = 2;
-            !saveDataManager.IsEmpty(beside) || !saveDataManager.IsEmpty(beside + ThumbnailSuffix);
-            copy++
-        )
-            beside = $"{id}.other-copy{copy}";
-        return beside;
+        if (saveDataManager.WriteFile(Map.ID + ThumbnailSuffix, thumbnail) is { } refusal)
+            TellOfUnsavedPicture(refusal);
+    }
+
+    /// <summary>A picture that cannot be saved leaves its slot with the drawn house.</summary>
+    private void TellOfUnsavedPicture(Exception refusal)
+    {
+        if (unsavedPictures.Add(Map.ID))
+            Log.Warning($"The picture of {Map.ID} cannot be saved: {refusal.Message}");
+    }
+
+    /// <summary>The map that the game was to be kept in is not the game's to write: the first that holds nothing is.</summary>
+    private void KeepElsewhere(string why)
+    {
+        string? free = FirstEmptyMap();
+        Log.Warning(
+            free is null
+                ? $"{why}, and every other map is taken: this game cannot be kept."
+                : $"{why}: this game is kept as {free}."
+        );
+        CurrentMapInfo = new() { ID = free ?? Map.ID };
     }
 
     private static byte[]? Thumbnail() => HwCaptureCamera.Instance?.Capture().EncodePng(opaque: true);
@@ -151,8 +181,12 @@ public sealed class HwDataManager
 
     private GridTileData[]? ReadTiles()
     {
-        if (!saveDataManager.ReadSaveData(Map.ID, out HwSaveData? record))
+        if (!saveDataManager.ReadSaveData(Map.ID, out HwSaveData? record, out string? refusal))
+        {
+            if (refusal is not null)
+                KeepElsewhere($"{Map.ID} cannot be read ({refusal}), and is left as it is");
             return null;
+        }
         if (record.gridTileDatas.Count > 0)
             return [.. record.gridTileDatas];
 
@@ -190,9 +224,12 @@ public sealed class HwDataManager
             );
     }
 
-    /// <summary>Whether the tutorial may save over the map: nothing is there, or a house that it built.</summary>
+    /// <summary>
+    /// Whether the tutorial may save over the map: nothing is there, or a house that it built. Only the mark is taken
+    /// from the file, so that a start with many maps holds no house but the one being read.
+    /// </summary>
     private bool IsTutorials(string id) =>
-        saveDataManager.IsEmpty(id) || saveDataManager.Peek<HwSaveData>(id) is { builtByTutorial: true };
+        saveDataManager.IsEmpty(id) || saveDataManager.Peek<TutorialMark>(id) is { builtByTutorial: true };
 
     private void StoreTutorialStatus(bool completed)
     {
@@ -200,5 +237,12 @@ public sealed class HwDataManager
         // At once: after a crash or a power cut the tutorial would run again, and build over the child's first house.
         Preferences.Save();
         IsTutorialCompleted = completed;
+    }
+
+    /// <summary>The one member of a map's file that the choice of the tutorial's map needs.</summary>
+    private sealed class TutorialMark
+    {
+        [System.Text.Json.Serialization.JsonInclude]
+        public bool builtByTutorial { get; private set; }
     }
 }
