@@ -3,6 +3,7 @@ namespace Haulworks.Tests;
 public sealed class TwoCopiesTests
 {
     private const string StarterGone = "QFStarter: Release complete.";
+    private const string Told = "Haulworks cannot start";
 
     /// <summary>
     /// A copy of the game is open on a data folder when a second one is started on it, as a double click twice does:
@@ -27,7 +28,11 @@ public sealed class TwoCopiesTests
             first.Signal("STOP");
             string[] before = Fingerprints.Of(device.DataFolder);
 
+            // The second copy tells the parent in the system's box too, and ends when its button is pressed.
             using var second = Started.Game(screen.Display, arguments);
+            Rect box = default;
+            second.WaitFor("the box", () => screen.WindowTitled(Told) is { } shown && (box = shown) != default);
+            screen.Do($"mousemove {(int)box.Center.X} {(int)box.Max.Y - 30} click 1");
             (int status, string output, string errors) = second.Finish();
 
             Assert.Equal(before, Fingerprints.Of(device.DataFolder));
