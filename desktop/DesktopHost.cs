@@ -76,8 +76,8 @@ internal static class DesktopHost
             () =>
             {
                 string path = Directory.CreateDirectory(folder).FullName;
-                DataFolderLock = FolderLock.Take(path)
-                    ?? throw new StartException(AlreadyOpen, StartRefusal.AlreadyOpen, path);
+                DataFolderLock =
+                    FolderLock.Take(path) ?? throw new StartException(AlreadyOpen, StartRefusal.AlreadyOpen, path);
                 File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
                 return path;
             }
