@@ -10,8 +10,9 @@ namespace Haulworks.Engine;
 /// <remarks>
 /// The hold is on a file of its own in the folder, which is made empty and never written: on Unix an exclusive
 /// <c>flock</c> through a file description of its own, so that two runs within one process meet it as two processes
-/// do, and which no program that the run starts inherits; on Windows the file open without sharing. Where the file
-/// system offers no lock, the log says so once, and the run goes on without one.
+/// do, and which no program that the run starts inherits; on Windows the file open without sharing. The file is only
+/// ever opened to be read, so that one left read-only, or by a run as another user, holds the folder all the same.
+/// Where the file system offers no lock, the log says so once, and the run goes on without one.
 /// </remarks>
 public sealed partial class FolderLock : IDisposable
 {
@@ -40,7 +41,8 @@ public sealed partial class FolderLock : IDisposable
         const int SharingViolation = unchecked((int)0x80070020);
         try
         {
-            return new(File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            MakeEmpty(path);
+            return new(File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None));
         }
         catch (IOException held) when (held.HResult == SharingViolation)
         {
@@ -52,8 +54,8 @@ public sealed partial class FolderLock : IDisposable
     {
         bool mac = OperatingSystem.IsMacOS();
         MakeEmpty(path);
-        // O_RDWR | O_CLOEXEC: a browser or another program that the run starts must not keep the lock.
-        int descriptor = OpenFile(path, mac ? 0x2 | 0x1000000 : 0x2 | 0x80000);
+        // O_RDONLY | O_CLOEXEC: a browser or another program that the run starts must not keep the lock.
+        int descriptor = OpenFile(path, mac ? 0x1000000 : 0x80000);
         if (descriptor < 0)
             throw new IOException(
                 $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}"

@@ -284,6 +284,31 @@ public class StorageTests
         }
     }
 
+    /// <summary>A run once started as another user, as with sudo, leaves the lock's file as that user's own.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_file_that_may_only_be_read_holds_the_folder_all_the_same()
+    {
+        string folder = Unprivileged.Open(Directory.CreateTempSubdirectory().FullName);
+        try
+        {
+            FolderLock.Take(folder)!.Dispose();
+            File.SetUnixFileMode(
+                Path.Combine(folder, FolderLock.FileName),
+                UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            );
+            Unprivileged.Run(() =>
+            {
+                using FolderLock held = Assert.IsType<FolderLock>(FolderLock.Take(folder));
+                Assert.Null(FolderLock.Take(folder));
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_write_that_fails_leaves_nothing_behind()
     {
