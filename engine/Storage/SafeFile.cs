@@ -113,7 +113,7 @@ public static partial class SafeFile
                 ? File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly)
                 : !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite)
         )
-            ? new($"{path} is read-only.")
+            ? new($"{path} may not be written: its user has taken the right to write it.")
             : null;
 
     /// <summary>True for the exceptions by which the file system says no.</summary>

@@ -367,7 +367,10 @@ public sealed class DamagedStoreTests
             Irreplaceable => ("Map_03", ["Map_01 cannot be saved, and this game is kept as Map_03: "]),
             ReadOnlyMap => (
                 "Map_03",
-                ["Map_01 cannot be saved, and this game is kept as Map_03: ", "Map_01 is read-only."]
+                [
+                    "Map_01 cannot be saved, and this game is kept as Map_03: ",
+                    "Map_01 may not be written: its user has taken the right to write it.",
+                ]
             ),
             _ => ("Map_01", ["Map_01 cannot be saved, nor can any free map, so this game is not kept: "]),
         };
