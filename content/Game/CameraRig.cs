@@ -39,7 +39,7 @@ public static class CameraRig
     /// the view looking at them alone was half road; ahead, it takes in the house and the site's far edge as well. The
     /// tutorial looks less far ahead: its spots to hold lie to the south of its vehicles.
     /// </summary>
-    private const float LookAhead = 12,
+    private const float LookAhead = 10,
         TutorialLookAhead = 9;
 
     /// <summary>Near the house the view looks halfway to it, whichever side of it the vehicle stands.</summary>

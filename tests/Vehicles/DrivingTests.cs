@@ -186,6 +186,8 @@ public sealed class DrivingTests
                 Near.Equal(Vector3.Up, game.Element("Stick").Transform.Up);
             }
 
+            // On open ground, where the view follows the tank alone, as it does not near the house.
+            game.PutAt(Meadow, yaw: 225);
             Transform turret = ((HwTank)game.Driven).ArmHelper.Transform;
             Vector3 aim = turret.Forward;
             game.Press(game.PixelBeside(new(20, 0))).Wait(1);
