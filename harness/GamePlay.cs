@@ -95,15 +95,18 @@ public static class GamePlay
 
         /// <summary>
         /// Sets the active vehicle down elsewhere, to save a test the drive, and waits for the camera: near the house
-        /// the view slides after the vehicle for a while, to keep both in sight.
+        /// the view slides after the vehicle for a while, to keep both in sight. Without waiting for the view, it
+        /// leaves the time for what the vehicle meets there.
         /// </summary>
-        public App PutAt(Vector2 place, float yaw = 0)
+        public App PutAt(Vector2 place, float yaw = 0, bool waitForView = true)
         {
             RigidBody body = game.Driven.VehicleRigidbody;
             (body.Position, body.Rotation) = (place.AtHeight(VehicleRig.RootHeight), Quaternion.Euler(0, yaw, 0));
             Transform pivot = HwCameraController.Instance!.PivotTransform;
             pivot.Position = place.AtHeight(pivot.Position.Y);
             game.Step(3);
+            if (!waitForView)
+                return game;
             // A crane's swaying load keeps the view moving a little, so it is waited for only so long.
             Transform eye = Camera.Main.Transform;
             Vector3 last = eye.Position;
