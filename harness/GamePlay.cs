@@ -94,11 +94,11 @@ public static class GamePlay
         public App ComeToRest() => game.WaitUntil(() => game.Driven.VehicleController.GetCurrentSpeed() < 0.05f);
 
         /// <summary>
-        /// Sets the active vehicle down elsewhere, to save a test the drive, and waits for the camera: near the house
-        /// the view slides after the vehicle for a while, to keep both in sight. Without waiting for the view, it
-        /// leaves the time for what the vehicle meets there.
+        /// Sets the active vehicle down elsewhere, to save a test the drive, and waits for the camera to arrive. Near the
+        /// house the view slides after the vehicle for a while longer, to keep both in sight: a script that works the
+        /// pointer on the view waits for that too.
         /// </summary>
-        public App PutAt(Vector2 place, float yaw = 0, bool waitForView = true)
+        public App PutAt(Vector2 place, float yaw = 0, bool waitForView = false)
         {
             RigidBody body = game.Driven.VehicleRigidbody;
             (body.Position, body.Rotation) = (place.AtHeight(VehicleRig.RootHeight), Quaternion.Euler(0, yaw, 0));

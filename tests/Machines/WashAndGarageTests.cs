@@ -63,8 +63,7 @@ public class WashAndGarageTests
                 );
 
             Assert.False(game.IsPlaying(MachineSounds.GarageHello));
-            game.PutAt(Plots.Garage.At(0, -20), waitForView: false)
-                .WaitUntil(() => game.IsPlaying(MachineSounds.GarageHello), seconds: 1);
+            game.PutAt(Plots.Garage.At(0, -20)).WaitUntil(() => game.IsPlaying(MachineSounds.GarageHello), seconds: 1);
             game.DriveTo(Plots.Garage.At(0, 3));
             Assert.Equal((6, true, true), (Lit(), garage.garageAnimation.IsPlayingAny, door.LocalScale.Y < 0.5f));
 
