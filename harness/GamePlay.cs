@@ -5,6 +5,10 @@ namespace Haulworks.Harness;
 /// <summary>Plays the game scene as a child does, with the pointer. Each feature adds its own moves in a file like this.</summary>
 public static class GamePlay
 {
+    /// <summary>How far the view may still move in a frame once it has settled, and how long that may take.</summary>
+    private const float Settled = 2e-5f,
+        SettlingTime = 5;
+
     extension(Play)
     {
         /// <summary>Plays the game scene from the moment at which its first vehicle is ready.</summary>
@@ -89,14 +93,30 @@ public static class GamePlay
 
         public App ComeToRest() => game.WaitUntil(() => game.Driven.VehicleController.GetCurrentSpeed() < 0.05f);
 
-        /// <summary>Sets the active vehicle down elsewhere, to save a test the drive, and waits for the camera.</summary>
-        public App PutAt(Vector2 place, float yaw = 0)
+        /// <summary>
+        /// Sets the active vehicle down elsewhere, to save a test the drive, and waits for the camera to arrive. Near the
+        /// house the view slides after the vehicle for a while longer, to keep both in sight: a script that works the
+        /// pointer on the view waits for that too.
+        /// </summary>
+        public App PutAt(Vector2 place, float yaw = 0, bool waitForView = false)
         {
             RigidBody body = game.Driven.VehicleRigidbody;
             (body.Position, body.Rotation) = (place.AtHeight(VehicleRig.RootHeight), Quaternion.Euler(0, yaw, 0));
             Transform pivot = HwCameraController.Instance!.PivotTransform;
             pivot.Position = place.AtHeight(pivot.Position.Y);
-            return game.Step(3);
+            game.Step(3);
+            if (!waitForView)
+                return game;
+            // A crane's swaying load keeps the view moving a little, so it is waited for only so long.
+            Transform eye = Camera.Main.Transform;
+            Vector3 last = eye.Position;
+            for (float waited = 0; waited < SettlingTime; waited += Time.FrameLength)
+            {
+                game.Step();
+                if (Vector3.DistanceSquared(last, last = eye.Position) < Settled * Settled)
+                    break;
+            }
+            return game;
         }
     }
 

@@ -43,11 +43,29 @@ public static class HaulPlay
         /// <summary>Takes a half-sized roof from the ground under the claw, and brings it over a tile.</summary>
         public HwBuildingBlocksBase CarryRoofOver(int row, int line)
         {
+            HwBuildingBlocksBase roof = game.TakeRoof();
+            game.HoldOver(row, line);
+            return roof;
+        }
+
+        /// <summary>Takes a half-sized roof from the ground under the claw.</summary>
+        public HwBuildingBlocksBase TakeRoof()
+        {
             Vector3 under = game.Clamp.ClampCenterTrans.Position with { Y = 1 };
             HwBuildingBlocksBase roof = game.SpawnBlock(under, HwBlockType.ROOF, HwBlockMaterial.WOOD);
             roof.BlockTransformHelper.ScaleToHalfSizeInstantly();
-            game.Grab(roof).HoldOver(row, line);
+            game.Grab(roof);
             return roof;
+        }
+
+        /// <summary>Swings the crane's arm at once, so that its clamp lies in that direction (x, z) from the arm's foot.</summary>
+        public App PointArm(Vector2 direction)
+        {
+            Transform arm = game.Crane.ArmHelper.Transform;
+            Vector2 now = game.Clamp.ClampCenterTrans.Position.XZ - arm.Position.XZ;
+            float turn = float.RadiansToDegrees(MathF.Atan2(now.Y, now.X) - MathF.Atan2(direction.Y, direction.X));
+            arm.Rotation = Quaternion.Euler(0, turn, 0) * arm.Rotation;
+            return game.Step();
         }
     }
 

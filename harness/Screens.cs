@@ -41,24 +41,24 @@ public static class Screens
         }
 
         /// <summary>The screen pixels that the main camera draws the models of a thing and its children into, at most.</summary>
-        public Rect ScreenBox
+        public Rect ScreenBox =>
+            element
+                .GetAllInChildren<MeshRenderer>()
+                .Select(renderer => ScreenBoxOf(renderer.Bounds))
+                .Aggregate((one, other) => one.Including(other));
+    }
+
+    /// <summary>The screen pixels that the main camera shows a box in the world in.</summary>
+    public static Rect ScreenBoxOf(Bounds box)
+    {
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
         {
-            get
-            {
-                Vector2 min = new(float.MaxValue),
-                    max = new(float.MinValue);
-                foreach (MeshRenderer renderer in element.GetAllInChildren<MeshRenderer>())
-                {
-                    Bounds box = renderer.Bounds;
-                    for (int corner = 0; corner < Bounds.CornerCount; corner++)
-                    {
-                        Vector2 pixel = Camera.Main.WorldToScreenPoint(box.Corner(corner)).XY;
-                        (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-                    }
-                }
-                return Rect.Between(min, max);
-            }
+            Vector2 pixel = Camera.Main.WorldToScreenPoint(box.Corner(corner)).XY;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
+        return Rect.Between(min, max);
     }
 
     private static IEnumerable<SceneObject> Elements() =>

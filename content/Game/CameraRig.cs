@@ -9,12 +9,12 @@ public static class CameraRig
 
     /// <summary>
     /// The camera's distance in the building area, and elsewhere: near enough that the site fills the view, and far
-    /// enough that the vehicles at the site's far corners show with their tools from the start. In the building area,
-    /// far enough that the crane's claw, raised over the house and reaching away from the camera, stays in the picture,
-    /// and the house whole below it.
+    /// enough that the vehicles at the site's far corners show with their tools from the start. Far enough, too, that
+    /// the tall house and a vehicle right in front of it or behind it fit together between the drawer and the buttons
+    /// along the bottom, from every side and from the vehicles' parking spots.
     /// </summary>
-    public const float Near = 64,
-        Far = 70;
+    public const float Near = 72,
+        Far = 76;
 
     /// <summary>Far enough to show the roof in the crane's clamp, high above the tutorial's walls.</summary>
     private const float TutorialNear = 84,
@@ -39,11 +39,20 @@ public static class CameraRig
     /// the view looking at them alone was half road; ahead, it takes in the house and the site's far edge as well. The
     /// tutorial looks less far ahead: its spots to hold lie to the south of its vehicles.
     /// </summary>
-    private const float LookAhead = 12,
+    private const float LookAhead = 10,
         TutorialLookAhead = 9;
 
-    /// <summary>In the building area the view looks halfway to the house, whichever side of it the vehicle stands.</summary>
+    /// <summary>Near the house the view looks halfway to it, whichever side of it the vehicle stands.</summary>
     private const float HouseWeight = 1;
+
+    /// <summary>As far out as the vehicles wait round the building area, and the curb beyond them.</summary>
+    private const float HouseInViewReach = 32;
+
+    /// <summary>The dishes and flags on the roofs, and what stands out of the walls.</summary>
+    private static readonly Vector3 HouseMargin = new(0.5f, 3.5f, 1);
+
+    /// <summary>The claw above the clamp's middle, and the rim of a tile under it.</summary>
+    private const float ToolMargin = 2;
 
     public static HwCameraController Build()
     {
@@ -85,6 +94,10 @@ public static class CameraRig
                     ZoomLimit = new(Near, Far),
                     TutorialZoomLimit = new(TutorialNear, TutorialFar),
                     HouseWeight = HouseWeight,
+                    ClearOfControls = GameInterface.ClearOfControls,
+                    HouseInViewReach = HouseInViewReach,
+                    HouseMargin = HouseMargin,
+                    ToolMargin = ToolMargin,
                 },
                 DampeningFactorRotateY = 0.85f,
                 buttonRotateSpeed = ButtonRotateSpeed,

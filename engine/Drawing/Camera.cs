@@ -65,6 +65,20 @@ public sealed class Camera : View
         return new((offCentre + Vector2.One) / 2 * Screen.Size, local.Z);
     }
 
+    /// <summary>
+    /// How far to move the point that it looks at, across its view, were it turned so and that far behind that point,
+    /// for boxes in the world to lie whole inside one of some parts of the screen (in pixels). The boxes come in order of
+    /// need: one that cannot be kept whole after those before it comes as close as they allow. For a camera with
+    /// perspective.
+    /// </summary>
+    public Vector3 SlideToFit(
+        Vector3 look,
+        Quaternion rotation,
+        float distance,
+        ReadOnlySpan<Rect> parts,
+        ReadOnlySpan<Bounds> boxes
+    ) => ViewFit.Slide(look, rotation, distance, HalfSizeAt(1), parts, boxes);
+
     /// <summary>Draws what it sees into a new picture, inside this call, whether or not the camera is running.</summary>
     public Texture Capture(int width, int height, bool smoothEdges = true) => DrawInto(new(width, height), smoothEdges);
 

@@ -116,11 +116,29 @@ public abstract class HwVehicle(HwVehicleType vehicleType) : Component
 
     public bool IsInBuildingArea() => isInBuildingArea;
 
+    /// <summary>The box round its wheels and body, and the ring that marks it while it is driven; without its tool.</summary>
+    public Bounds Body
+    {
+        get
+        {
+            Bounds body = vehicleTriggerCollider!.Bounds;
+            if (
+                vehicleActiveCircle is not { IsActiveInScene: true } ring
+                || ring.GetInChildren<MeshRenderer>() is not { } dashes
+            )
+                return body;
+            // The ring turns, and its box with it: its reach keeps this one still.
+            float reach = dashes.Mesh.Bounds.Extents.X * ring.Transform.WorldScale.X;
+            var across = new Vector3(reach, 0, reach);
+            return body.Including(new Bounds(ring.Transform.Position - across, ring.Transform.Position + across));
+        }
+    }
+
     /// <summary>
-    /// Where its tool works, away from its body, which the view keeps in sight beside the vehicle; none for a tool that
-    /// works where the vehicle stands.
+    /// The box that its tool works in, away from its body, which the view keeps in sight beside the vehicle; none for a
+    /// tool that works where the vehicle stands.
     /// </summary>
-    public virtual Vector3? ToolFocus => null;
+    public virtual Bounds? ToolBounds => null;
 
     /// <summary>Something has entered the building area. Every vehicle hears of it; only its own trigger counts.</summary>
     public virtual void BuildingCornerEnter(Collider collider)

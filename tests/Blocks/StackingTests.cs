@@ -30,7 +30,9 @@ public sealed class StackingTests
         Play.EmptySite(game =>
         {
             HwBuildingBlocksBase block = game.SpawnBlock(new(2, 2, -17));
-            game.PutAt(new(2, -26)).Press(game.PixelBeside(new(0, 9))).WaitUntil(() => game.BlocksOnGrid == 1);
+            game.PutAt(new(2, -26), waitForView: true)
+                .Press(game.PixelBeside(new(0, 9)))
+                .WaitUntil(() => game.BlocksOnGrid == 1);
             game.Release().Wait(1);
 
             Assert.Equal(0, block.BlockTransformHelper.TileIndex.Line);
@@ -98,7 +100,7 @@ public sealed class StackingTests
                 freed = null;
             game.Choose(HwVehicleType.Crane).Crane.OnEnableGrabDrop += () => freed ??= Time.Now;
 
-            game.PutAt(new(-2, -14)).Wait(2).Press(game.PixelBeside(new(0, 22)));
+            game.PutAt(new(-2, -14), waitForView: true).Wait(2).Press(game.PixelBeside(new(0, 22)));
             for (int frame = 0; frame < 5 * 60 && freed is null; frame++)
             {
                 game.MoveTo(game.PixelOf(new(-2, 0, game.Driven.Transform.Position.Z + 22)));
@@ -236,7 +238,9 @@ public sealed class StackingTests
                     Assert.False(sounds.IsPlaying("sfx_barrel_hit") || sounds.IsPlaying("sfx_box_hit"));
                 Near.Equal(place, barrel.Transform.Position, within: 0.1f);
 
-                game.Settle().PutAt(place.XZ - new Vector2(14, 0), yaw: 90).Press(game.PixelBeside(new(24, 0)));
+                game.Settle()
+                    .PutAt(place.XZ - new Vector2(14, 0), yaw: 90, waitForView: true)
+                    .Press(game.PixelBeside(new(24, 0)));
                 game.WaitUntil(() => sounds.IsPlaying("sfx_barrel_hit")).Release();
 
                 game.SpawnBlock(new(30, 12, 0), material: WOOD);
@@ -246,7 +250,7 @@ public sealed class StackingTests
 
     private static void PushNorth(App game, float seconds)
     {
-        game.PutAt(new(-2, -14)).Wait(2).Press(game.PixelBeside(new(0, 22)));
+        game.PutAt(new(-2, -14), waitForView: true).Wait(2).Press(game.PixelBeside(new(0, 22)));
         for (int frame = 0; frame < seconds * 60; frame++)
             game.MoveTo(game.PixelOf(new(-2, 0, game.Driven.Transform.Position.Z + 22)));
         game.Release().Wait(1.5f);

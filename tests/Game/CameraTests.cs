@@ -123,6 +123,108 @@ public sealed class CameraTests
             }
         });
 
+    /// <summary>Every vehicle with the tall house, and one with the low house that a low tier builds.</summary>
+    public static TheoryData<HwVehicleType, QualityTier> EveryVehicle
+    {
+        get
+        {
+            TheoryData<HwVehicleType, QualityTier> cases = [];
+            foreach (HwVehicleType type in Enum.GetValues<HwVehicleType>().Where(type => type != HwVehicleType.None))
+                cases.Add(type, QualityTier.High);
+            cases.Add(HwVehicleType.Bulldozer, QualityTier.Low);
+            return cases;
+        }
+    }
+
+    /// <summary>A grid over the building area, corners and all, without the places where the house stands.</summary>
+    private static readonly Vector2[] AcrossTheArea =
+    [
+        .. from x in Steps from z in Steps where MathF.Abs(x) > 12 || MathF.Abs(z) > 8 select new Vector2(x, z),
+    ];
+
+    /// <summary>Places on the site's edge, beyond the building area, between the parked vehicles.</summary>
+    private static readonly Vector2[] AtTheCurb = [new(-29, 4), new(29, 4), new(0, 29)];
+
+    private static float[] Steps => [-18, -9, 0, 9, 18];
+
+    [Theory]
+    [MemberData(nameof(EveryVehicle))]
+    public void Wherever_the_vehicle_stands_and_however_the_view_is_turned_it_and_the_house_are_clear_of_the_controls(
+        HwVehicleType type,
+        QualityTier quality
+    )
+    {
+        using Device device = new() { ScreenSize = (1920, 1080), Prepare = (host, _) => host.Quality = quality };
+        device.FreePlay(game =>
+        {
+            Rect screen = Rect.Between(default, Screen.Size);
+            List<string> faults = [];
+            HwVehicle vehicle = game.Vehicle(type);
+            int blocks = game.BlocksOnSite.Length;
+            HwBuildingBlocksBase? roof = null;
+
+            // Chosen from the drawer where it waits.
+            if (game.Driven != vehicle)
+                game.OpenDrawer().Click($"Choose {type}").Settle();
+            game.Wait(2.5f);
+            Look("at its parking spot");
+            if (vehicle is HwCrane)
+                roof = game.TakeRoof();
+            foreach (Vector2 place in AtTheCurb)
+                LookFrom(place);
+
+            // A quarter turn at a time: the view stays turned while the vehicle is in the building area.
+            for (int quarter = 0; quarter < 4; quarter++)
+            {
+                foreach (Vector2 place in AcrossTheArea)
+                    LookFrom(place);
+                game.Press(game.Element("RotateLeft")).Wait(1.2f).Release().Wait(1);
+            }
+            Assert.Equal(blocks, game.BlocksOnSite.Count(block => block != roof));
+            Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults)}");
+
+            // Facing the house; the crane holds its roof out over the house and away from it.
+            void LookFrom(Vector2 place)
+            {
+                Vector2 ahead = -place.Normalized;
+                game.PutAt(place, yaw: float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Y)));
+                if (vehicle is not HwCrane)
+                {
+                    game.Wait(2);
+                    Look($"at {place}");
+                    return;
+                }
+                foreach ((Vector2 way, string reaching) in new[] { (ahead, "over the house"), (-ahead, "away") })
+                {
+                    game.PointArm(way).Wait(2);
+                    Look($"at {place} reaching {reaching}");
+                }
+            }
+
+            void Look(string where)
+            {
+                string view = $"{where}, the view turned {Yaw:0}";
+                IEnumerable<SceneObject> house = game
+                    .BlocksOnSite.Where(block => block != roof)
+                    .Select(block => block.Object);
+                Clear($"the house {view}", Around(house));
+                Clear($"the {type} {view}", Screens.ScreenBoxOf(vehicle.Object.Require<Collider>().Bounds));
+            }
+
+            void Clear(string what, Rect box)
+            {
+                string spans = $"{what} spans {box.Min:0} to {box.Max:0}";
+                if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                    faults.Add($"{spans}, past the edge");
+                foreach ((string name, Rect control) in Controls().Append(("the open drawer", OpenDrawer())))
+                    if (Overlap(control, box) > 0)
+                        faults.Add($"{spans}, {Overlap(control, box):0} px deep under {name}");
+            }
+
+            Rect OpenDrawer() => game.Element("Slide guard").RectTransform.ScreenRect;
+        });
+    }
+
     [Fact]
     public void The_crane_s_arm_is_see_through_while_it_stands_between_the_camera_and_the_load() =>
         Play.FreePlay(game =>
@@ -219,8 +321,16 @@ public sealed class CameraTests
             .Where(widget => widget.Object.IsActiveInScene)
             .Select(widget => (widget.Object.Name, widget.Object.RectTransform.ScreenRect));
 
+    /// <summary>How far two rectangles reach into each other, the lesser of the two ways; 0 where they do not meet.</summary>
+    private static float Overlap(Rect one, Rect other) =>
+        MathF.Max(
+            0,
+            MathF.Min(
+                MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.X, other.X),
+                MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Y, other.Y)
+            )
+        );
+
     private static Rect Around(IEnumerable<SceneObject> things) =>
-        things
-            .Select(thing => thing.ScreenBox)
-            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        things.Select(thing => thing.ScreenBox).Aggregate((one, other) => one.Including(other));
 }

@@ -17,7 +17,7 @@ public class PastimeTests
             football.Goal.OnGoalScored += () => goals++;
             Vector3 spot = football.ballResetPos.Position;
 
-            game.PutAt(spot.XZ + new Vector2(28, 0), yaw: 270).Press(game.PixelBeside(new(-40, 0)));
+            game.PutAt(spot.XZ + new Vector2(28, 0), yaw: 270, waitForView: true).Press(game.PixelBeside(new(-40, 0)));
             game.WaitUntil(() => goals > 0).Release();
             Assert.True(IsHeard(Football_Goal) && IsHeard(Fireworks));
             Assert.True(football.Goal.particlePlayer!.GetParticleObject(HwParticleEnum.Default)!.IsPlaying);

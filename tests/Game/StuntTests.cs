@@ -44,7 +44,7 @@ public class StuntTests
         Play.FreePlay(game =>
         {
             Vector2 peel = First<HwBanana>().Transform.Position.XZ;
-            game.PutAt(peel - new Vector2(8, 0), yaw: 270).Press(game.PixelBeside(new(7, 0)));
+            game.PutAt(peel - new Vector2(8, 0), yaw: 270, waitForView: true).Press(game.PixelBeside(new(7, 0)));
             game.WaitUntil(() => game.Driven.IsBusy);
             Finish(game.Release());
             Assert.True(game.Driven.Transform.Position.X > peel.X);
@@ -125,7 +125,7 @@ public class StuntTests
         {
             Plot ramp = MapLayout.Plots.Ramp;
             float top = 0;
-            game.PutAt(ramp.At(0, 45), yaw: 90).Press(game.PixelBeside(new(30, 0)));
+            game.PutAt(ramp.At(0, 45), yaw: 90, waitForView: true).Press(game.PixelBeside(new(30, 0)));
             game.WaitUntil(() =>
             {
                 top = MathF.Max(top, game.Driven.Transform.Position.Y);

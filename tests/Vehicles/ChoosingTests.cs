@@ -58,7 +58,8 @@ public sealed class ChoosingTests
                 SoundSource engine = game.Playing(vehicle.Sounds.Engine)!;
                 float idle = engine.Pitch;
                 Vector2 from = game.Driven.Transform.Position.XZ;
-                game.Press(game.PixelBeside(from.Normalized * 15)).Wait(1);
+                // Held a while: near the house the view keeps the house in it, and the finger's point draws nearer.
+                game.Press(game.PixelBeside(from.Normalized * 15)).Wait(1.5f);
                 Assert.True(engine.Pitch > idle + 0.3f, name);
 
                 game.Release().ComeToRest();

@@ -28,7 +28,7 @@ public sealed class DrivingTests
     public void It_drives_evenly_in_the_middle_of_the_view_and_released_over_a_button_rolls_smoothly_to_rest() =>
         Play.FreePlay(game =>
         {
-            Vector2 middle = game.PutAt(Meadow, yaw: 90).PixelBeside(default);
+            Vector2 middle = game.PutAt(Meadow, yaw: 90, waitForView: true).PixelBeside(default);
             game.Press(game.PixelBeside(new(35, 0))).Wait(1.5f);
             Assert.All(Strides(game, 0.5f), stride => Near.Equal(new Vector3(0.5f, 0, 0), stride, within: 0.02f));
             Near.Equal(middle, game.PixelBeside(default), within: 0.1f);
@@ -45,7 +45,7 @@ public sealed class DrivingTests
     public void A_finger_close_behind_reverses_with_a_beep_and_one_far_behind_turns_it_round() =>
         Play.FreePlay(game =>
         {
-            game.PutAt(Meadow, yaw: 270).Press(game.PixelBeside(new(8, 0))).Wait(2);
+            game.PutAt(Meadow, yaw: 270, waitForView: true).Press(game.PixelBeside(new(8, 0))).Wait(2);
             Assert.True(Place(game).X > Meadow.X + 8);
             Near.Equal(Vector3.Left, game.Driven.Transform.Forward, within: 0.05f);
             Assert.Equal(
@@ -72,7 +72,8 @@ public sealed class DrivingTests
         Play.FreePlay(game =>
         {
             Fixture pond = MapLayout.Fixtures.Single(fixture => fixture.Kind == FixtureKind.Pond);
-            game.PutAt(pond.Centre - new Vector2(22, 0), yaw: 90).Press(game.PixelBeside(new(40, 0)));
+            game.PutAt(pond.Centre - new Vector2(22, 0), yaw: 90, waitForView: true)
+                .Press(game.PixelBeside(new(40, 0)));
             game.WaitUntil(
                 () =>
                 {
@@ -82,7 +83,10 @@ public sealed class DrivingTests
                 seconds: 4
             );
 
-            game.Release().ComeToRest().PutAt(pond.Centre - new Vector2(0, 40)).Press(game.PixelBeside(new(0, 34)));
+            game.Release()
+                .ComeToRest()
+                .PutAt(pond.Centre - new Vector2(0, 40), waitForView: true)
+                .Press(game.PixelBeside(new(0, 34)));
             for (int frame = 0; frame < 240; frame++)
             {
                 game.MoveTo(game.PixelOf((pond.Centre - new Vector2(0, 6)).AtHeight(0)));
@@ -104,7 +108,7 @@ public sealed class DrivingTests
                 Quaternion.Euler(0, parkedYaw, 0)
             );
 
-            game.PutAt(Meadow, yaw: 90).Press(game.PixelBeside(new(35, 0)));
+            game.PutAt(Meadow, yaw: 90, waitForView: true).Press(game.PixelBeside(new(35, 0)));
             game.WaitUntil(
                 () =>
                 {
@@ -144,7 +148,7 @@ public sealed class DrivingTests
     public void Only_the_first_finger_drives_and_a_frozen_vehicle_waits_for_its_release() =>
         Play.FreePlay(game =>
         {
-            HwVehicleController controller = game.PutAt(Meadow, yaw: 90).Driven.VehicleController;
+            HwVehicleController controller = game.PutAt(Meadow, yaw: 90, waitForView: true).Driven.VehicleController;
             List<bool> stopped = [];
             controller.OnMovingStateChanged += stopped.Add;
             InputFeed.FingerDown(1, game.PixelBeside(new(20, 0)));
@@ -186,6 +190,8 @@ public sealed class DrivingTests
                 Near.Equal(Vector3.Up, game.Element("Stick").Transform.Up);
             }
 
+            // On open ground, where the view follows the tank alone, as it does not near the house.
+            game.PutAt(Meadow, yaw: 225, waitForView: true);
             Transform turret = ((HwTank)game.Driven).ArmHelper.Transform;
             Vector3 aim = turret.Forward;
             game.Press(game.PixelBeside(new(20, 0))).Wait(1);

@@ -9,6 +9,25 @@ internal static class ControlPanels
     private const float HornSize = 160;
     private const float Height = 400;
     private const float LeverHeight = 350;
+    private const float LeverWidth = 440;
+
+    /// <summary>From the window's left edge to the middle of the lever.</summary>
+    private const float LeverInset = 250;
+
+    /// <summary>From the window's right edge to the middle of the horn.</summary>
+    private const float HornInset = 420;
+
+    /// <summary>How far the lever reaches up from the window's bottom, and in from its left.</summary>
+    internal const float LeverTop = LeverHeight,
+        LeverRight = LeverInset + LeverWidth / 2;
+
+    /// <summary>How far in from the window's right edge the horn reaches, beyond which lies the tool's button.</summary>
+    internal const float HornLeft = HornInset + HornSize / 2;
+
+    /// <summary>How far up from the window's bottom the horn's foot stands, about as high as the tool's.</summary>
+    internal const float HornFoot = HornHeight - HornSize / 2;
+
+    private const float HornHeight = 122;
 
     /// <summary>From the lever's foot to the middle of its knob.</summary>
     private const float StickLength = 190;
@@ -29,9 +48,12 @@ internal static class ControlPanels
 
         SceneObject panel = Ui.Element($"{vehicle.Type} panel")
             .Lining(Align.Bottom, Height)
-            .Holding(horn.Object.At(Align.BottomRight, -420, 122), tool.Object.At(Align.BottomRight, -172, 168));
+            .Holding(
+                horn.Object.At(Align.BottomRight, -HornInset, HornHeight),
+                tool.Object.At(Align.BottomRight, -172, 168)
+            );
         if (vehicle.Lever)
-            panel.AddChild(Lever(vehicle.Paint).At(Align.BottomLeft, 250, LeverHeight / 2));
+            panel.AddChild(Lever(vehicle.Paint).At(Align.BottomLeft, LeverInset, LeverHeight / 2));
         return panel.Add(new HwUIPanel { targetVehicle = vehicle.Type }.Sliding(from: new(0, -Height), to: default));
     }
 
@@ -46,7 +68,7 @@ internal static class ControlPanels
             .Sized(2 * StickLength * Maths.Sin(45), 0)
             .Holding(Ui.Element("Handle").Out(out RectTransform handle));
         return Ui.Element("Lever")
-            .Sized(440, LeverHeight)
+            .Sized(LeverWidth, LeverHeight)
             .With(
                 new HitArea(),
                 new PointerEvents(),

@@ -8,8 +8,35 @@ public static class GameInterface
     /// <summary>From the window's edge to the middle of the buttons along its top and sides.</summary>
     internal const float Inset = 118;
 
+    /// <summary>The size of Back and the rotate buttons.</summary>
+    private const float MainButtonSize = 150;
+
+    /// <summary>The room left between what the view keeps clear and a control or the window's edge.</summary>
+    private const float Breathing = 24;
+
     /// <summary>The colour of the buttons that belong to no vehicle.</summary>
     internal static readonly Color Blue = Color.Hex(0x3FA9F5);
+
+    /// <summary>
+    /// The parts of the window that the controls leave free, as distances from its edges: the band between the rotate
+    /// buttons, above the lever and below the drawer, and the column between the lever and the horn, from the level of
+    /// the horn's foot up to the drawer.
+    /// </summary>
+    public static Insets[] ClearOfControls =>
+        [
+            Clear(
+                left: Inset + MainButtonSize / 2,
+                right: Inset + MainButtonSize / 2,
+                top: SelectionPanel.Reach,
+                bottom: ControlPanels.LeverTop
+            ),
+            Clear(
+                left: ControlPanels.LeverRight,
+                right: ControlPanels.HornLeft,
+                top: SelectionPanel.Reach,
+                bottom: ControlPanels.HornFoot
+            ),
+        ];
 
     public static HwUIManager Build()
     {
@@ -123,11 +150,14 @@ public static class GameInterface
             .With(new BelowTheBanner())
             .Holding(top);
 
+    private static Insets Clear(float left, float right, float top, float bottom) =>
+        new(left + Breathing, right + Breathing, top + Breathing, bottom + Breathing);
+
     private static HwMainUIButton MainButton(HwMainUIButton button, string pictogram, Align edge, float y)
     {
         float inward = edge.Anchor.X == 0 ? Inset : -Inset;
         button
-            .OnRoundButton(button.ButtonType.ToString(), pictogram, Blue, size: 150, pictogramScale: 0.55f)
+            .OnRoundButton(button.ButtonType.ToString(), pictogram, Blue, MainButtonSize, pictogramScale: 0.55f)
             .Object.At(edge);
         return button.Sliding(from: new(-inward, y), to: new(inward, y));
     }

@@ -11,6 +11,9 @@ internal static class SelectionPanel
     private const float ButtonSize = 144;
     private const float Spacing = 168;
     private const float Radius = 94;
+
+    /// <summary>How far down from the window's top the drawer reaches, open or closed.</summary>
+    internal const float Reach = GameInterface.Inset + Radius;
     private const float ArrowSize = 144;
     private const float SlideSeconds = 0.5f;
 

@@ -27,7 +27,6 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     private bool listenForRotate;
     private bool cameraRotationActivated;
     private bool animalGreetZoom;
-    private bool followedInBuildingArea;
     private Vector3 targetZoom;
     private Vector3 lookAheadDefault;
     private Vector3 targetLookAhead;
@@ -36,6 +35,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     private HwMainUIButton? leftRotateButton;
     private HwMainUIButton? rightRotateButton;
     private Routine? completedZoomVehicelInTutorial;
+    private Rect[] clearOfControls = [];
 
     /// <summary>Raised in every frame in which the pivot is within a unit of its target.</summary>
     public event Action? OnCameraMovedToTarget;
@@ -185,7 +185,7 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     {
         if (targetVehicleToFollow is null)
             return;
-        bool inside = followedInBuildingArea = targetVehicleToFollow.IsInBuildingArea();
+        bool inside = targetVehicleToFollow.IsInBuildingArea();
         (inside ? OnTargetVehicleInBuildingArea : OnTargetVehicleOutBuildingArea)?.Invoke();
         if (!animalGreetZoom)
             targetZoom = Vector3.Back * (inside ? ZoomRange.Min : ZoomRange.Max);
@@ -201,28 +201,79 @@ public sealed class HwCameraController : Component, IHwMainGameComponent, IUpdat
     }
 
     /// <summary>
-    /// Where the tilted node goes under the pivot. In the building area it moves towards the house, and towards the
-    /// vehicle's tool, and up to their middle height, so that the house, the vehicle and its work stay in sight from
-    /// every side; the way up keeps a crane's raised load off the top edge.
+    /// Where the tilted node goes under the pivot. Once the tutorial is over, the view looks where it would, and then
+    /// slides just far enough to keep the vehicle, the house and the vehicle's work clear of the controls.
     /// </summary>
     private Vector3 LookAheadGoal()
     {
-        float houseWeight = currentSetting.HouseWeight;
-        if (
-            !followedInBuildingArea
-            || houseWeight <= 0
-            || !HwDataManager.Instance.IsTutorialCompleted
-            || targetVehicleToFollow.OrNull() is not { } vehicle
-            || HwGridManager.Instance is not { } grid
-        )
+        if (!HwDataManager.Instance.IsTutorialCompleted || targetVehicleToFollow.OrNull() is not { } vehicle)
             return targetLookAhead;
 
-        Vector3 house = grid.CenterTransform.Position + Vector3.Up * (HwGridManager.GetBuildingTopHeight() / 2);
-        Vector3 sum = vehicle.Transform.Position + house * houseWeight;
+        Bounds? house = HouseInView(vehicle);
+        Bounds? tool = vehicle.ToolBounds is { } work ? Grown(work, new(currentSetting.ToolMargin)) : null;
+        Vector3 look = PreferredLook(vehicle, house, tool);
+
+        Span<Bounds> boxes = stackalloc Bounds[3];
+        int count = 0;
+        boxes[count++] = vehicle.Body;
+        if (house is { } building)
+            boxes[count++] = building;
+        if (tool is { } reach)
+            boxes[count++] = reach;
+        look += MainGameCamera.SlideToFit(
+            look,
+            MainGameCamera.Transform.Rotation,
+            -targetZoom.Z,
+            ClearOfControls(),
+            boxes[..count]
+        );
+        return PivotTransform.InverseTransformPoint(look);
+    }
+
+    /// <summary>
+    /// Near the house, between the vehicle, the house and the vehicle's work, so that none hides the others from any
+    /// side; elsewhere ahead of the vehicle.
+    /// </summary>
+    private Vector3 PreferredLook(HwVehicle vehicle, Bounds? house, Bounds? tool)
+    {
+        float houseWeight = currentSetting.HouseWeight;
+        if (houseWeight <= 0 || house is not { } building)
+            return PivotTransform.TransformPoint(targetLookAhead);
+        Vector3 sum = vehicle.Transform.Position + building.Center * houseWeight;
         float weights = 1 + houseWeight;
-        if (vehicle.ToolFocus is { } tool)
-            (sum, weights) = (sum + tool, weights + 1);
-        return PivotTransform.InverseTransformPoint(sum / weights);
+        if (tool is { } work)
+            (sum, weights) = (sum + work.Center, weights + 1);
+        return sum / weights;
+    }
+
+    private Bounds? HouseInView(HwVehicle vehicle)
+    {
+        if (HwGridManager.Instance is not { } grid)
+            return null;
+        Vector2 away = Vector2.Abs((vehicle.Transform.Position - grid.CenterTransform.Position).XZ);
+        return MathF.Max(away.X, away.Y) <= currentSetting.HouseInViewReach
+            ? Grown(grid.BuildingBounds, currentSetting.HouseMargin)
+            : null;
+    }
+
+    /// <summary>Larger by a margin on every side but its bottom, which stands on the ground.</summary>
+    private static Bounds Grown(Bounds box, Vector3 margin) => new(box.Min - margin with { Y = 0 }, box.Max + margin);
+
+    /// <summary>The free parts of the screen in pixels, as the interface is scaled now; none before it is there.</summary>
+    private ReadOnlySpan<Rect> ClearOfControls()
+    {
+        Insets[] parts = currentSetting.ClearOfControls;
+        if (HwUIManager.Instance is not { } interfaceManager)
+            return [];
+        if (clearOfControls.Length != parts.Length)
+            clearOfControls = new Rect[parts.Length];
+        float scale = interfaceManager.UICamera.Scale;
+        for (int i = 0; i < parts.Length; i++)
+            clearOfControls[i] = Rect.Between(
+                new Vector2(parts[i].Left, parts[i].Bottom) * scale,
+                Screen.Size - new Vector2(parts[i].Right, parts[i].Top) * scale
+            );
+        return clearOfControls;
     }
 
     private void SpringBack()

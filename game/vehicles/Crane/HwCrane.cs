@@ -34,15 +34,18 @@ public sealed class HwCrane() : HwArmVehicle<HwCraneArmHelper>(HwVehicleType.Cra
 
     public bool HasGrabbedBlock() => ClampHelper.GrabbedObject is not null;
 
-    /// <summary>
-    /// Just under the clamp: the view that keeps it in sight looks high enough for the claw, what it holds and, far
-    /// below, the tile that would take it.
-    /// </summary>
-    public override Vector3? ToolFocus =>
-        ClampHelper.ClampCenterTrans.Position with
+    /// <summary>From the clamp, and what it holds, down to the ground beneath, where it would put that.</summary>
+    public override Bounds? ToolBounds
+    {
+        get
         {
-            Y = ClampHelper.ClampCenterTrans.Position.Y * 0.9f,
-        };
+            Vector3 clamp = ClampHelper.ClampCenterTrans.Position;
+            var box = new Bounds(clamp with { Y = 0 }, clamp);
+            return ClampHelper.GrabbedObject?.Object.GetInChildren<Collider>() is { } held
+                ? box.Including(held.Bounds)
+                : box;
+        }
+    }
 
     /// <summary>The box around what the clamp holds or would take, or null while there is neither.</summary>
     public Bounds? WorkedOn =>

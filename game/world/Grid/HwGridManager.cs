@@ -56,6 +56,25 @@ public sealed class HwGridManager : Component, IHwMainGameComponent, IPauseListe
     /// <summary>The side of a tile and the height of a level.</summary>
     public static float TileStandardSize { get; private set; }
 
+    /// <summary>The box round what stands on the grid, from the ground up; round the bare grid where nothing does.</summary>
+    public Bounds BuildingBounds
+    {
+        get
+        {
+            Bounds? building = null;
+            Vector3 half = new(tileSize.X / 2, 0, tileSize.Y / 2);
+            foreach (HwTile tile in tileList)
+                if (tile.AttachBlockList.Count > 0)
+                {
+                    Vector3 foot = tile.Position with { Y = MinPos.Y };
+                    Vector3 top = foot + Vector3.Up * (tile.AttachBlockList.Count * TileStandardSize);
+                    var stack = new Bounds(foot - half, top + half);
+                    building = building?.Including(stack) ?? stack;
+                }
+            return building ?? new(MinPos, MaxPos);
+        }
+    }
+
     /// <summary>A new list of the tiles, row by row.</summary>
     public static List<HwTile> TileList => [.. Instance!.tileList];
 
