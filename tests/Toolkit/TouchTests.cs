@@ -115,6 +115,39 @@ public class TouchTests
             Near.Equal(new Vector3(0, 0, 89), Assert.Single(points), within: 0.5f);
         });
 
+    /// <summary>
+    /// A camera that lets touches pass over the interface, as the game's does while a finger drives, lets only that
+    /// finger through: one pressed on a button is the button's, whatever lies behind it.
+    /// </summary>
+    [Fact]
+    public void Past_the_interface_only_a_finger_that_came_down_elsewhere_reaches_what_is_behind_it() =>
+        Play.Bare(app =>
+        {
+            QFRaycastCamera eye = Eye();
+            eye.blockedByUI = false;
+            List<string> notices = [];
+            Receiver("behind", new(0, 0, 30), new(60, 60, 1), notices);
+            Ui.Screen("screen", ScreenDepth.Game).Holding(Controls.TextButton("button", "OK")).Spawn();
+            app.Step();
+            Vector2 button = app.Element("button").ScreenCentre,
+                beside = button + new Vector2(0, -200);
+            Assert.NotNull(Canvas.HitTest(button));
+
+            InputFeed.FingerDown(1, beside);
+            app.Step();
+            InputFeed.MoveFinger(1, button);
+            app.Step();
+            InputFeed.FingerDown(2, button);
+            app.Step();
+            InputFeed.FingerUp(2, button);
+            app.Step();
+            InputFeed.FingerUp(1, button);
+            app.Step();
+            Assert.Equal(1, notices.Count(notice => notice == "behind touch"));
+            Assert.Contains("behind touching", notices);
+            Assert.Equal(["behind release", "behind both"], notices.SkipWhile(notice => notice != "behind release"));
+        });
+
     [Fact]
     public void Notices_go_to_whatever_is_under_the_finger_now_and_a_disabled_receiver_still_hides_what_is_behind() =>
         Play.Bare(app =>

@@ -153,7 +153,7 @@ public sealed class CraneTests
     public void A_block_grabbed_with_a_second_finger_while_the_first_drives_keeps_the_arm_swung_to_it() =>
         Play.EmptySite(game =>
         {
-            game.Choose(HwVehicleType.Crane).PutAt(Stand);
+            game.Choose(HwVehicleType.Crane).PutAt(Stand, waitForView: true);
             Transform arm = game.Crane.ArmHelper.Transform;
 
             // Ahead of the clamp and a little to the right, so that the grab has to swing the arm.

@@ -14,6 +14,9 @@ public sealed class QFTouch
     public bool isFake;
     public bool isOverUI;
 
+    /// <summary>Whether the finger came down on the interface, which then owns it while it stays over the interface.</summary>
+    public bool BeganOverUI { get; private set; }
+
     /// <summary>The receiver on which the touch began, if any.</summary>
     public QFRaycastReceiver? raycastReceiver;
 
@@ -48,7 +51,7 @@ public sealed class QFTouch
         touchPhase = phase;
         touchPosition = startPosition = position;
         deltaPosition = delta;
-        isOverUI = overUI;
+        isOverUI = BeganOverUI = overUI;
         isFake = fake;
         return this;
     }

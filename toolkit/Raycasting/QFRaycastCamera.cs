@@ -16,7 +16,10 @@ public class QFRaycastCamera : Component
     public float rayDistance = 1000;
     public LayerMask mask = LayerMask.All;
 
-    /// <summary>Whether a touch over the interface is kept from this camera.</summary>
+    /// <summary>
+    /// Whether a touch over the interface is kept from this camera. Without it, only a finger that came down elsewhere
+    /// passes over the interface: one pressed on a button is the button's, wherever the other fingers are.
+    /// </summary>
     public bool blockedByUI = true;
 
     /// <summary>Whether the ray is drawn while the <see cref="Workbench"/> is open.</summary>
@@ -30,7 +33,7 @@ public class QFRaycastCamera : Component
     /// <summary>The receiver on the first collider under the touch; null when that has none, or nothing is there.</summary>
     internal QFRaycastHit? Cast(QFTouch touch)
     {
-        if (!IsActiveAndEnabled || touch.isOverUI && blockedByUI)
+        if (!IsActiveAndEnabled || touch.isOverUI && (blockedByUI || touch.BeganOverUI))
             return null;
 
         Ray ray = Camera.ScreenPointToRay(touch.touchPosition);
