@@ -171,16 +171,13 @@ public class TutorialTests
             if (crane.ClampHelper.GrabbedObject is not { } roof)
                 return;
             Frames++;
-            Rect onScreen = Union(roof.Object.ScreenBox, crane.ClampHelper.Object.ScreenBox);
+            Rect onScreen = roof.Object.ScreenBox.Including(crane.ClampHelper.Object.ScreenBox);
             Rect drawer = HwUIManager.Instance!.VehicleSelectionPanel.panelTransform.ScreenRect;
             if (!Inside(onScreen, Rect.Between(default, Screen.Size)))
                 Faults.Add($"The claw and roof lie at {onScreen}, off the {Screen.Size} screen.");
             else if (HwUIManager.Instance.VehicleSelectionPanel.Object.IsActiveInScene && Overlap(onScreen, drawer))
                 Faults.Add($"The claw and roof at {onScreen} lie under the drawer at {drawer}.");
         }
-
-        private static Rect Union(Rect one, Rect other) =>
-            Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
         private static bool Inside(Rect inner, Rect outer) =>
             inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
